@@ -1,0 +1,39 @@
+namespace Platform.Files;
+
+/// <summary>The read-only files packaged with the game, named relative to their folder: "Data/Ships.json".</summary>
+public static class Assets
+{
+    public static string Folder { get; internal set; } = Locate();
+
+    /// <summary>The nearest "assets" folder: beside the executable when packaged, further up in a checkout.</summary>
+    public static string Locate()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            string candidate = Path.Combine(folder.FullName, "assets");
+            if (Directory.Exists(candidate))
+                return candidate;
+        }
+        return Path.Combine(AppContext.BaseDirectory, "assets");
+    }
+
+    public static string PathOf(string name) => Path.Combine(Folder, name);
+
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    public static string ReadText(string name) => Read(name, File.ReadAllText);
+
+    public static byte[] ReadBytes(string name) => Read(name, File.ReadAllBytes);
+
+    private static T Read<T>(string name, Func<string, T> read)
+    {
+        try
+        {
+            return read(PathOf(name));
+        }
+        catch (Exception error) when (Storage.IsDiskError(error))
+        {
+            throw new AssetException(name, Exists(name) ? "cannot be read." : "is missing.", error);
+        }
+    }
+}

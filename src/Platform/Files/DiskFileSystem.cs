@@ -1,0 +1,26 @@
+using System.Text;
+
+namespace Platform.Files;
+
+public sealed class DiskFileSystem : IFileSystem
+{
+    public bool Exists(string path) => File.Exists(path);
+
+    public string Read(string path) => File.ReadAllText(path);
+
+    public void Write(string path, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+        file.Write(Encoding.UTF8.GetBytes(text));
+        file.Flush(flushToDisk: true);
+    }
+
+    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public void Delete(string path)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Platform.Files;
+
+/// <summary>The user's data folder. Files are named relative to it, and replaced but never emptied.</summary>
+public static class Storage
+{
+    private static IFileSystem files = new DiskFileSystem();
+
+    public static string Folder { get; private set; } = "";
+
+    public static bool Exists(string name) => files.Exists(PathOf(name));
+
+    /// <summary>The file's text, or null when there is no such file. Throws when there is one that cannot be read.</summary>
+    public static string? Read(string name) => Exists(name) ? files.Read(PathOf(name)) : null;
+
+    /// <summary>Writes beside the file and renames over it. A failure is logged and leaves the old file.</summary>
+    public static bool Replace(string name, string text) => Attempt("write", name, () =>
+    {
+        string path = PathOf(name);
+        files.Write(path + ".tmp", text);
+        files.Move(path + ".tmp", path);
+    });
+
+    public static bool Delete(string name) => Attempt("delete", name, () => files.Delete(PathOf(name)));
+
+    /// <summary>Renames a damaged file so that nothing overwrites it; yields its new name, or null on failure.</summary>
+    public static string? KeepAside(string name)
+    {
+        string aside = name + ".damaged";
+        for (int number = 2; Exists(aside); number++)
+            aside = $"{name}.damaged{number}";
+        return Attempt("set aside", name, () => files.Move(PathOf(name), PathOf(aside))) ? aside : null;
+    }
+
+    /// <summary>Whether an exception is the disk's refusal, and no fault of the program.</summary>
+    public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    internal static void Reset(string folder, IFileSystem fileSystem) =>
+        (Folder, files) = (Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)), fileSystem);
+
+    private static string PathOf(string name)
+    {
+        string path = Path.GetFullPath(name, Folder);
+        return path.StartsWith(Folder + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? path
+            : throw new ArgumentException($"\"{name}\" lies outside the data folder.", nameof(name));
+    }
+
+    private static bool Attempt(string verb, string name, Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            Log.Write($"Could not {verb} {name}: {error.Message}");
+            return false;
+        }
+    }
+}

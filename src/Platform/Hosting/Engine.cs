@@ -1,0 +1,38 @@
+using Platform.Files;
+using Platform.Scenes;
+
+namespace Platform.Hosting;
+
+/// <summary>The host's two handles on the game: start it, and give it a frame.</summary>
+public static class Engine
+{
+    /// <summary>Forgets any earlier run and takes the host's services.</summary>
+    public static void Start(Host host)
+    {
+        Stop();
+        Log.Sink = host.Log;
+        Time.Reset(host.Clock);
+        Dice.Reset(host.Random);
+        Assets.Folder = host.AssetFolder;
+        Storage.Reset(host.DataFolder, host.Files);
+        Application.Reset(host.Device);
+        Redraw.Request();
+    }
+
+    /// <summary>Runs one frame up to the drawing, which is the host's.</summary>
+    public static void Frame(float seconds)
+    {
+        Time.Advance(seconds);
+        Stage.ContinueLoading();
+        Scheduler.RunFirstFrames();
+        Scheduler.RunSteps();
+        Scheduler.RunRoutines();
+    }
+
+    /// <summary>Destroys every object of the run.</summary>
+    public static void Stop()
+    {
+        Stage.Reset();
+        Scheduler.Reset();
+    }
+}

@@ -1,0 +1,22 @@
+using Platform.Files;
+
+namespace Platform.Hosting;
+
+/// <summary>Everything the game takes from the world outside it. The window fills it in one way, tests in another.</summary>
+public sealed record Host
+{
+    /// <summary>Where settings and saved games live.</summary>
+    public required string DataFolder { get; init; }
+
+    public string AssetFolder { get; init; } = Assets.Locate();
+
+    public IFileSystem Files { get; init; } = new DiskFileSystem();
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public Random Random { get; init; } = new();
+
+    public Action<string>? Log { get; init; }
+
+    public IDevice Device { get; init; } = new PlainDevice();
+}

@@ -1,0 +1,42 @@
+using Platform.Hosting;
+
+namespace Harness;
+
+/// <summary>The engine without a window, on a temporary data folder, a manual clock and a seed.</summary>
+public sealed class Sandbox : IDisposable
+{
+    public Sandbox(int seed = 1, Func<Host, Host>? adjust = null)
+    {
+        var host = new Host { DataFolder = Folder, Clock = Clock, Random = new Random(seed), Log = LogLines.Add };
+        Host = adjust?.Invoke(host) ?? host;
+        Engine.Start(Host);
+    }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("kelva-").FullName;
+
+    public Host Host { get; }
+
+    public ManualClock Clock { get; } = new();
+
+    public List<string> LogLines { get; } = [];
+
+    /// <summary>The real seconds that each frame takes.</summary>
+    public float FrameTime { get; set; } = 1 / 60f;
+
+    public void Frames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Clock.Advance(FrameTime);
+            Engine.Frame(FrameTime);
+        }
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameTime));
+
+    public void Dispose()
+    {
+        Engine.Stop();
+        Directory.Delete(Folder, recursive: true);
+    }
+}

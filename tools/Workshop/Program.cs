@@ -1,0 +1,10 @@
+Dictionary<string, Func<string[], int>> commands = new()
+{
+    ["bake"] = Workshop.Bake.BakeCommand.Run,
+};
+
+if (args.Length > 0 && commands.TryGetValue(args[0], out var command))
+    return command(args[1..]);
+
+Console.Error.WriteLine($"Commands: {string.Join(", ", commands.Keys)}");
+return 2;
