@@ -1,4 +1,5 @@
 using Platform.Files;
+using Platform.Inputs;
 using Platform.Scenes;
 
 namespace Platform.Hosting;
@@ -16,6 +17,7 @@ public static class Engine
         Assets.Folder = host.AssetFolder;
         Storage.Reset(host.DataFolder, host.Files);
         Application.Reset(host.Device);
+        Input.Reset(host.Clipboard);
         Redraw.Request();
     }
 
@@ -23,6 +25,7 @@ public static class Engine
     public static void Frame(float seconds)
     {
         Time.Advance(seconds);
+        Input.RunFrame();
         Stage.ContinueLoading();
         Scheduler.RunFirstFrames();
         Scheduler.RunSteps();

@@ -1,4 +1,5 @@
 using Platform.Files;
+using Platform.Inputs;
 
 namespace Platform.Hosting;
 
@@ -19,4 +20,6 @@ public sealed record Host
     public Action<string>? Log { get; init; }
 
     public IDevice Device { get; init; } = new PlainDevice();
+
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
 }

@@ -1,0 +1,6 @@
+namespace Platform.Inputs;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

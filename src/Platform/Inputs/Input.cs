@@ -1,0 +1,121 @@
+using Platform.Widgets;
+
+namespace Platform.Inputs;
+
+/// <summary>
+/// What the user did in this frame, for steps that poll; widgets are told through their hooks.
+/// Positions are canvas units with y down.
+/// </summary>
+public static class Input
+{
+    /// <summary>The pointer id of the mouse.</summary>
+    public const long Mouse = -1;
+
+    private static readonly List<Touch> touches = [];
+    private static readonly List<Key> keys = [];
+
+    public static IClipboard Clipboard { get; private set; } = new MemoryClipboard();
+
+    public static Vector2 MousePosition { get; private set; }
+
+    public static Vector2 MouseDelta { get; private set; }
+
+    public static bool MouseHeld { get; private set; }
+
+    /// <summary>The main button went down in this frame, even if it has come up again.</summary>
+    public static bool MousePressed { get; private set; }
+
+    /// <summary>Notches of the wheel in this frame; away from the user is positive.</summary>
+    public static float Wheel { get; private set; }
+
+    /// <summary>The modifiers that were held with the last key.</summary>
+    public static KeyModifiers Modifiers { get; private set; }
+
+    /// <summary>The fingers on the screen, and those lifted in this frame.</summary>
+    public static IReadOnlyList<Touch> Touches => touches;
+
+    /// <summary>The main button or a finger went down in this frame.</summary>
+    public static bool Tapped { get; private set; }
+
+    public static bool WasPressed(Key key) => keys.Contains(key);
+
+    internal static void Reset(IClipboard clipboard)
+    {
+        InputQueue.Reset();
+        touches.Clear();
+        (Clipboard, MousePosition, MouseHeld) = (clipboard, default, false);
+        ForgetLastFrame();
+    }
+
+    internal static void RunFrame()
+    {
+        ForgetLastFrame();
+        while (InputQueue.TryTake(out var next))
+        {
+            Note(next);
+        }
+    }
+
+    private static void ForgetLastFrame()
+    {
+        (MouseDelta, MousePressed, Tapped, Wheel) = (default, false, false, 0);
+        keys.Clear();
+        touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
+        for (int i = 0; i < touches.Count; i++)
+            touches[i] = touches[i] with { Phase = TouchPhase.Resting, Delta = default };
+    }
+
+    private static void Note(in InputEvent next)
+    {
+        Tapped |= next.Kind == InputKind.PointerDown;
+        switch (next.Kind)
+        {
+            case InputKind.Wheel:
+                Wheel += next.Notches;
+                break;
+            case InputKind.KeyDown:
+                keys.Add(next.Key);
+                Modifiers = next.Modifiers;
+                break;
+            case InputKind.Text:
+                break;
+            case var _ when next.Pointer == Mouse:
+                NoteMouse(next);
+                break;
+            default:
+                NoteFinger(next);
+                break;
+        }
+    }
+
+    private static void NoteMouse(in InputEvent next)
+    {
+        MousePressed |= next.Kind == InputKind.PointerDown;
+        if (next.Kind != InputKind.PointerMove)
+            MouseHeld = next.Kind == InputKind.PointerDown;
+        if (next.Kind == InputKind.PointerCancel)
+            return;
+        MouseDelta += next.Position - MousePosition;
+        MousePosition = next.Position;
+    }
+
+    private static void NoteFinger(in InputEvent next)
+    {
+        if (next.Kind == InputKind.PointerDown)
+        {
+            touches.Add(new Touch(next.Pointer, TouchPhase.Began, next.Position, default));
+            return;
+        }
+        for (int i = 0; i < touches.Count; i++)
+        {
+            var touch = touches[i];
+            if (touch.Id != next.Pointer || touch.Phase == TouchPhase.Ended)
+                continue;
+            var position = next.Kind == InputKind.PointerCancel ? touch.Position : next.Position;
+            var phase = next.Kind != InputKind.PointerMove ? TouchPhase.Ended
+                : touch.Phase == TouchPhase.Began ? TouchPhase.Began
+                : TouchPhase.Moved;
+            touches[i] = new Touch(touch.Id, phase, position, touch.Delta + position - touch.Position);
+        }
+    }
+}

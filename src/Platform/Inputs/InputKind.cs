@@ -1,0 +1,12 @@
+namespace Platform.Inputs;
+
+internal enum InputKind
+{
+    PointerDown,
+    PointerMove,
+    PointerUp,
+    PointerCancel,
+    Wheel,
+    KeyDown,
+    Text,
+}

@@ -1,0 +1,9 @@
+namespace Platform.Inputs;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Resting,
+    Ended,
+}
