@@ -1,4 +1,5 @@
 using Platform.Files;
+using Platform.Graphics;
 using Platform.Inputs;
 using Platform.Scenes;
 
@@ -18,6 +19,7 @@ public static class Engine
         Storage.Reset(host.DataFolder, host.Files);
         Application.Reset(host.Device);
         Input.Reset(host.Clipboard);
+        Scenery.Reset();
         Redraw.Request();
     }
 
