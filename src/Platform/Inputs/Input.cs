@@ -37,11 +37,15 @@ public static class Input
     /// <summary>The main button or a finger went down in this frame.</summary>
     public static bool Tapped { get; private set; }
 
+    /// <summary>The mouse rests on a widget that catches it.</summary>
+    public static bool MouseIsOverWidget => Display.WidgetAt(MousePosition) != null;
+
     public static bool WasPressed(Key key) => keys.Contains(key);
 
     internal static void Reset(IClipboard clipboard)
     {
         InputQueue.Reset();
+        InputRouter.Reset();
         touches.Clear();
         (Clipboard, MousePosition, MouseHeld) = (clipboard, default, false);
         ForgetLastFrame();
@@ -53,7 +57,9 @@ public static class Input
         while (InputQueue.TryTake(out var next))
         {
             Note(next);
+            InputRouter.Route(next);
         }
+        InputRouter.Settle();
     }
 
     private static void ForgetLastFrame()

@@ -1,3 +1,4 @@
+using Platform.Scenes;
 using SkiaSharp;
 
 namespace Platform.Widgets;
@@ -7,22 +8,80 @@ public static class Display
 {
     public static readonly Vector2 ReferenceSize = new(1280, 720);
 
+    private static bool layoutIsStale = true;
+    private static bool arranging;
+
     public static Vector2 Size { get; private set; } = ReferenceSize;
 
     /// <summary>Pixels to a canvas unit.</summary>
     public static float Scale { get; private set; } = 1;
 
+    /// <summary>A text input has the keyboard, so the host should deliver typed text.</summary>
+    public static bool WantsText => Focus.Current != null;
+
     /// <summary>Takes the size of the window's surface in pixels.</summary>
     public static void Resize(int width, int height)
     {
         var pixels = new Vector2(Math.Max(width, 1), Math.Max(height, 1));
-        Scale = MathF.Min(pixels.X / ReferenceSize.X, pixels.Y / ReferenceSize.Y);
-        Size = pixels / Scale;
-        Redraw.Request();
+        float scale = MathF.Min(pixels.X / ReferenceSize.X, pixels.Y / ReferenceSize.Y);
+        if (scale == Scale && pixels / scale == Size)
+            return;
+        (Scale, Size) = (scale, pixels / scale);
+        ArtCache.Clear();
+        InvalidateLayout();
     }
 
     /// <summary>Paints the widgets over whatever the canvas holds.</summary>
     public static void Paint(SKCanvas canvas)
     {
+        EnsureLayout();
+        canvas.Save();
+        canvas.Scale(Scale);
+        var roots = Stage.Scene.Children;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            if (roots[i] is Widget { Active: true } root)
+                root.PaintTree(canvas);
+        }
+        canvas.Restore();
+    }
+
+    /// <summary>The topmost widget that catches the pointer at a point of the canvas.</summary>
+    public static Widget? WidgetAt(Vector2 point)
+    {
+        EnsureLayout();
+        var roots = Stage.Scene.Children;
+        for (int i = roots.Count - 1; i >= 0; i--)
+        {
+            if (roots[i] is Widget { Active: true } root && root.HitTest(point) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    internal static void InvalidateLayout()
+    {
+        layoutIsStale = true;
+        Redraw.Request();
+    }
+
+    internal static void EnsureLayout()
+    {
+        if (!layoutIsStale || arranging)
+            return;
+        arranging = true;
+        try
+        {
+            var roots = Stage.Scene.Children;
+            for (int i = 0; i < roots.Count; i++)
+            {
+                if (roots[i] is Widget { Active: true } root)
+                    root.Arrange(root.Place.Within(Size));
+            }
+        }
+        finally
+        {
+            (arranging, layoutIsStale) = (false, false);
+        }
     }
 }

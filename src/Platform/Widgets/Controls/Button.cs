@@ -1,0 +1,52 @@
+namespace Platform.Widgets;
+
+/// <summary>The behaviour of a button; its look is that of a subclass or of its children.</summary>
+public class Button(string? name = null) : Control(name)
+{
+    private bool held;
+
+    /// <summary>Pressed and released on the button.</summary>
+    public event Action? Clicked;
+
+    public event Action? Pressed;
+
+    /// <summary>Follows every <see cref="Pressed"/>, wherever and however the press ends.</summary>
+    public event Action? Released;
+
+    /// <summary>Held down with the pointer on it.</summary>
+    public bool IsPressed
+    {
+        get;
+        private set
+        {
+            if (Repaint(ref field, value))
+                OnPressedChanged();
+        }
+    }
+
+    protected internal override void OnPointerDown(PointerEvent pointer)
+    {
+        if (!Interactable || held)
+            return;
+        IsPressed = held = true;
+        Pressed?.Invoke();
+    }
+
+    protected internal override void OnDrag(PointerEvent pointer) => IsPressed = held && Contains(pointer.Local);
+
+    protected internal override void OnPointerUp(PointerEvent pointer)
+    {
+        if (!held)
+            return;
+        IsPressed = held = false;
+        Released?.Invoke();
+        if (Interactable && !pointer.Cancelled && Display.WidgetAt(pointer.Position) == this)
+            OnClick();
+    }
+
+    protected virtual void OnClick() => Clicked?.Invoke();
+
+    protected virtual void OnPressedChanged()
+    {
+    }
+}

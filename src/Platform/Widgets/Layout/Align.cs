@@ -1,0 +1,9 @@
+namespace Platform.Widgets;
+
+/// <summary>Left or top, middle, right or bottom.</summary>
+public enum Align
+{
+    Start,
+    Center,
+    End,
+}

@@ -1,0 +1,26 @@
+using Platform.Files;
+using SkiaSharp;
+
+namespace Platform.Widgets;
+
+/// <summary>A packaged typeface, read when it is first used.</summary>
+public sealed class Font(string asset)
+{
+    private readonly Dictionary<float, SKFont> sizes = [];
+    private SKTypeface? typeface;
+
+    public SKFont At(float size)
+    {
+        if (sizes.TryGetValue(size, out var font))
+            return font;
+        typeface ??= Load();
+        // Unhinted and linear, so that a text is laid out alike at every window size.
+        return sizes[size] = new SKFont(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    }
+
+    private SKTypeface Load()
+    {
+        using var data = SKData.CreateCopy(Assets.ReadBytes(asset));
+        return SKTypeface.FromData(data) ?? throw new AssetException(asset, "is no font.");
+    }
+}
