@@ -1,7 +1,9 @@
+using Platform.Audio;
 using Platform.Files;
 using Platform.Graphics;
 using Platform.Inputs;
 using Platform.Scenes;
+using Platform.Triggers;
 
 namespace Platform.Hosting;
 
@@ -20,6 +22,7 @@ public static class Engine
         Application.Reset(host.Device);
         Input.Reset(host.Clipboard);
         Scenery.Reset();
+        Sound.Reset(host.Speaker, host.Microphone);
         Redraw.Request();
     }
 
@@ -32,6 +35,7 @@ public static class Engine
         Scheduler.RunFirstFrames();
         Scheduler.RunSteps();
         Scheduler.RunRoutines();
+        TriggerSystem.Run();
     }
 
     /// <summary>Destroys every object of the run.</summary>
@@ -39,5 +43,6 @@ public static class Engine
     {
         Stage.Reset();
         Scheduler.Reset();
+        TriggerSystem.Reset();
     }
 }

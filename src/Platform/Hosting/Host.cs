@@ -1,3 +1,4 @@
+using Platform.Audio;
 using Platform.Files;
 using Platform.Inputs;
 
@@ -22,4 +23,9 @@ public sealed record Host
     public IDevice Device { get; init; } = new PlainDevice();
 
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
+
+    /// <summary>The mix that the sound device plays; without one the game runs silent.</summary>
+    public Mixer? Speaker { get; init; }
+
+    public IMicrophone? Microphone { get; init; }
 }

@@ -1,0 +1,115 @@
+using Platform.Scenes;
+using Platform.Triggers;
+
+namespace Tests.Platform;
+
+public sealed class TriggerTests : IDisposable
+{
+    private const string Layer = "Sea";
+
+    private readonly Sandbox sandbox = new();
+    private readonly Probe probe;
+
+    public TriggerTests() => probe = Stage.Scene.Add(new Probe());
+
+    public void Dispose() => sandbox.Dispose();
+
+    [Theory]
+    [InlineData("sphere")]
+    [InlineData("disc")]
+    [InlineData("wedge")]
+    [InlineData("box")]
+    [InlineData("coast")]
+    public void A_shape_crossed_within_one_frame_is_entered_and_left_and_one_passed_by_is_not(string kind)
+    {
+        Shape shape = kind switch
+        {
+            "sphere" => new Sphere(20),
+            "disc" => new Disc(20),
+            "wedge" => new Wedge(20, 90),
+            "box" => new Box(new Vector3(8, 10, 40)),
+            _ => new Coastline([[new(-2, -20), new(2, -20), new(2, 20), new(-2, 20)]]),
+        };
+        Stage.Scene.Add(new Trigger(kind, Layer, shape));
+
+        Sail(new(-200, 0, 70), new(200, 0, 70));
+        Assert.Empty(probe.Notices);
+
+        Sail(new(200, 0, 10), new(-200, 0, 10));
+        Assert.Equal([$"+{kind}", $"-{kind}"], probe.Notices);
+    }
+
+    [Theory]
+    [InlineData(100, 900, false)]
+    [InlineData(200, 900, true)]
+    [InlineData(-200, 900, true)]
+    [InlineData(1090, 900, true)]
+    [InlineData(1090, 1100, false)]
+    public void A_sweep_finds_what_lies_astern_only_if_it_turned_across_it(float degrees, float range, bool found)
+    {
+        var sweep = Stage.Scene.Add(new Trigger("sweep", Layer, new Wedge(1, 10)) { LocalScale = new Vector3(1000) });
+        Sail(new Vector3(0, 0, -range));
+
+        sweep.Spin(degrees);
+        sandbox.Frames();
+
+        Assert.Equal(found, probe.Notices.Contains("+sweep"));
+    }
+
+    [Fact]
+    public void Land_is_touched_inside_and_within_its_margin_and_left_when_switched_off()
+    {
+        var ring = Enumerable.Range(0, 100).Select(i => 1000 * new Vector2(MathF.Cos(i * MathF.Tau / 100), MathF.Sin(i * MathF.Tau / 100)));
+        var shallows = Stage.Scene.Add(new Trigger("ground", Layer, new Coastline([[.. ring]], margin: 200)));
+
+        Sail(new Vector3(1250, 0, 0));
+        Assert.Empty(probe.Notices);
+        Sail(new(1150, 0, 0), new(0, 0, 0));
+        Assert.Equal(["+ground"], probe.Notices);
+
+        shallows.Active = false;
+        sandbox.Frames();
+        Assert.Equal(["+ground", "-ground"], probe.Notices);
+    }
+
+    [Fact]
+    public void Shifting_the_whole_world_is_no_journey()
+    {
+        var rock = Stage.Scene.Add(new Trigger("rock", Layer, new Sphere(50)) { LocalPosition = new Vector3(-1000, 0, 0) });
+        Sail(Vector3.Zero);
+
+        rock.Position -= new Vector3(5120, 0, 0);
+        Sail(new Vector3(-5120, 0, 0));
+
+        Assert.Empty(probe.Notices);
+    }
+
+    [Fact]
+    public void A_ray_yields_the_nearest_trigger_within_its_length()
+    {
+        Trigger At(float z) => Stage.Scene.Add(new Trigger("plane", "Sky", new Sphere(5)) { LocalPosition = new Vector3(0, 0, z) });
+        var (_, near, _) = (At(600), At(300), At(-100));
+        sandbox.Frames();
+
+        Assert.Same(near, TriggerSystem.Raycast(Vector3.Zero, Vector3.UnitZ, 1000, "Sky"));
+        Assert.Null(TriggerSystem.Raycast(Vector3.Zero, Vector3.UnitZ, 200, "Sky"));
+    }
+
+    private void Sail(params Vector3[] places)
+    {
+        foreach (var place in places)
+        {
+            probe.Position = place;
+            sandbox.Frames();
+        }
+    }
+
+    private sealed class Probe() : Sensor(radius: 3, length: 30, Layer)
+    {
+        public List<string> Notices { get; } = [];
+
+        protected override void OnEnter(Trigger other) => Notices.Add($"+{other.Tag}");
+
+        protected override void OnLeave(Trigger other) => Notices.Add($"-{other.Tag}");
+    }
+}
