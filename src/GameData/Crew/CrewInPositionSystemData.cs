@@ -1,0 +1,14 @@
+namespace GameData;
+
+/// <summary>Who must stand where before each order is carried out.</summary>
+public sealed class CrewInPositionSystemData
+{
+    /// <summary>Indexed by <see cref="CrewInPositionType"/>.</summary>
+    public CrewInPositionData[] Items = [];
+
+    /// <summary>The names of the icons, indexed by <see cref="CrewInPositionIconType"/>.</summary>
+    public string[] Icons = Enum.GetNames<CrewInPositionIconType>();
+
+    internal bool CoversEveryOrder =>
+        Items.Select(item => (int)item.Type).SequenceEqual(Enumerable.Range(0, (int)CrewInPositionType.Count));
+}

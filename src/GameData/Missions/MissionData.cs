@@ -1,0 +1,102 @@
+namespace GameData;
+
+/// <summary>
+/// The definition of a mission. The order of the fields is the order of the keys in a user's mission file.
+/// A title, briefing or message is the name of a text key, or a user's own words.
+/// </summary>
+public class MissionData
+{
+    public const string DatePattern = "yyyy.MM.dd HH:mm";
+    public const int TubeCount = 5;
+
+    private const int SectorsPerLine = 6;
+
+    public string Name = "Mission";
+    public string Code = "";
+    public string Title = "";
+    public string Info = "";
+    public MissionType Type;
+
+    /// <summary>Points for each sector reported or mined.</summary>
+    public int ReownPoints;
+
+    /// <summary>Points for each coded report sent.</summary>
+    public int EnigmaPoints = 500;
+
+    public string StartDateTime = "1940.01.01 06:40";
+    public int TimeHours = 48;
+    public string StartSector = "";
+    public SectorsConvoysData[] SectorsConvoys = [];
+    public MissionDayData[] Days = [];
+    public string[] MinesSectors = [];
+    public string[] PlanesSectors = [];
+
+    /// <summary>The sectors to report from or to mine.</summary>
+    public string[] ActionSectors = [];
+
+    /// <summary>The sectors of which the boat must reach one.</summary>
+    public string[] TargetSectors = [];
+
+    public string TargetSectorsInfo = "";
+    public string ActionSectorsInfo = "";
+    public string MissionCompleted = "";
+
+    // The tubes and the reserve at the start
+    public TorpedoType[] Torpedos = new TorpedoType[TubeCount];
+    public int TorpedosSteamCount = 7;
+    public int TorpedosElectricCount = 7;
+
+    /// <summary>Every alarm that the boat raises costs points.</summary>
+    public bool NotDetected;
+
+    /// <summary>The boat leaves port freshly armed, whatever the series' last mission left of its torpedoes.</summary>
+    public bool StartFromBase;
+
+    /// <summary>In a series, passing this mission ends a chapter.</summary>
+    public bool CompletedInfo;
+
+    /// <summary>How many maintenance jobs are open at the start.</summary>
+    public int Damages;
+
+    /// <summary>Points for the task itself.</summary>
+    public int Points;
+
+    // The most points that still earn each rating; S lies above them all
+    public int RatingF;
+    public int RatingE;
+    public int RatingD;
+    public int RatingC;
+    public int RatingB;
+    public int RatingA;
+
+    /// <summary>Numbered from 1 wherever another record names one.</summary>
+    public ConvoyData[] Convoys = [];
+
+    public static string GetSectorsInfo(IEnumerable<string> sectors) =>
+        string.Join('\n', sectors.Chunk(SectorsPerLine).Select(line => string.Join('|', line)));
+
+    public bool IsTargetSector(string name) => TargetSectors.Contains(name);
+
+    public bool IsActionSector(string name) => ActionSectors.Contains(name);
+
+    public bool IsMinesSector(string name) => MinesSectors.Contains(name);
+
+    public bool IsPlanesSector(string name) => PlanesSectors.Contains(name);
+
+    /// <summary>Whether a convoy or an objective waits in the sector on any day.</summary>
+    public bool IsSector(string name) =>
+        SectorsConvoys.Concat(Days.SelectMany(day => day.SectorsConvoys)).Any(group => group.Sectors.IsSector(name))
+        || Days.SelectMany(day => day.SecondaryObjectives).Any(objective => objective.Sectors.IsSector(name));
+
+    /// <summary>The convoy at a position counted from 0, if there is one.</summary>
+    public ConvoyData? GetConvoy(int index) => Convoys.ElementAtOrDefault(index);
+
+    public SecondaryObjectiveData? GetSecondaryObjective(string code) =>
+        Days.SelectMany(day => day.SecondaryObjectives).FirstOrDefault(objective => objective.Code == code);
+
+    public MessageData? GetMessage(string code) => Days.SelectMany(day => day.Messages).FirstOrDefault(message => message.Code == code);
+
+    public void SetTargetSectorsInfo() => TargetSectorsInfo = GetSectorsInfo(TargetSectors);
+
+    public void SetActionSectorsInfo() => ActionSectorsInfo = GetSectorsInfo(ActionSectors);
+}

@@ -1,0 +1,13 @@
+namespace GameData;
+
+/// <summary>A hull: its model and its measures in metres.</summary>
+public sealed class ShipTemplate
+{
+    public string Model = "";
+    public float Length;
+    public float Beam;
+    public float Draught;
+
+    /// <summary>Above the waterline.</summary>
+    public float MastHeight;
+}
