@@ -1,0 +1,121 @@
+namespace Simulation;
+
+public sealed partial class GameController
+{
+    public const string MenuScene = "Menu";
+    public const string LoadingScene = "LoadingMain";
+    public const string MainScene = "Main";
+
+    private static (int Mine, int Sector, int Report) packagedScoring;
+
+    /// <summary>The series just begun, for as long as going back can still undo it.</summary>
+    private static GameMissionsGroup? untriedGroup;
+
+    /// <summary>The chosen mission; a blank one until one is chosen.</summary>
+    public static MissionData MissionData { get; private set; } = new();
+
+    /// <summary>The series or campaign that the chosen mission belongs to; null for a single mission.</summary>
+    public static GameMissionsGroup? MissionsGroup { get; private set; }
+
+    public static int MissionIndex { get; private set; }
+
+    /// <summary>The record of the series' mission before the chosen one, whose torpedoes carry over.</summary>
+    public static GameMission? MissionPrev => MissionsGroup?.Missions.ElementAtOrDefault(MissionIndex - 1);
+
+    public static List<GameMissionsGroup> LinkedMissions { get; } = [];
+
+    public static List<GameMissionsGroup> Campaigns { get; } = [];
+
+    public static bool IsMissionCampaign => MissionsGroup != null && Campaigns.Contains(MissionsGroup);
+
+    /// <summary>The main menu is to go straight on to the series' next mission.</summary>
+    public static bool MissionGroupNext { get; set; }
+
+    /// <summary>The chosen mission continues from its save.</summary>
+    public static bool LoadFromSave { get; set; }
+
+    /// <summary>The number given to the newest series. None is given twice, since it names the series' save files.</summary>
+    public static int SaveGroupIndex { get; private set; }
+
+    private static (int Mine, int Sector, int Report) Scoring
+    {
+        get => (Parameters.Main.SummaryMineLayingPoints, Parameters.Main.SummaryLinePatrolPoints,
+            Parameters.Main.SummaryEnigmaSentPoints);
+        set => (Parameters.Main.SummaryMineLayingPoints, Parameters.Main.SummaryLinePatrolPoints,
+            Parameters.Main.SummaryEnigmaSentPoints) = value;
+    }
+
+    public static void PlaySingleMission(MissionData data)
+    {
+        MissionData = data;
+        MissionsGroup = untriedGroup = null;
+        Scoring = (data.ReownPoints, data.ReownPoints, data.EnigmaPoints);
+    }
+
+    public static void NewLinkedMission(MissionsGroupData groupData) => CreateMissionsGroup(LinkedMissions, groupData);
+
+    public static void NewCampaign(MissionsGroupData groupData) => CreateMissionsGroup(Campaigns, groupData);
+
+    /// <summary>Chooses a mission of a series. False, with the choice unchanged, when the game has no such mission.</summary>
+    public static bool PlayGroupMissions(GameMissionsGroup missionGroup, int missionIndex)
+    {
+        if (missionGroup.GetDefinition(missionIndex) is not { } data)
+        {
+            Log.Write($"Mission {missionIndex + 1} of series {missionGroup.Code} not found");
+            return false;
+        }
+        (MissionData, MissionsGroup, MissionIndex, untriedGroup) = (data, missionGroup, missionIndex, null);
+        Scoring = packagedScoring;
+        return true;
+    }
+
+    /// <summary>Undoes the series that was just begun. One that has put to sea, or was loaded, stays.</summary>
+    public static void RemoveMissionsGroup()
+    {
+        if (untriedGroup is not { Missions: [{ Rating: "" }, ..] })
+            return;
+        LinkedMissions.Remove(untriedGroup);
+        Campaigns.Remove(untriedGroup);
+        MissionsGroup = untriedGroup = null;
+        SaveSettings();
+    }
+
+    /// <summary>Records the result of a series' mission with what is left of the torpedoes. A single mission leaves none.</summary>
+    public static void MissionEnd(int points, int grt, string rating, TorpedoType[] tubes, int steamCount, int electricCount)
+    {
+        if (MissionsGroup == null)
+            return;
+        MissionsGroup.StampDate();
+        var mission = MissionsGroup.Missions[MissionIndex];
+        (mission.Points, mission.GRT, mission.Rating) = (points, grt, rating);
+        (mission.TorpedosSteamCount, mission.TorpedosElectricCount) = (steamCount, electricCount);
+        tubes.CopyTo(mission.Torpedos, 0);
+        Save();
+    }
+
+    public static void LoadMain()
+    {
+        untriedGroup = null;
+        Instance?.StartRoutine(LoadNextFrame(LoadingScene));
+    }
+
+    public static void LoadMenu() => Instance?.StartRoutine(LoadNextFrame(MenuScene));
+
+    private static IEnumerable<Wait> LoadNextFrame(string scene)
+    {
+        yield return Wait.Frame;
+        Stage.Load(scene);
+    }
+
+    private static void CreateMissionsGroup(List<GameMissionsGroup> list, MissionsGroupData groupData)
+    {
+        var group = new GameMissionsGroup(groupData.Code) { Index = ++SaveGroupIndex };
+        group.Missions.AddRange(groupData.Missions.Select(position => new GameMission(Missions.Instance.Main[position].Code)));
+        group.StampDate();
+        list.Add(group);
+        PlayGroupMissions(group, 0);
+        untriedGroup = group;
+        // Its missions' saves can only be reached through this record, so it is on the disk before any of them.
+        SaveSettings();
+    }
+}

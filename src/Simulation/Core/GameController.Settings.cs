@@ -1,0 +1,111 @@
+using Platform.Files;
+
+namespace Simulation;
+
+public sealed partial class GameController
+{
+    public const string FileName = "Data.dat";
+
+    private const string MainGroup = "Main";
+    private const string LinkedGroup = "Linked";
+    private const string CampaignGroup = "Campaign";
+
+    /// <summary>Writes the settings and the progress of every series.</summary>
+    public static void Save()
+    {
+        SaveSettings();
+    }
+
+    private static void SaveSettings()
+    {
+        WriteSettings(Language.Type.ToString());
+        Data.Save(FileName);
+    }
+
+    private static void LoadGame()
+    {
+        try
+        {
+            if (!Data.Load(FileName))
+                return;
+        }
+        catch (Exception error) when (Storage.IsDiskError(error))
+        {
+            KeepSettingsAside(error.Message);
+            return;
+        }
+
+        string stored = Data.GetRawData();
+        string language = ReadSettings();
+        SetLanguage(language);
+
+        // A sound file is one that would be written again just as it is. Of any other, the next save would lose something.
+        WriteSettings(language);
+        bool sound = Data.GetRawData() == stored;
+        NumberSeries();
+        if (!sound && KeepSettingsAside("It does not read back whole."))
+            SaveSettings();
+    }
+
+    private static bool KeepSettingsAside(string reason)
+    {
+        string? aside = Storage.KeepAside(FileName);
+        Log.Write($"{FileName} is damaged and kept as {aside ?? "it is"}. {reason}");
+        return aside != null;
+    }
+
+    private static void WriteSettings(string language)
+    {
+        Data.Prepare();
+        Data.AddGroup(MainGroup);
+        Data.AddData(nameof(Gyroscope), Gyroscope);
+        Data.AddData(nameof(Microphone), Microphone);
+        Data.AddData(nameof(WaterHigh), WaterHigh);
+        Data.AddData(nameof(ShowNotAgain), ShowNotAgain);
+        Data.AddData(nameof(SaveGroupIndex), SaveGroupIndex);
+        Data.AddData(nameof(Language), language);
+        WriteSeries(LinkedGroup, LinkedMissions);
+        WriteSeries(CampaignGroup, Campaigns);
+    }
+
+    /// <summary>Takes over what was loaded, and yields the name of the stored language.</summary>
+    private static string ReadSettings()
+    {
+        Data.SetGroup(MainGroup);
+        Gyroscope = Data.GetBool(nameof(Gyroscope));
+        Microphone = Data.GetBool(nameof(Microphone));
+        WaterHigh = Data.GetBool(nameof(WaterHigh));
+        ShowNotAgain = Data.GetBool(nameof(ShowNotAgain), defaultValue: true);
+        SaveGroupIndex = Data.GetInt(nameof(SaveGroupIndex));
+        string language = Data.GetString(nameof(Language));
+        ReadSeries(LinkedGroup, LinkedMissions);
+        ReadSeries(CampaignGroup, Campaigns);
+        return language;
+    }
+
+    private static void WriteSeries(string kind, List<GameMissionsGroup> list)
+    {
+        foreach (var (position, group) in list.Index())
+        {
+            Data.AddGroup($"{kind}{position + 1}");
+            group.Write();
+        }
+    }
+
+    private static void ReadSeries(string kind, List<GameMissionsGroup> list)
+    {
+        for (int number = 1; Data.SetGroup($"{kind}{number}"); number++)
+        {
+            if (GameMissionsGroup.Read() is { Missions.Count: > 0 } group)
+                list.Add(group);
+        }
+    }
+
+    private static void NumberSeries()
+    {
+        if (SaveGroupIndex != 0)
+            return;
+        foreach (var group in LinkedMissions.Concat(Campaigns))
+            group.Index = ++SaveGroupIndex;
+    }
+}

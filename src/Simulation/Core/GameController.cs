@@ -1,0 +1,110 @@
+using Platform.Hosting;
+
+namespace Simulation;
+
+/// <summary>Starts the game, outlives every scene, and holds what they share: options, language, mission and progress.</summary>
+public sealed partial class GameController : Node
+{
+    private GameController()
+    {
+    }
+
+    /// <summary>The game starts anew. Whoever keeps static state of their own forgets it here.</summary>
+    public static event Action? Started;
+
+    public static GameController? Instance { get; private set; }
+
+    public static LanguageData Language { get; private set; } = new("", LanguageType.English);
+
+    /// <summary>The outside view follows the device's gyroscope.</summary>
+    public static bool Gyroscope { get; set; }
+
+    /// <summary>The noise gauge listens to the table.</summary>
+    public static bool Microphone { get; private set; }
+
+    public static bool MicrophoneAuthorization { get; private set; }
+
+    public static bool WaterHigh { get; set; }
+
+    /// <summary>The rules page is skipped before a single mission.</summary>
+    public static bool ShowNotAgain { get; set; }
+
+    /// <summary>The running mission stands still.</summary>
+    public static bool Pause { get; set; }
+
+    public static bool Mobile { get; private set; }
+
+    /// <summary>Reads the packaged data and the player's settings. Does nothing when the game runs already.</summary>
+    /// <exception cref="Platform.Files.AssetException">A packaged file is missing or broken.</exception>
+    public static void Launch()
+    {
+        if (Instance is { IsAlive: true })
+            return;
+        ResetState();
+        CheckMicrophoneUserAuthorization();
+        var device = Application.Device;
+        device.KeepScreenAwake();
+        Mobile = device.IsMobile;
+        if (device.HasGyroscope)
+            device.GyroscopeEnabled = false;
+        LoadAssets();
+        SetLanguage(Localization.Languages[0]);
+        LoadGame();
+
+        Instance = Stage.Persistent.Add(new GameController());
+        Application.FocusLost += Save;
+        Application.Paused += Save;
+        Started?.Invoke();
+    }
+
+    public static void SetLanguage(LanguageData? language)
+    {
+        if (language != null)
+            (Language, Localization.Type) = (language, language.Type);
+    }
+
+    /// <summary>Chooses a language by the name of its type, if it is on offer.</summary>
+    public static void SetLanguage(string name) =>
+        SetLanguage(Localization.Languages.FirstOrDefault(language => language.Type.ToString() == name));
+
+    public static void TurnOnOfMicrophone(bool value)
+    {
+        Microphone = value;
+        if (value)
+            CheckMicrophoneUserAuthorization();
+    }
+
+    public static void SetMicrophoneAuthorization() => MicrophoneAuthorization = Application.Device.MicrophoneGranted;
+
+    private static void CheckMicrophoneUserAuthorization()
+    {
+        SetMicrophoneAuthorization();
+        if (!MicrophoneAuthorization)
+            Application.Device.RequestMicrophone();
+        Log.Write($"MicrophoneUserAuthorization: {MicrophoneAuthorization}");
+    }
+
+    private static void ResetState()
+    {
+        Gyroscope = Microphone = ShowNotAgain = Pause = MissionGroupNext = LoadFromSave = false;
+        WaterHigh = true;
+        SaveGroupIndex = MissionIndex = 0;
+        MissionData = new MissionData();
+        MissionsGroup = untriedGroup = null;
+        LinkedMissions.Clear();
+        Campaigns.Clear();
+    }
+
+    // All of it is read now, so that a broken file stops the start and not a patrol.
+    private static void LoadAssets()
+    {
+        Localization.Clear();
+        Parameters.Clear();
+        Missions.Clear();
+        Tutorial.Clear();
+        Parameters.Load();
+        Missions.Load();
+        Tutorial.Load();
+        packagedScoring = Scoring;
+    }
+}
