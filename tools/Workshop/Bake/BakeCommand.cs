@@ -5,6 +5,7 @@ internal static class BakeCommand
 {
     private static readonly Dictionary<string, Action<string[]>> recipes = new()
     {
+        ["sounds"] = Sounds.SoundBaker.Run,
     };
 
     /// <summary>The root of the checkout, under which recipes find their sources and leave their results.</summary>
