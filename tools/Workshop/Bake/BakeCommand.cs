@@ -5,6 +5,7 @@ internal static class BakeCommand
 {
     private static readonly Dictionary<string, Action<string[]>> recipes = new()
     {
+        ["models"] = Models.ModelRecipe.Run,
         ["sounds"] = Sounds.SoundBaker.Run,
     };
 
