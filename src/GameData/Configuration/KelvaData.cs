@@ -70,7 +70,7 @@ public sealed class KelvaData
     public int HydrophoneDistanceNear = 40000;
     public int HydrophoneDistanceFar = 100000;
 
-    // How loud the boat is to an escort: by engine order, and while the table itself is too loud
+    // How far off an escort hears the boat: by engine order, and while the table itself is too loud
     public int HydrofonSizeFullAhead = 600;
     public int HydrofonSizeHalfAhead = 300;
     public int HydrofonSizeSlowAhead = 100;
@@ -78,7 +78,7 @@ public sealed class KelvaData
     public int HydrofonSizeFullAstern = 100;
     public int HydrofonSizeNoiseMeter = 800;
 
-    // Time under way in a minefield until a mine is struck
+    // Game seconds under way in a minefield until a mine is struck
     public int SectorMineExplosionMin = 20;
     public int SectorMineExplosionMax = 40;
 

@@ -94,7 +94,8 @@ public class MissionData
     public SecondaryObjectiveData? GetSecondaryObjective(string code) =>
         Days.SelectMany(day => day.SecondaryObjectives).FirstOrDefault(objective => objective.Code == code);
 
-    public MessageData? GetMessage(string code) => Days.SelectMany(day => day.Messages).FirstOrDefault(message => message.Code == code);
+    public MessageData? GetMessage(string code) =>
+        Days.SelectMany(day => day.Messages).FirstOrDefault(message => message.Code == code);
 
     public void SetTargetSectorsInfo() => TargetSectorsInfo = GetSectorsInfo(TargetSectors);
 

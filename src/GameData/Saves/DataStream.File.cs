@@ -17,7 +17,7 @@ public sealed partial class DataStream
 
     private static readonly Scrambler scrambler = new(CodeSigns, kept: DataStreamEscapes.Mark);
 
-    /// <summary>Whether the text parsed last ended with a whole line and closed just the groups it opened. A cut file does not.</summary>
+    /// <summary>False when the text parsed last broke off in a line or a group, or closed a group too many.</summary>
     public bool IsWhole { get; private set; } = true;
 
     /// <summary>Replaces a file of the data folder. A failure is logged and leaves the old file.</summary>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace GameData;
 
-/// <summary>A named list of values in a save stream. A value that is missing or malformed is a <see cref="FormatException"/>.</summary>
+/// <summary>A named list of values in a save stream. Reading a missing or malformed one throws a format error.</summary>
 public class DataStreamItem(string name)
 {
     internal const string DatePattern = "yyyyMMdd HHmmss";

@@ -17,6 +17,8 @@ public sealed class ShipData
     public int CourseChange = 2;
 
     public bool Sonar;
+
+    // How far the sonar reaches to the sides, down and ahead
     public int SonarSizeX = 6000;
     public int SonarSizeY = 6000;
     public int SonarSizeZ = 6000;
