@@ -1,0 +1,68 @@
+using System.Text.Json;
+using GameData;
+using Platform.Files;
+using Simulation;
+
+namespace Tests.GameData;
+
+/// <summary>Starts the game on a copy of its data, so that a file can be spoiled.</summary>
+public sealed class AssetTests : IDisposable
+{
+    private readonly Sandbox sandbox;
+
+    public AssetTests()
+    {
+        sandbox = new Sandbox(adjust: host => host with { AssetFolder = Path.Combine(host.DataFolder, "assets") });
+        string packaged = Assets.Locate();
+        foreach (string file in Directory.GetFiles(Path.Combine(packaged, "Data"), "*", SearchOption.AllDirectories))
+        {
+            string copy = Assets.PathOf(Path.GetRelativePath(packaged, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    public void Dispose()
+    {
+        sandbox.Dispose();
+        Localization.Clear();
+        Parameters.Clear();
+    }
+
+    [Theory]
+    [InlineData("Data/Ships.json", null)]
+    [InlineData("Data/Localization/English.json", null)]
+    [InlineData("Data/Localization/German.json", """{"Okay":"Gut"}""")]
+    [InlineData("Data/Damages.json", """{"Main":[{"Mian":{}}]}""")]
+    [InlineData("Data/Parameters.json", "{}")]
+    [InlineData("Data/Missions/Menus.json", """{"MenuSingle":[0]}""")]
+    [InlineData("Data/Tutorial.json", """{"Main":[""")]
+    public void A_missing_or_broken_file_stops_the_start_and_is_named(string name, string? content)
+    {
+        File.Delete(Assets.PathOf(name));
+        if (content != null)
+            File.WriteAllText(Assets.PathOf(name), content);
+
+        Assert.Contains(name, Assert.Throws<AssetException>(GameController.Launch).Message);
+    }
+
+    [Fact]
+    public void A_language_is_offered_only_when_it_is_complete()
+    {
+        var texts = Enum.GetNames<TranslateType>()[..(int)TranslateType.Count].ToDictionary(key => key, key => $"č {key}");
+        File.WriteAllText(Assets.PathOf("Data/Localization/Czech.json"), JsonSerializer.Serialize(texts));
+        texts[nameof(TranslateType.DamageRepairNew)] = "";
+        File.WriteAllText(Assets.PathOf("Data/Localization/Polish.json"), JsonSerializer.Serialize(texts));
+        GameController.Launch();
+
+        GameController.SetLanguage("Czech");
+        GameController.SetLanguage("Polish");
+
+        Assert.Equal(LanguageType.Czech, GameController.Language.Type);
+        Assert.Equal("č Ok", Localization.GetTranslate("Ok"));
+        Assert.Equal("Count", Localization.GetTranslate("Count"));
+        Assert.Equal(
+            [TranslateType.Ok, TranslateType.PlainText, TranslateType.None, TranslateType.None],
+            new[] { "Ok", "12", "x", "None" }.Select(Localization.GetTag));
+    }
+}
