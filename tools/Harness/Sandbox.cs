@@ -3,7 +3,7 @@ using Platform.Hosting;
 namespace Harness;
 
 /// <summary>The engine without a window, on a temporary data folder, a manual clock and a seed.</summary>
-public sealed class Sandbox : IDisposable
+public class Sandbox : IDisposable
 {
     public Sandbox(int seed = 1, Func<Host, Host>? adjust = null)
     {
@@ -34,7 +34,7 @@ public sealed class Sandbox : IDisposable
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameTime));
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Engine.Stop();
         Directory.Delete(Folder, recursive: true);

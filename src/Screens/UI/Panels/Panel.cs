@@ -1,0 +1,94 @@
+namespace Screens.UI;
+
+/// <summary>A screen, shown and hidden explicitly. There is no stack: whoever leaves a screen names the next one.</summary>
+public abstract class Panel : Widget
+{
+    private static readonly List<Panel> shown = [];
+
+    private LanguageType? language;
+
+    public event Action? PanelShown;
+
+    public event Action? PanelHidden;
+
+    /// <summary>The panels on screen, in the order in which they were shown.</summary>
+    public static IReadOnlyList<Panel> Panels => shown;
+
+    public bool HideOnStartup { get; set; } = true;
+
+    public bool IsVisible => ActiveInHierarchy;
+
+    /// <summary>Has every panel on screen refresh the controls that depend on the boat's damages.</summary>
+    public static void SetDamages()
+    {
+        for (int i = 0; i < shown.Count; i++)
+        {
+            if (shown[i].Active)
+                shown[i].OnSetDamages();
+        }
+    }
+
+    public void Show()
+    {
+        SetLanguageIfNeeded();
+        Active = true;
+        if (!shown.Contains(this))
+            shown.Add(this);
+        OnShow();
+        PanelShown?.Invoke();
+    }
+
+    public void Hide()
+    {
+        OnHide();
+        shown.Remove(this);
+        Active = false;
+        PanelHidden?.Invoke();
+    }
+
+    public void SetLanguageIfNeeded()
+    {
+        if (language == Localization.Type)
+            return;
+        language = Localization.Type;
+        Caption.TranslateAll(this);
+        SetLanguage();
+    }
+
+    /// <summary>Hides this screen and shows another.</summary>
+    protected void SwitchTo<T>() where T : Panel => Leave<T>().Show();
+
+    /// <summary>Hides this screen and yields another, for the caller to open with arguments.</summary>
+    protected T Leave<T>() where T : Panel
+    {
+        Hide();
+        return CanvasUI.GetPanel<T>();
+    }
+
+    /// <summary>Sets the texts that are no <see cref="Caption"/>, at the first showing in each language.</summary>
+    protected virtual void SetLanguage()
+    {
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (HideOnStartup)
+            Hide();
+        else
+            Show();
+    }
+
+    protected virtual void OnShow()
+    {
+    }
+
+    protected virtual void OnHide()
+    {
+    }
+
+    protected virtual void OnSetDamages()
+    {
+    }
+
+    protected override void OnDestroy() => shown.Remove(this);
+}

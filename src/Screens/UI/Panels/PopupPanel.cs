@@ -1,0 +1,21 @@
+namespace Screens.UI;
+
+/// <summary>A message over whatever is on screen. It is not listed among the shown panels.</summary>
+public sealed class PopupPanel : Panel
+{
+    private readonly Label messageLabel;
+
+    public PopupPanel()
+    {
+        var dialog = Add(new Dialog(720, 340));
+        messageLabel = dialog.Body.Add(new Label(Styles.Body.Centered with { Size = 30 }, name: "MessageText"));
+        dialog.AddButton(new EnamelButton("CloseButton", TranslateType.Ok, Hide) { Primary = true });
+    }
+
+    /// <summary>Shows a finished text as it is.</summary>
+    public void Show(string message)
+    {
+        Active = true;
+        messageLabel.Text = message;
+    }
+}

@@ -1,0 +1,104 @@
+using System.Runtime.CompilerServices;
+using Platform.Hosting;
+using Platform.Scenes;
+using Platform.Widgets;
+using Screens;
+using SkiaSharp;
+
+namespace Harness;
+
+/// <summary>The real game without a window, opened on its main menu and worked as a player works it.</summary>
+public partial class GameDriver : Sandbox
+{
+    private bool resized;
+
+    public GameDriver(int seed = 1, Func<Host, Host>? adjust = null) : base(seed, adjust) => Launch();
+
+    /// <summary>Closes the game as its window would, and opens it again on the same data folder.</summary>
+    public void Restart()
+    {
+        Application.NotifyPaused();
+        Launch();
+    }
+
+    /// <summary>Opens the game again as after a crash: nothing is saved first.</summary>
+    public void KillAndRestart() => Launch();
+
+    public void Resize(int width, int height)
+    {
+        resized = true;
+        Display.Resize(width, height);
+    }
+
+    /// <summary>Runs frames until something holds, and fails when it does not within so many real seconds of the game.</summary>
+    public void Until(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (float waited = 0; !condition(); waited += FrameTime)
+        {
+            if (waited > seconds)
+                throw new DriverException($"Waited {seconds} s in vain for {what}.");
+            Frames();
+        }
+    }
+
+    public void UntilScene(string name) => Until(() => Stage.Scene.Name == name && !Stage.IsLoading, what: $"the scene {name}");
+
+    /// <summary>The scene's first node of a type; one that is active if there is any.</summary>
+    public T Find<T>() where T : Node => Prefer(Stage.Scene.Descendants<T>(), typeof(T).Name);
+
+    /// <summary>
+    /// The node at a path of names, each anywhere below the one before: "MainMenuPanel/QuitButton".
+    /// Of several, the first that is active; so "BackButton" is that of the screen that is shown.
+    /// </summary>
+    public T Find<T>(string path) where T : Node
+    {
+        IEnumerable<Node> nodes = [Stage.Scene];
+        foreach (string name in path.Split('/'))
+            nodes = nodes.SelectMany(node => node.Descendants<Node>()).Where(node => node.Name == name);
+        return Prefer(nodes.OfType<T>(), path);
+    }
+
+    public bool IsShown<T>() where T : Node => Shown<T>().Any();
+
+    /// <summary>The active nodes of a type, in tree order.</summary>
+    public IEnumerable<T> Shown<T>() where T : Node => Stage.Scene.Descendants<T>().Where(node => node.ActiveInHierarchy);
+
+    /// <summary>The text of the label at a path, or of the first label below it.</summary>
+    public string TextOf(string path)
+    {
+        var widget = Find<Widget>(path);
+        return (widget as Label ?? Prefer(widget.Descendants<Label>(), $"label in {path}")).Text;
+    }
+
+    /// <summary>The labels on screen whose texts are cut short.</summary>
+    public IEnumerable<Label> Overflowing() => Shown<Label>().Where(label => label.Overflows);
+
+    /// <summary>Paints the widgets, without the 3D world behind them, into a PNG file.</summary>
+    public void SavePicture(string file)
+    {
+        var pixels = Vector2.Round(Display.Size * Display.Scale);
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        surface.Canvas.Clear(SKColors.Black);
+        Display.Paint(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var png = image.Encode();
+        File.WriteAllBytes(file, png.ToArray());
+    }
+
+    public override void Dispose()
+    {
+        if (resized)
+            Display.Resize((int)Display.ReferenceSize.X, (int)Display.ReferenceSize.Y);
+        base.Dispose();
+    }
+
+    private static T Prefer<T>(IEnumerable<T> nodes, string what) where T : Node =>
+        nodes.FirstOrDefault(node => node.ActiveInHierarchy) ?? nodes.FirstOrDefault()
+        ?? throw new DriverException($"The scene {Stage.Scene.Name} has no {what}.");
+
+    private void Launch()
+    {
+        Game.Start(Host);
+        UntilScene(Game.MenuScene);
+    }
+}
