@@ -3,6 +3,7 @@ using Platform.Hosting;
 using Platform.Scenes;
 using Platform.Widgets;
 using Screens;
+using Simulation;
 using SkiaSharp;
 
 namespace Harness;
@@ -99,6 +100,6 @@ public partial class GameDriver : Sandbox
     private void Launch()
     {
         Game.Start(Host);
-        UntilScene(Game.MenuScene);
+        UntilScene(GameController.MenuScene);
     }
 }

@@ -1,6 +1,7 @@
 Dictionary<string, Func<string[], int>> commands = new()
 {
     ["bake"] = Workshop.Bake.BakeCommand.Run,
+    ["sketch"] = Workshop.Shots.SketchCommand.Run,
 };
 
 if (args.Length > 0 && commands.TryGetValue(args[0], out var command))

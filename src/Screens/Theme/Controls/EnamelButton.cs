@@ -115,10 +115,10 @@ public class EnamelButton : Button
         bool brass = Primary && Interactable && !Selected;
         var shadow = brass ? Palette.Shine(0.3f) : Styles.Caption.Shadow;
         if (Caption.Style.Shadow != shadow)
-            Caption.Style = Caption.Style with { Shadow = shadow };
+            Caption.Style = Caption.Style with { Shadow = shadow, Font = brass ? Fonts.Heading : Fonts.Caption };
         (Caption.Color, Icon.Tint) = Damaged ? (Palette.Alarm, Palette.Alarm)
-            : Selected ? (Helper.ColorSelectedText, Helper.ColorSelectedText)
-            : !Interactable ? (Helper.ColorTextDisabled, Helper.ColorIconDisabled)
+            : Selected ? (Palette.SelectedText, Palette.SelectedText)
+            : !Interactable ? (Palette.Disabled, Palette.Disabled)
             : brass ? (Palette.Ink, Palette.Ink)
             : (TextColor, IconColor);
     }

@@ -20,7 +20,7 @@ public class ListRow : Button
         }
     }
 
-    private Color TextColor => Selected ? Helper.ColorSelectedText : Helper.ColorText;
+    private Color TextColor => Selected ? Palette.SelectedText : Palette.Text;
 
     /// <summary>Adds a label that takes the row's colour.</summary>
     public Label AddCell(string name, Extent across, Align align = Align.Start)
@@ -37,7 +37,7 @@ public class ListRow : Button
         if (Selected)
         {
             canvas.DrawRect(area, Brush.Fill(Palette.Good.WithAlpha(0.1f)));
-            canvas.DrawRect(area with { Right = 4 }, Brush.Fill(Helper.ColorSelectedText));
+            canvas.DrawRect(area with { Right = 4 }, Brush.Fill(Palette.SelectedText));
         }
         if (Interactable && (IsHovered || IsPressed))
             canvas.DrawRect(area, Brush.Fill(Palette.Lamp.WithAlpha(IsPressed ? 0.2f : 0.09f)));

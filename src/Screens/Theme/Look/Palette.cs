@@ -18,6 +18,11 @@ public static class Palette
     public static readonly Color RedInk = Color.Hex(0x85221a);
     public static readonly Color Muted = Color.Hex(0x9aa39c);
 
+    /// <summary>The rows of a list, the chosen one, and the face of a control that is out of use.</summary>
+    public static readonly Color Text = new(0.76f, 0.76f, 0.76f);
+    public static readonly Color SelectedText = new(0, 1, 0);
+    public static readonly Color Disabled = new(0.3f, 0.3f, 0.3f);
+
     public static readonly Color Command = Color.Hex(0x8fc3e8);
     public static readonly Color Event = Color.Hex(0xece7da);
     public static readonly Color Good = Color.Hex(0x86d68a);

@@ -44,8 +44,8 @@ public static class Surfaces
         const float Seam = 26, Pitch = 56;
         var whole = area.Rounded(0);
         canvas.Shade(whole, Downwards(area, Palette.Plate, Palette.Steel, Palette.SteelDark));
-        canvas.Mottle(whole, 110, 130, 0.42f);
-        canvas.Mottle(whole, 9, 260, 0.2f);
+        canvas.Mottle(whole, 70, 80, 0.36f);
+        canvas.Mottle(whole, 7, 90, 0.09f);
         canvas.Grain(whole, 0.08f);
         foreach (float x in new[] { Seam, area.Right - Seam })
         {

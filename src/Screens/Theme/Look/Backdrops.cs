@@ -1,0 +1,22 @@
+using Platform.Files;
+
+namespace Screens.Theme;
+
+/// <summary>The stills behind the menu and the loading screen, each darkened where its lettering stands.</summary>
+public static class Backdrops
+{
+    public static readonly Art Menu = Still("Menu", area => (new SKPoint(0, 0), new SKPoint(area.Width * 0.55f, 0)));
+    public static readonly Art Port = Still("LoadingPort", FromBelow);
+    public static readonly Art Ocean = Still("LoadingOcean", FromBelow);
+
+    private static (SKPoint, SKPoint) FromBelow(SKRect area) => (new SKPoint(0, area.Bottom), new SKPoint(0, area.Bottom - 320));
+
+    private static Art Still(string name, Func<SKRect, (SKPoint Dark, SKPoint Clear)> shade) => new((canvas, area) =>
+    {
+        string file = $"Pictures/{name}.jpg";
+        (Assets.Exists(file) ? Art.FromAsset(file, cover: true) : Surfaces.Steel).Paint(canvas, area);
+        var (dark, clear) = shade(area);
+        canvas.Shade(area.Rounded(0), Shading.Along(dark, clear, Palette.Shade(0.85f), Palette.Shade(0.55f), Palette.Shade(0.15f), Palette.Shade(0)));
+    })
+    { Opaque = true };
+}
