@@ -7,6 +7,7 @@ internal static class BakeCommand
     {
         ["models"] = Models.ModelRecipe.Run,
         ["sounds"] = Sounds.SoundBaker.Run,
+        ["chart"] = ChartRecipe.Bake,
     };
 
     /// <summary>The root of the checkout, under which recipes find their sources and leave their results.</summary>

@@ -1,0 +1,28 @@
+using Screens;
+using SkiaSharp;
+
+namespace Tests.Screens;
+
+public class ChartPictureTests
+{
+    [Fact]
+    public void The_blocks_of_the_picture_join_into_the_chart_as_it_is_printed()
+    {
+        using var picture = new ChartPicture();
+        using SKBitmap joined = Scotland(picture.Draw), whole = Scotland(ChartPainter.Paint);
+
+        int differing = joined.Pixels.Zip(whole.Pixels).Count(pair => Math.Abs(pair.First.Red - pair.Second.Red) > 48);
+
+        Assert.InRange(differing, 0, 100);
+        Assert.True(whole.Pixels.Distinct().Count() > 1000);
+    }
+
+    private static SKBitmap Scotland(Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(400, 400);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Translate(-700, -430);
+        draw(canvas);
+        return bitmap;
+    }
+}
