@@ -9,7 +9,7 @@ internal static class ModelRecipe
         Escorts.Trawler, Escorts.Corvette, Escorts.Sloop, Escorts.FourStacker, Escorts.Destroyer,
         Merchants.Drifter, Merchants.Coaster, Merchants.Collier, Merchants.Tramp, Merchants.Freighter, Merchants.Tanker,
         Merchants.CargoLiner, Merchants.Troopship,
-        Submarine.Boat, Submarine.MilkCow,
+        Submarine.Boat, Submarine.MilkCow, Guns.Gun88, Guns.Gun20, Aircraft.Airplane, Ordnance.Bomb, Ordnance.Torpedo, Port.Harbour,
     ];
 
     public static void Run(string[] names)

@@ -41,7 +41,7 @@ internal static class Escorts
             ship.Camouflage((-22, 1.6f, Paints.PaleGreen), (-5, -1.2f, Paints.White), (2, 1.5f, Paints.PaleBlue), (24, -1.4f, Paints.White));
         });
 
-    /// <summary>A long forecastle, a massive bridge, one funnel, and twin mountings at both ends.</summary>
+    /// <summary>A long forecastle, a massive bridge, one funnel, and heavy guns at both ends.</summary>
     public static Part[] Sloop() => Ship.Build(
         new(91, 11.5f, 3.4f, 2.7f) { Sheer = 1.5f, Rake = .35f, Stern = Stern.Cruiser, Fullness = .2f, Islands = [(-26, 46)] },
         new(Paints.LightGrey, Paints.LightGrey, Paints.SteelDeck, Paints.LightGrey, Rust: .3f),

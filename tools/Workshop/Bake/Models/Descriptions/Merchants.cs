@@ -103,7 +103,7 @@ internal static class Merchants
     /// <summary>Long and low, with her engines aft and gangways from island to island.</summary>
     public static Part[] Tanker() => Ship.Build(
         new(148, 19, 8.4f, 2.8f) { Rake = .28f, Stern = Stern.Cruiser, Fullness = .56f, Islands = [(-74, -41), (9, 25), (60, 74)] },
-        new(Paints.DarkGrey, Paints.LightGrey, Paints.Antifouling * 1.1f, Paints.Grey, Rust: .7f),
+        new(Paints.DarkGrey, Paints.LightGrey, Color.Lerp(Paints.Antifouling, Paints.SteelDeck, .5f), Paints.Grey, Rust: .7f),
         ship =>
         {
             float saloon = ship.Promenade(10.5f, 24, 16.5f), casing = ship.House(-64, -44, 12, rounding: 2);

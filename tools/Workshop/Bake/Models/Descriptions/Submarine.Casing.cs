@@ -20,9 +20,9 @@ internal sealed partial class Submarine
             GuardRail([.. Mesh.Spread(-13, -5.5f, 6).Select(z => Side(z, 0).On(side))], .9f, .016f);
             foreach (float z in new[] { -22, -21.4f, 17, 17.6f, 27, 27.6f })
                 mesh.Turn(Paints.Black, new(side * (HalfDeck(z) - .22f), deck[z], z), Vector3.UnitY, 8, (0, .09f), (.24f, .09f), (.3f, .14f));
-            Wire(new(side * 1.1f, BridgeRim, -1.9f), new(side * .35f, deck[-29], -29));
+            Wire(new(side * 1.4f, BridgeRim - .1f, -1.4f), new(side * .35f, deck[-29], -29));
         });
-        Wire(new(0, BridgeRim - .35f, 3.5f), new(0, deck[32] + .1f, 32));
+        Wire(new(0, BridgeRim - .35f, 2.7f), new(0, deck[32] + .1f, 32));
         foreach (float z in new[] { -16, -9, 14.5f })
             Hatch(new(0, deck[z], z));
         mesh.Turn(Paints.DarkGrey, new(0, deck[24], 24), Vector3.UnitY, 10, (0, .3f), (.15f, .17f), (.4f, .17f), (.5f, .28f), (.55f, .2f));
@@ -42,9 +42,9 @@ internal sealed partial class Submarine
         for (float z = aft; z < fore; z += .85f)
         {
             mesh.Face(Paints.Soot, Vector3.UnitX * side,
-                At(z, .065f), At(z + .07f, 0), At(z + .48f, 0), At(z + .55f, .065f), At(z + .48f, .13f), At(z + .07f, .13f));
+                At(z, .05f), At(z + .06f, 0), At(z + .49f, 0), At(z + .55f, .05f), At(z + .49f, .1f), At(z + .06f, .1f));
             if (Weathering.Chance(z, side) < .4f)
-                mesh.Face(Color.Lerp(topsides, Paints.Rust, .5f), Vector3.UnitX * side, At(z + .1f, .13f), At(z + .4f, .13f), At(z + .22f, .45f));
+                mesh.Face(Color.Lerp(topsides, Paints.Rust, .4f), Vector3.UnitX * side, At(z + .15f, .1f), At(z + .35f, .1f), At(z + .22f, .45f));
         }
 
         Vector3 At(float z, float lower) => (Side(z, down + lower) + Vector3.UnitX * .025f).On(side);

@@ -5,7 +5,7 @@ internal sealed partial class Submarine(Mesh mesh, float beam, float deckBreadth
 {
     private const float End = 33.5f;
 
-    private static readonly Color topsides = Color.Hex(0x868f93);
+    private static readonly Color topsides = Color.Hex(0x767f84);
     private static readonly Color bottom = Color.Hex(0x41474b);
     private static readonly Color slats = Color.Hex(0x5c5952);
 
@@ -32,10 +32,11 @@ internal sealed partial class Submarine(Mesh mesh, float beam, float deckBreadth
             {
                 boat.Casing();
                 boat.Underwater();
+                boat.TowerPlating();
                 boat.BridgeFittings();
                 fitOut(boat);
             }
-            mesh.Weather(.3f);
+            mesh.Weather(.55f);
             return mesh;
         }
     }
@@ -56,7 +57,7 @@ internal sealed partial class Submarine(Mesh mesh, float beam, float deckBreadth
             : [bottom, bottom, topsides, slats];
         mesh.Loft(Array.ConvertAll(frames, Section), (_, point) => strakes[Math.Min(point, 2 * strakes.Length - 1 - point)]);
         Mesh.BothSides(side => mesh.Loft(bottom * 1.2f, [.. Mesh.Spread(-19, 18, mesh.Near ? 24 : 5).Select(z => Outline.Circle(
-            new(side * (beam / 2 - 1.5f - (1 - saddle[z]) * .2f), -.75f, z), Vector3.UnitZ, 1.5f * saddle[z], mesh.Near ? 16 : 5))]));
+            new(side * (beam / 2 - 1.5f - (1 - saddle[z]) * .2f), -.62f, z), Vector3.UnitZ, 1.5f * saddle[z], mesh.Near ? 16 : 5))]));
 
         Vector3[] Section(float z)
         {

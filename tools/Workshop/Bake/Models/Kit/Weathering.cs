@@ -17,7 +17,7 @@ internal static class Weathering
     {
         var at = vertex.Position;
         float upright = 1 - MathF.Abs(vertex.Normal.Y), low = 1 / (1 + MathF.Abs(at.Y) / 4);
-        float stain = rust * upright * low * MathF.Pow(Chance(MathF.Round(at.Z), MathF.Sign(at.X)), 2);
+        float stain = .6f * rust * upright * low * MathF.Pow(Chance(MathF.Round(at.Z), MathF.Sign(at.X)), 2);
         float fading = .95f + .1f * Chance(MathF.Round(at.Z / 2), MathF.Round(at.Y / 2) + MathF.Round(at.X / 3));
         return Color.Lerp(vertex.Color * fading, Paints.Rust, stain);
     });

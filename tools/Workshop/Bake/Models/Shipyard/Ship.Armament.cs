@@ -15,8 +15,8 @@ internal sealed partial class Ship
             if (shield)
                 mesh.Loft(livery.Upperworks, Outline.Rounded(new(0, .3f, 0), 2.9f, 3.4f, .7f, points),
                     Outline.Rounded(new(0, 2.5f, -.45f), 2.5f, 2.5f, .6f, points));
-            if (mesh.Near)
-                mesh.Rod(Paints.DarkGrey, Vector3.Zero, new(0, 1.6f, 0), .7f, 6, .6f);
+            if (mesh.Near || !shield)
+                mesh.Spar(Paints.DarkGrey, Vector3.Zero, new(0, 1.7f, 0), .7f);
         }, size);
     }
 

@@ -5,11 +5,12 @@ internal sealed partial class Ship
     /// <summary>Cargo hatches under tarpaulins.</summary>
     public void Hatches(float length, params float[] along)
     {
-        foreach (float z in mesh.Near ? along : [])
+        foreach (float z in along)
         {
             float width = MathF.Min(hull.Beam * .42f, HalfBreadth(z));
             var plan = Array.ConvertAll(Outline.Rounded(new(0, 0, z), width, length, 0, 1), corner => corner with { Y = Deck(corner.Z) });
-            mesh.Loft([plan, plan.Raised(1), plan.Grown(-.6f).Raised(1.4f)], (band, _) => band < 1 ? livery.Hull : Paints.Tarpaulin);
+            Vector3[] ridge = plan.Grown(-.6f).Raised(1.4f);
+            mesh.Loft(mesh.Near ? [plan, plan.Raised(1), ridge] : [plan, ridge], (band, _) => band < 1 ? livery.Hull : Paints.Tarpaulin);
         }
     }
 
@@ -24,10 +25,13 @@ internal sealed partial class Ship
     /// <summary>A pair of cowl ventilators.</summary>
     public void Ventilators(float z, float x, float height, float? on = null) => Mesh.BothSides(side =>
     {
-        if (!mesh.Near)
-            return;
         float radius = .16f + height * .06f;
         Vector3 foot = new(side * x, on ?? Deck(z), z), neck = foot + Vector3.UnitY * (height - 2 * radius);
+        if (!mesh.Near)
+        {
+            mesh.Spar(livery.Upperworks, foot, foot + Vector3.UnitY * height, radius, 1.6f);
+            return;
+        }
         mesh.Loft(
             [Ring(foot, 0, 1), Ring(neck, 0, 1), Ring(neck + new Vector3(0, 1.2f, .3f) * radius, .9f, 1.45f),
                 Ring(neck + new Vector3(0, 1.5f, 1.6f) * radius, 1.57f, 1.7f)],
@@ -40,8 +44,8 @@ internal sealed partial class Ship
     /// <summary>A boat in davits on each side.</summary>
     public void Boats(float x, float on, float length, params float[] along) => Mesh.BothSides(side =>
     {
-        foreach (float z in mesh.Near ? along : [])
-            mesh.At(new(side * x, on, z), side > 0 ? 0 : 180, Lifeboat, length / 8);
+        foreach (float z in along)
+            mesh.At(new(side * x, on, z), side > 0 ? 0 : 180, mesh.Near ? Lifeboat : DistantLifeboat, length / 8);
     });
 
     /// <summary>Life rafts on skids, ready to slide overboard.</summary>
@@ -50,7 +54,7 @@ internal sealed partial class Ship
         if (!mesh.Near)
             return;
         Vector3 low = new(side * HalfBreadth(z), Deck(z) + 1.3f, z), high = low + new Vector3(-side * 1.6f, 2.2f, 0);
-        mesh.Loft(Paints.Canvas, Outline.Rounded(low, .7f, 2.6f, 0, 1), Outline.Rounded(high, .7f, 2.6f, 0, 1));
+        mesh.Loft(Paints.Planks * .75f, Outline.Rounded(low, .7f, 2.6f, 0, 1), Outline.Rounded(high, .7f, 2.6f, 0, 1));
         mesh.Spar(livery.Spars, high with { Y = Deck(z) }, high, .12f, 1);
     });
 
@@ -91,6 +95,8 @@ internal sealed partial class Ship
         mesh.Spar(livery.Spars, tack, clew, .08f);
         mesh.Spar(livery.Spars, throat, peak, .07f);
     }
+
+    private void DistantLifeboat() => mesh.Spar(livery.Upperworks, new(0, 1.5f, -3.6f), new(0, 1.5f, 3.6f), .9f, 1);
 
     private void Lifeboat()
     {

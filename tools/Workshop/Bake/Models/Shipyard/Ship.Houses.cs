@@ -32,7 +32,12 @@ internal sealed partial class Ship
     {
         float floor = on ?? Deck((aft + fore) / 2);
         if (!mesh.Near)
-            return House(aft, fore, width, on);
+        {
+            var block = Plan(aft, fore, width, 0).Raised(floor);
+            mesh.Loft([block.Raised(-.3f), block.Raised(1.2f), block.Raised(2.1f), block.Raised(Storey)],
+                (band, _) => livery.Upperworks * (band == 1 ? .65f : 1));
+            return floor + Storey;
+        }
         Vector3[] plan = Plan(aft, fore, width, 2), cabins = Plan(aft + 1.5f, fore + .05f, width - 3, 1);
         mesh.Tub(livery.Upperworks, livery.Deck, plan.Raised(floor - .3f), 1.35f);
         mesh.Loft([cabins.Raised(floor), cabins.Raised(floor + Storey)], (_, _) => livery.Upperworks * .7f, lids: false);
@@ -54,7 +59,8 @@ internal sealed partial class Ship
         mesh.Tub(wall, livery.Deck, Plan(fore - length * .6f, fore + .35f, span, .6f).Raised(on - .1f), 1.25f);
         if (!mesh.Near)
         {
-            mesh.Loft(wall, plan, plan.Raised(Storey + .8f));
+            mesh.Loft([plan, plan.Raised(1.35f), plan.Raised(2.1f), plan.Grown(-.2f).Raised(Storey + .8f)],
+                (band, _) => band == 1 ? Color.Lerp(wall, Paints.Glass, .7f) : wall);
             return on + Storey;
         }
         Vector3[] eaves = plan.Grown(.3f);
@@ -73,13 +79,11 @@ internal sealed partial class Ship
         Color body = paint ?? livery.Upperworks;
         Vector3 foot = new(0, on - .3f, z), rise = new(0, height, -rake * height);
         places.Add(new($"Smoke{places.Count(place => place.Name.StartsWith("Smoke", StringComparison.Ordinal)) + 1}", null, foot + rise));
+        Color[] paints = [body, body, band ?? body, Paints.Black, Paints.Soot, Paints.Soot];
+        Vector3[][] rings = [Ring(0), Ring(.66f), Ring(.85f), Ring(1), Ring(.93f).Grown(-.2f)];
+        mesh.Loft(mesh.Near ? rings : rings[..^1], (ring, _) => paints[ring + 1], lids: mesh.Near);
         if (!mesh.Near)
-        {
-            mesh.Loft([Ring(0), Ring(.85f), Ring(1)], (ring, _) => ring == 0 ? body : Paints.Soot, lids: false);
             return;
-        }
-        Color[] paints = [body, body, body, band ?? body, Paints.Black, Paints.Soot, Paints.Soot];
-        mesh.Loft([Ring(0), Ring(.25f), Ring(.66f), Ring(.85f), Ring(1), Ring(.93f).Grown(-.2f)], (ring, _) => paints[ring + 1]);
         Mesh.BothSides(side =>
         {
             var pipe = foot + Vector3.UnitZ * side * (length / 2 + .25f);

@@ -69,8 +69,7 @@ internal sealed partial class Ship
         var head = heel + new Vector3(heel.X * .3f, MathF.Abs(reach) * lift, reach);
         if (!mesh.Near)
         {
-            if (heel.X >= 0)
-                mesh.Line(livery.Spars, heel, head);
+            mesh.Line(livery.Spars * .7f, heel, head);
             return;
         }
         mesh.Spar(livery.Spars, heel, head, .1f + MathF.Abs(reach) * .01f, .7f);

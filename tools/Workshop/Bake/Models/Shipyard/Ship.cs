@@ -109,10 +109,10 @@ internal sealed partial class Ship(Mesh mesh, Hull hull, Livery livery)
             Vector3 ring = Proud(hawse, drop, side), crown = Proud(hawse, drop - 1.7f * size, side);
             mesh.Spar(Paints.Soot, ring, crown, .22f * size, 1);
             mesh.Pipe(Paints.Soot, .2f * size, 4, crown + new Vector3(0, .7f, -.8f) * size, crown, crown + new Vector3(0, .7f, .8f) * size);
-            Streak(hawse, drop - size, .9f * size, side);
+            Streak(hawse, drop - size, .5f * size, side);
             for (float z = -end * .7f; z < end * .8f; z += 2.3f)
                 if (Weathering.Chance(z, side) < livery.Rust * .7f)
-                    Streak(z, hull.MainDeck(z) - .1f, .15f + .3f * Weathering.Chance(side, z), side);
+                    Streak(z, hull.MainDeck(z) - .1f, .08f + .2f * Weathering.Chance(side, z), side);
         });
     }
 
@@ -123,7 +123,7 @@ internal sealed partial class Ship(Mesh mesh, Hull hull, Livery livery)
 
     /// <summary>Rust that has run down from a scupper or a hawse pipe.</summary>
     private void Streak(float z, float y, float width, float side) => mesh.Face(
-        Color.Lerp(livery.Hull, Paints.Rust, .6f), Outwards(z, side),
+        Color.Lerp(livery.Hull, Paints.Rust, .45f), Outwards(z, side),
         Proud(z - width, y, side), Proud(z + width, y, side), Proud(z, y * .6f * Weathering.Chance(z), side));
 
     private void Porthole(Vector3 centre, Vector3 facing) =>
