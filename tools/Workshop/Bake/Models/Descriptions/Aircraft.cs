@@ -16,7 +16,8 @@ internal static class Aircraft
         mesh.Overpaint(new(0, 1, 0, -1.55f), slate, [Paints.White]);
         foreach (var (x, i) in Mesh.Spread(-15, 15, 8).Select((x, i) => (x, i)))
             mesh.Overpaint(new(1, 0, i % 3 == 0 ? .3f : .6f, -x), i % 2 == 0 ? Paints.Green : slate, [slate, Paints.Green]);
-        mesh.Repaint(vertex => vertex.Normal.Y < -.3f && (vertex.Color == slate || vertex.Color == Paints.Green) ? Paints.White : vertex.Color);
+        mesh.Repaint(vertex =>
+            vertex.Normal.Y < -.3f && (vertex.Color == slate || vertex.Color == Paints.Green) ? Paints.White : vertex.Color);
 
         float[] engines = [-7.2f, -3.6f, 3.6f, 7.2f];
         return [new("Near", mesh), .. engines.Select((x, i) => new Part($"Propeller{i + 1}", Propeller(), Engine(mesh, x)))];
@@ -28,7 +29,8 @@ internal static class Aircraft
         Curve keel = new((-13, .9f), (-8, -.3f), (-5, -1.8f), (0, -2.5f), (7, -2.6f), (10.5f, -1.9f), (12, -.5f));
         Curve half = new((-13, .4f), (-7, .95f), (0, 1.55f), (7, 1.55f), (10.5f, 1.05f), (12, .3f));
         float[] frames = [-13, -11, -9, -7, -5, -2.5f, 0, 2.5f, 5, 6.4f, 7.6f, 8.6f, 9.6f, 10.5f, 11.3f, 11.8f, 12];
-        (float Out, float Up)[] section = [(0, 0), (1, .19f), (.97f, .24f), (1, .5f), (.95f, .72f), (.8f, .87f), (.48f, .97f), (0, 1)];
+        (float Out, float Up)[] section =
+            [(0, 0), (1, .19f), (.97f, .24f), (1, .5f), (.95f, .72f), (.8f, .87f), (.48f, .97f), (0, 1)];
         mesh.Loft(
             Array.ConvertAll(frames, z => Outline.Mirrored(
                 [.. section.Select(point => new Vector3(half[z] * point.Out, float.Lerp(keel[z], top[z], point.Up), z))])),
@@ -39,13 +41,15 @@ internal static class Aircraft
         Mesh.BothSides(side =>
         {
             foreach (float z in Mesh.Spread(-3, 8, 9))
-                mesh.Face(Paints.Glass, Vector3.UnitX * side, Outline.Circle(new(side * (half[z] + .03f), 0, z), Vector3.UnitX, .16f, 8));
+                mesh.Face(Paints.Glass, Vector3.UnitX * side,
+                    Outline.Circle(new(side * (half[z] + .03f), 0, z), Vector3.UnitX, .16f, 8));
         });
 
         void Turret(Vector3 foot, float facing)
         {
             mesh.Turn(Paints.Glass, foot, Vector3.UnitY, 10, (0, .6f), (.5f, .58f), (.78f, .38f), (.88f, .05f));
-            Mesh.BothSides(side => mesh.Spar(Paints.Black, foot + new Vector3(side * .15f, .45f, 0), foot + new Vector3(side * .15f, .55f, facing * 1.4f), .04f));
+            Mesh.BothSides(side => mesh.Spar(Paints.Black, foot + new Vector3(side * .15f, .45f, 0),
+                foot + new Vector3(side * .15f, .55f, facing * 1.4f), .04f));
         }
     }
 

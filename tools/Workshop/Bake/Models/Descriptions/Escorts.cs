@@ -5,7 +5,15 @@ internal static class Escorts
 {
     /// <summary>A fishing boat gone to war: bold sheer, a gun on the whaleback, bridge and tall funnel well aft.</summary>
     public static Part[] Trawler() => Ship.Build(
-        new(50, 8.5f, 3.8f, 1.5f) { Sheer = 2.2f, Rake = .25f, Fullness = .25f, Bulwark = .9f, Islands = [(15, 25)], IslandHeight = 1.8f },
+        new(50, 8.5f, 3.8f, 1.5f)
+        {
+            Sheer = 2.2f,
+            Rake = .25f,
+            Fullness = .25f,
+            Bulwark = .9f,
+            Islands = [(15, 25)],
+            IslandHeight = 1.8f,
+        },
         new(Paints.DarkGrey, Paints.Grey, Paints.SteelDeck, Paints.Grey, Rust: .7f),
         ship =>
         {
@@ -23,7 +31,16 @@ internal static class Escorts
 
     /// <summary>Short and round, with one upright funnel amidships and a radar lantern behind the bridge.</summary>
     public static Part[] Corvette() => Ship.Build(
-        new(62, 10, 3.6f, 2) { Sheer = 1.7f, Rake = .32f, Stern = Stern.Cruiser, Fullness = .2f, Bulwark = .8f, Islands = [(-4, 31)], IslandHeight = 2.1f },
+        new(62, 10, 3.6f, 2)
+        {
+            Sheer = 1.7f,
+            Rake = .32f,
+            Stern = Stern.Cruiser,
+            Fullness = .2f,
+            Bulwark = .8f,
+            Islands = [(-4, 31)],
+            IslandHeight = 2.1f,
+        },
         new(Paints.White, Paints.White, Paints.SteelDeck, Paints.LightGrey, Rust: .6f),
         ship =>
         {
@@ -38,7 +55,8 @@ internal static class Escorts
             ship.Bandstand(-14, 3.2f, size: .6f);
             ship.DepthCharges();
             ship.Stays(ship.Mast(3.8f, 18, .04f, crowsNest: true));
-            ship.Camouflage((-22, 1.6f, Paints.PaleGreen), (-5, -1.2f, Paints.White), (2, 1.5f, Paints.PaleBlue), (24, -1.4f, Paints.White));
+            ship.Camouflage(
+                (-22, 1.6f, Paints.PaleGreen), (-5, -1.2f, Paints.White), (2, 1.5f, Paints.PaleBlue), (24, -1.4f, Paints.White));
         });
 
     /// <summary>A long forecastle, a massive bridge, one funnel, and heavy guns at both ends.</summary>
@@ -61,7 +79,8 @@ internal static class Escorts
             ship.Rafts(-30);
             ship.DepthCharges();
             ship.Stays(ship.Mast(4.5f, 23, .08f, crowsNest: true));
-            ship.Camouflage((-38, 1.2f, Paints.Blue), (-17, -.9f, Paints.LightGrey), (-7, 1.1f, Paints.DarkGrey), (9, .2f, Paints.LightGrey),
+            ship.Camouflage(
+                (-38, 1.2f, Paints.Blue), (-17, -.9f, Paints.LightGrey), (-7, 1.1f, Paints.DarkGrey), (9, .2f, Paints.LightGrey),
                 (23, 2, Paints.Blue));
         });
 
@@ -83,13 +102,22 @@ internal static class Escorts
             ship.Gun(-32, ship.House(-35, -27, 4.6f), shield: false, size: .85f);
             ship.DepthCharges();
             ship.Stays(ship.Mast(19.5f, 23, .09f, crowsNest: true), ship.Mast(-26, 12, .09f));
-            ship.Camouflage((-40, 2.5f, Paints.PaleBlue), (-14, -1.5f, Paints.White), (-4, 1.6f, Paints.Blue), (17, -.3f, Paints.White),
+            ship.Camouflage(
+                (-40, 2.5f, Paints.PaleBlue), (-14, -1.5f, Paints.White), (-4, 1.6f, Paints.Blue), (17, -.3f, Paints.White),
                 (27, 2.2f, Paints.PaleBlue));
         });
 
     /// <summary>Low and raked: a high forecastle, two funnels, torpedo tubes and four guns.</summary>
     public static Part[] Destroyer() => Ship.Build(
-        new(98, 10, 3.4f, 2.6f) { Sheer = 1.6f, Rake = .5f, Stern = Stern.Transom, Fullness = .12f, SternSheer = .1f, Islands = [(11, 49)] },
+        new(98, 10, 3.4f, 2.6f)
+        {
+            Sheer = 1.6f,
+            Rake = .5f,
+            Stern = Stern.Transom,
+            Fullness = .12f,
+            SternSheer = .1f,
+            Islands = [(11, 49)],
+        },
         new(Paints.LightGrey, Paints.LightGrey, Paints.SteelDeck, Paints.LightGrey, Rust: .25f),
         ship =>
         {
@@ -110,7 +138,8 @@ internal static class Escorts
             ship.Gun(-38.5f);
             ship.DepthCharges();
             ship.Stays(ship.Mast(13, 21, .13f, crowsNest: true), ship.Mast(-25, 13, .13f));
-            ship.Camouflage((-36, -1.4f, Paints.DarkGrey), (-24, 1.8f, Paints.LightGrey), (-8, 1.2f, Paints.Blue), (14, -.7f, Paints.LightGrey),
-                (25, 1.9f, Paints.DarkGrey), (37, 1.2f, Paints.LightGrey));
+            ship.Camouflage(
+                (-36, -1.4f, Paints.DarkGrey), (-24, 1.8f, Paints.LightGrey), (-8, 1.2f, Paints.Blue),
+                (14, -.7f, Paints.LightGrey), (25, 1.9f, Paints.DarkGrey), (37, 1.2f, Paints.LightGrey));
         });
 }

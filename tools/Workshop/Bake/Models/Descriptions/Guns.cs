@@ -25,11 +25,13 @@ internal static class Guns
         });
         Handwheel(mount, new(-.5f, 1.3f, -.14f), -Vector3.UnitZ, .13f);
         mount.Rod(paint, new(-.5f, 1.2f, .1f), new(-.5f, 1.62f, .1f), .035f, 8);
-        mount.Turn(Paints.Gunmetal, new(-.5f, 1.66f, -.15f), Vector3.UnitZ, 14, (0, .042f), (.05f, .03f), (.12f, .045f), (.42f, .045f), (.44f, .06f), (.56f, .06f));
+        mount.Turn(Paints.Gunmetal, new(-.5f, 1.66f, -.15f), Vector3.UnitZ, 14,
+            (0, .042f), (.05f, .03f), (.12f, .045f), (.42f, .045f), (.44f, .06f), (.56f, .06f));
         mount.Turn(Paints.Brass, new(-.5f, 1.66f, -.04f), Vector3.UnitZ, 14, (0, .052f), (.04f, .052f));
 
         barrel.Turn(paint, Vector3.Zero, Vector3.UnitZ, 20,
-            (-.6f, .15f), (-.59f, .19f), (.6f, .19f), (.61f, .135f), (1.5f, .12f), (1.52f, .1f), (3.05f, .072f), (3.1f, .085f), (3.2f, .085f));
+            (-.6f, .15f), (-.59f, .19f), (.6f, .19f), (.61f, .135f), (1.5f, .12f), (1.52f, .1f), (3.05f, .072f), (3.1f, .085f),
+            (3.2f, .085f));
         barrel.Turn(Paints.Soot, new(0, 0, 3.2f), Vector3.UnitZ, 12, (0, .044f), (.005f, .044f));
         barrel.Block(Paints.Gunmetal, new(0, -.19f, -.78f), new(.38f, .38f, .4f), .05f);
         barrel.Block(Paints.Steel, new(0, -.21f, -.8f), new(.24f, .42f, .16f), .02f);
@@ -67,7 +69,8 @@ internal static class Guns
         barrel.Rod(Paints.Steel, new(.06f, .03f, -.3f), new(.16f, .03f, -.3f), .014f, 8);
 
         // The curved magazine on the left, and the bag for spent cases on the right.
-        barrel.Loft([.. Mesh.Spread(0, 1, 9).Select(t => new Vector3(-.06f - .36f * t, 0, .02f + .1f * t * t)).Select(centre => new Vector3[]
+        barrel.Loft([.. Mesh.Spread(0, 1, 9).Select(t => new Vector3(-.06f - .36f * t, 0, .02f + .1f * t * t))
+            .Select(centre => new Vector3[]
         {
             centre + new Vector3(0, -.025f, -.11f), centre + new Vector3(0, .035f, -.11f),
             centre + new Vector3(0, .03f, .11f), centre + new Vector3(0, -.02f, .11f),
@@ -102,8 +105,10 @@ internal static class Guns
     /// <summary>One of the two plates that carry the trunnions.</summary>
     private static void Cheek(Mesh mesh, Vector3 foot, float height, float length, float thickness)
     {
-        mesh.Loft(paint, Outline.Rounded(foot, thickness, length, 0, 1), Outline.Rounded(foot + Vector3.UnitY * height, thickness, length * .38f, 0, 1));
-        mesh.Turn(paint, foot + Vector3.UnitY * height, Vector3.UnitX, 16, (-thickness * .7f, length * .2f), (thickness * .7f, length * .2f));
+        mesh.Loft(paint, Outline.Rounded(foot, thickness, length, 0, 1),
+            Outline.Rounded(foot + Vector3.UnitY * height, thickness, length * .38f, 0, 1));
+        mesh.Turn(paint, foot + Vector3.UnitY * height, Vector3.UnitX, 16,
+            (-thickness * .7f, length * .2f), (thickness * .7f, length * .2f));
     }
 
     private static void Handwheel(Mesh mesh, Vector3 hub, Vector3 axis, float radius)

@@ -40,7 +40,14 @@ internal static class Merchants
 
     /// <summary>Deep laden and bare of derricks: long hatches, three pole masts and the funnel right aft.</summary>
     public static Part[] Collier() => Ship.Build(
-        new(98, 14, 5.8f, 2.2f) { Rake = .15f, Stern = Stern.Cruiser, Fullness = .58f, Bulwark = 1, Islands = [(-49, -26), (7, 18), (39, 49)] },
+        new(98, 14, 5.8f, 2.2f)
+        {
+            Rake = .15f,
+            Stern = Stern.Cruiser,
+            Fullness = .58f,
+            Bulwark = 1,
+            Islands = [(-49, -26), (7, 18), (39, 49)],
+        },
         new(Paints.Black, Paints.Grey, Paints.Black * 1.3f, Paints.Grey, Rust: .8f),
         ship =>
         {
@@ -124,7 +131,15 @@ internal static class Merchants
 
     /// <summary>Fast and handsome: a long house, a broad raked funnel and a forest of posts.</summary>
     public static Part[] CargoLiner() => Ship.Build(
-        new(155, 20, 8.4f, 5.2f) { Sheer = 2.8f, Rake = .42f, Stern = Stern.Cruiser, Fullness = .36f, Bulwark = 1.1f, Islands = [(-25, 21), (58, 78)] },
+        new(155, 20, 8.4f, 5.2f)
+        {
+            Sheer = 2.8f,
+            Rake = .42f,
+            Stern = Stern.Cruiser,
+            Fullness = .36f,
+            Bulwark = 1.1f,
+            Islands = [(-25, 21), (58, 78)],
+        },
         new(Paints.DarkGrey, Paints.White, Paints.Planks, Paints.Buff, Rust: .3f),
         ship =>
         {
@@ -145,7 +160,14 @@ internal static class Merchants
 
     /// <summary>A passenger liner in grey: tiers of decks, rows of boats and two great funnels.</summary>
     public static Part[] Troopship() => Ship.Build(
-        new(175, 22, 8.6f, 7.4f) { Sheer = 2.4f, Rake = .18f, Fullness = .36f, Bulwark = 1.1f, Islands = [(-88, -70), (-54, 50), (64, 88)] },
+        new(175, 22, 8.6f, 7.4f)
+        {
+            Sheer = 2.4f,
+            Rake = .18f,
+            Fullness = .36f,
+            Bulwark = 1.1f,
+            Islands = [(-88, -70), (-54, 50), (64, 88)],
+        },
         new(Paints.Grey, Paints.LightGrey, Paints.Planks, Paints.Grey, Rust: .35f),
         ship =>
         {

@@ -17,7 +17,8 @@ internal sealed partial class Port
     private void Town()
     {
         mesh.Loft(Color.Hex(0x5d6848), [.. Mesh.Spread(-380, 460, 43).Select(z => (Vector3[])
-            [new(TownEdge - 4, -4, z), .. Mesh.Spread(TownEdge, TownEdge + 300, 14).Select(x => new Vector3(x, Ground(x, z), z)), new(TownEdge + 304, -4, z)])]);
+            [new(TownEdge - 4, -4, z), .. Mesh.Spread(TownEdge, TownEdge + 300, 14)
+                .Select(x => new Vector3(x, Ground(x, z), z)), new(TownEdge + 304, -4, z)])]);
         Color[] walls = [Paints.Stone, Paints.White * .9f, Paints.Brick, Paints.Concrete];
         for (float x = TownEdge + 8; x < 160; x += 19)
             for (float z = QuayAft; z < QuayFore + 60; z += 15)
@@ -44,7 +45,8 @@ internal sealed partial class Port
         {
             foreach (float z in Mesh.Spread(-4, 4, 4))
                 Opening(Paints.Glass, new(-4.5f, y, z), -Vector3.UnitX, 1, 1.5f);
-            Mesh.BothSides(end => Mesh.BothSides(side => Opening(Paints.Glass, new(side * 2, y, end * 6), Vector3.UnitZ * end, 1, 1.5f)));
+            Mesh.BothSides(end => Mesh.BothSides(side =>
+                Opening(Paints.Glass, new(side * 2, y, end * 6), Vector3.UnitZ * end, 1, 1.5f)));
         }
     }
 

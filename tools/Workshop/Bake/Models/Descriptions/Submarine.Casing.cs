@@ -19,13 +19,15 @@ internal sealed partial class Submarine
             GuardRail([.. Mesh.Spread(4.5f, 13.5f, 7).Select(z => Side(z, 0).On(side))], .9f, .016f);
             GuardRail([.. Mesh.Spread(-13, -5.5f, 6).Select(z => Side(z, 0).On(side))], .9f, .016f);
             foreach (float z in new[] { -22, -21.4f, 17, 17.6f, 27, 27.6f })
-                mesh.Turn(Paints.Black, new(side * (HalfDeck(z) - .22f), deck[z], z), Vector3.UnitY, 8, (0, .09f), (.24f, .09f), (.3f, .14f));
+                mesh.Turn(Paints.Black, new(side * (HalfDeck(z) - .22f), deck[z], z), Vector3.UnitY, 8,
+                    (0, .09f), (.24f, .09f), (.3f, .14f));
             Wire(new(side * 1.4f, BridgeRim - .1f, -1.4f), new(side * .35f, deck[-29], -29));
         });
         Wire(new(0, BridgeRim - .35f, 2.7f), new(0, deck[32] + .1f, 32));
         foreach (float z in new[] { -16, -9, 14.5f })
             Hatch(new(0, deck[z], z));
-        mesh.Turn(Paints.DarkGrey, new(0, deck[24], 24), Vector3.UnitY, 10, (0, .3f), (.15f, .17f), (.4f, .17f), (.5f, .28f), (.55f, .2f));
+        mesh.Turn(Paints.DarkGrey, new(0, deck[24], 24), Vector3.UnitY, 10,
+            (0, .3f), (.15f, .17f), (.4f, .17f), (.5f, .28f), (.55f, .2f));
         mesh.Hoop(topsides, new(0, deck[33] + .12f, 33), Vector3.UnitZ, .17f, .05f, 10);
     }
 
@@ -44,7 +46,8 @@ internal sealed partial class Submarine
             mesh.Face(Paints.Soot, Vector3.UnitX * side,
                 At(z, .05f), At(z + .06f, 0), At(z + .49f, 0), At(z + .55f, .05f), At(z + .49f, .1f), At(z + .06f, .1f));
             if (Weathering.Chance(z, side) < .4f)
-                mesh.Face(Color.Lerp(topsides, Paints.Rust, .4f), Vector3.UnitX * side, At(z + .15f, .1f), At(z + .35f, .1f), At(z + .22f, .45f));
+                mesh.Face(Color.Lerp(topsides, Paints.Rust, .4f), Vector3.UnitX * side, At(z + .15f, .1f), At(z + .35f, .1f),
+                    At(z + .22f, .45f));
         }
 
         Vector3 At(float z, float lower) => (Side(z, down + lower) + Vector3.UnitX * .025f).On(side);
@@ -63,7 +66,8 @@ internal sealed partial class Submarine
     {
         mesh.Line(Paints.Wire, from, to);
         foreach (float t in new[] { .14f, .155f, .17f, .85f, .865f })
-            mesh.Turn(Paints.Green, Vector3.Lerp(from, to, t), to - from, 6, (-.11f, .015f), (-.05f, .05f), (.05f, .05f), (.11f, .015f));
+            mesh.Turn(Paints.Green, Vector3.Lerp(from, to, t), to - from, 6,
+                (-.11f, .015f), (-.05f, .05f), (.05f, .05f), (.11f, .015f));
     }
 
     private void Hatch(Vector3 foot)
@@ -78,7 +82,8 @@ internal sealed partial class Submarine
         Vector3 centre = new(0, deck[9], 9);
         mesh.Turn(Paints.DarkGrey, centre, Vector3.UnitY, 24, (0, 1.5f), (.05f, 1.48f));
         foreach (var spoke in Outline.Circle(Vector3.Zero, Vector3.UnitY, 1, 20))
-            mesh.Spar(Paints.Grey, centre + spoke * .7f + Vector3.UnitY * .05f, centre + spoke * 1.4f + Vector3.UnitY * .05f, .02f, 1);
+            mesh.Spar(Paints.Grey, centre + spoke * .7f + Vector3.UnitY * .05f,
+                centre + spoke * 1.4f + Vector3.UnitY * .05f, .02f, 1);
         mesh.Block(Paints.DarkGrey, new(-.8f, deck[6], 6.2f), new(.6f, .16f, .9f), .15f);
     }
 
@@ -90,7 +95,8 @@ internal sealed partial class Submarine
                 (-1, .75f), (-.9f, .75f), (-.89f, .5f), (.89f, .5f), (.9f, .75f), (1, .75f));
         Mesh.BothSides(side =>
         {
-            mesh.Pipe(Paints.Soot, .09f, 5, [.. Mesh.Spread(-24, -4, 14).Select(z => new Vector3(side * HalfDeck(z) * .75f + .15f * MathF.Sin(z), deck[z] + .1f, z))]);
+            mesh.Pipe(Paints.Soot, .09f, 5, [.. Mesh.Spread(-24, -4, 14)
+                .Select(z => new Vector3(side * HalfDeck(z) * .75f + .15f * MathF.Sin(z), deck[z] + .1f, z))]);
             mesh.Rod(Paints.Grey, new(side * 1.5f, 1.9f, 12), new(side * 1.2f, 2.1f, 19), .4f, 10);
         });
         mesh.Spar(topsides, new(1.8f, 1.5f, 6), new(1.8f, 6, 6), .14f);
@@ -99,7 +105,8 @@ internal sealed partial class Submarine
         foreach (var foot in new Vector3[] { new(0, deck[9], 9), new(0, GunDeck, -4) })
         {
             mesh.Rod(Paints.DarkGrey, foot, foot + Vector3.UnitY * 1.3f, .35f, 8, .5f);
-            mesh.Spar(Paints.Gunmetal, foot + new Vector3(0, 1.1f, -.08f * foot.Z), foot + new Vector3(0, 2.1f, .3f * foot.Z), .12f, .35f);
+            mesh.Spar(Paints.Gunmetal, foot + new Vector3(0, 1.1f, -.08f * foot.Z), foot + new Vector3(0, 2.1f, .3f * foot.Z),
+                .12f, .35f);
         }
     }
 }

@@ -32,12 +32,14 @@ internal sealed partial class Submarine
         // The bulwark is a horseshoe, open aft, whose section turns outwards at the top to throw back the wind.
         var half = TowerPlan(0, 2.75f, -4.4f, 1.42f)[..16];
         Vector3[] horseshoe = [.. Enumerable.Reverse(half), .. half.Skip(1).Select(point => point.On(-1))];
-        (float Out, float Down)[] section = [(0, 1.5f), (0, .95f), (0, .4f), (.07f, .15f), (.2f, .02f), (.04f, 0), (-.07f, .03f), (-.07f, .14f), (-.07f, .8f), (-.07f, 1.7f)];
+        (float Out, float Down)[] section = [(0, 1.5f), (0, .95f), (0, .4f), (.07f, .15f), (.2f, .02f), (.04f, 0), (-.07f, .03f),
+            (-.07f, .14f), (-.07f, .8f), (-.07f, 1.7f)];
         mesh.Loft(
             Array.ConvertAll(horseshoe, point => Array.ConvertAll(section, step =>
                 point + Outwards(point) * step.Out + Vector3.UnitY * MathF.Max(GunDeck - .15f, Rim(point.Z) - step.Down))),
             (_, point) => point is 5 or 6 ? Paints.Teak : topsides);
-        mesh.Pipe(topsides, .075f, 4, [.. horseshoe.Where(point => point.Z > .5f).Select(point => point + Outwards(point) * .06f + Vector3.UnitY * 4.1f)]);
+        mesh.Pipe(topsides, .075f, 4,
+            [.. horseshoe.Where(point => point.Z > .5f).Select(point => point + Outwards(point) * .06f + Vector3.UnitY * 4.1f)]);
         foreach (float y in Mesh.Spread(4.35f, 5.05f, 6))
             Mesh.BothSides(side => mesh.Pipe(Paints.Teak, .045f, 4,
                 [.. half[3..14].Select(point => (point - Outwards(point) * .09f + Vector3.UnitY * y).On(side))]));
@@ -68,9 +70,11 @@ internal sealed partial class Submarine
         }
 
         void Slot(int frame, float low, float high) => mesh.Face(
-            Paints.Soot, Vector3.UnitX * side, At(frame, .2f, low), At(frame, .8f, low), At(frame, .8f, high), At(frame, .2f, high));
+            Paints.Soot, Vector3.UnitX * side, At(frame, .2f, low), At(frame, .8f, low), At(frame, .8f, high),
+                At(frame, .2f, high));
 
-        Vector3 At(int frame, float on, float y) => (Vector3.Lerp(Trunk(y)[frame], Trunk(y)[frame + 1], on) + Vector3.UnitX * .025f).On(side);
+        Vector3 At(int frame, float on, float y) =>
+            (Vector3.Lerp(Trunk(y)[frame], Trunk(y)[frame + 1], on) + Vector3.UnitX * .025f).On(side);
     });
 
     private void BridgeFittings()
@@ -82,13 +86,15 @@ internal sealed partial class Submarine
             float length = 2 * MathF.Sqrt(1.62f * 1.62f - x * x);
             mesh.Block(slats * (1 + .2f * Weathering.Chance(x)), new(x, GunDeck, -4), new(SlatPitch * .76f, .03f, length));
         }
-        GuardRail([.. Mesh.Spread(.8f, MathF.Tau - .8f, 14).Select(MathF.SinCos).Select(turn => new Vector3(1.7f * turn.Sin, GunDeck, 1.7f * turn.Cos - 4))],
+        GuardRail([.. Mesh.Spread(.8f, MathF.Tau - .8f, 14).Select(MathF.SinCos)
+            .Select(turn => new Vector3(1.7f * turn.Sin, GunDeck, 1.7f * turn.Cos - 4))],
             1, .022f, bars: 3);
 
         // The periscopes' housings and heads.
         mesh.Loft(topsides, Outline.Oval(new(0, BridgeFloor, -1.3f), .7f, 1.3f, 14), Outline.Oval(new(0, 5.7f, -1.3f), .6f, 1, 14),
             Outline.Oval(new(0, 6.1f, -1.3f), .34f, .42f, 14));
-        mesh.Turn(Paints.DarkGrey, new(0, 9.15f, -1.3f), Vector3.UnitY, 8, (0, .075f), (.3f, .035f), (1, .03f), (1.04f, .05f), (1.2f, .045f));
+        mesh.Turn(Paints.DarkGrey, new(0, 9.15f, -1.3f), Vector3.UnitY, 8,
+            (0, .075f), (.3f, .035f), (1, .03f), (1.04f, .05f), (1.2f, .045f));
         mesh.Rod(topsides, new(0, BridgeFloor, -.6f), new(0, 5.6f, -.6f), .2f, 10, .7f);
         mesh.Turn(Paints.DarkGrey, new(0, 7.6f, -.6f), Vector3.UnitY, 8, (0, .07f), (.15f, .11f), (.4f, .11f), (.48f, .05f));
 
@@ -106,15 +112,18 @@ internal sealed partial class Submarine
         mesh.Turn(Paints.Canvas, new(.6f, 5.15f, 2.15f), Vector3.UnitY, 12, (0, .11f), (.01f, .11f));
         mesh.Hoop(Paints.Black, new(1.2f, 5.85f, -.6f), new(1, 0, .5f), .36f, .022f);
         mesh.Spar(Paints.Black, new(1.2f, BridgeFloor, -.6f), new(1.2f, 5.5f, -.6f), .04f);
-        mesh.Pipe(Paints.Brass, .04f, 8, new(-.6f, BridgeFloor, 2.2f), new(-.6f, 5, 2.2f), new(-.58f, 5.12f, 2.13f), new(-.55f, 5.15f, 2));
+        mesh.Pipe(Paints.Brass, .04f, 8, new(-.6f, BridgeFloor, 2.2f), new(-.6f, 5, 2.2f), new(-.58f, 5.12f, 2.13f),
+            new(-.55f, 5.15f, 2));
         Hatch(new(.3f, BridgeFloor, .6f));
         Mesh.BothSides(side =>
         {
-            mesh.Turn(Paints.Black, new(side * .05f, 5.38f, 1.9f), Vector3.UnitZ, 10, (0, .022f), (.07f, .025f), (.09f, .042f), (.3f, .048f));
+            mesh.Turn(Paints.Black, new(side * .05f, 5.38f, 1.9f), Vector3.UnitZ, 10,
+                (0, .022f), (.07f, .025f), (.09f, .042f), (.3f, .048f));
             mesh.Block(side > 0 ? Paints.Green : Paints.Red, new(side * 1.33f, 4.6f, .6f), new(.16f, .24f, .4f), .06f);
             mesh.Hoop(Paints.Canvas, new(side * 1.48f, 4.65f, -1.4f), Vector3.UnitX, .3f, .06f, 12);
             foreach (float y in Mesh.Spread(1.9f, 3.7f, 6))
-                mesh.Pipe(Paints.DarkGrey, .018f, 4, new(side * 1.3f, y, -.6f), new(side * 1.5f, y, -.55f), new(side * 1.5f, y, -.2f), new(side * 1.3f, y, -.15f));
+                mesh.Pipe(Paints.DarkGrey, .018f, 4, new(side * 1.3f, y, -.6f), new(side * 1.5f, y, -.55f),
+                    new(side * 1.5f, y, -.2f), new(side * 1.3f, y, -.15f));
         });
     }
 }

@@ -10,8 +10,10 @@ internal sealed partial class Submarine(Mesh mesh, float beam, float deckBreadth
     private static readonly Color slats = Color.Hex(0x5c5952);
 
     private static readonly Curve deck = new((-End, .55f), (-24, 1.15f), (-12, 1.5f), (12, 1.5f), (24, 1.9f), (End, 2.6f));
-    private static readonly Curve keel = new((-End, -.3f), (-28, -1.7f), (-20, -3.9f), (-12, -4.6f), (18, -4.6f), (28, -3.9f), (End, -2.6f));
-    private static readonly Curve casing = new((-End, .04f), (-28, .45f), (-14, .85f), (-4, 1), (10, 1), (22, .62f), (31, .25f), (End, .04f));
+    private static readonly Curve keel =
+        new((-End, -.3f), (-28, -1.7f), (-20, -3.9f), (-12, -4.6f), (18, -4.6f), (28, -3.9f), (End, -2.6f));
+    private static readonly Curve casing =
+        new((-End, .04f), (-28, .45f), (-14, .85f), (-4, 1), (10, 1), (22, .62f), (31, .25f), (End, .04f));
     private static readonly Curve belly = new((-End, .02f), (-25, .55f), (-12, 1), (10, 1), (24, .56f), (End, .01f));
     private static readonly Curve saddle = new((-19, 0), (-14, .72f), (-6, 1), (5, 1), (13, .72f), (18, 0));
 
@@ -47,7 +49,8 @@ internal sealed partial class Submarine(Mesh mesh, float beam, float deckBreadth
     private Vector3 Side(float z, float down) =>
         Raked(HalfDeck(z) + down * belly[z] * .4f - down * (z > 20 ? HalfDeck(z) * (z - 20) / 18 : 0), deck[z] * (1 - down), z);
 
-    private static Vector3 Raked(float x, float y, float z) => new(x, y, z - MathF.Pow(MathF.Max(0, z) / End, 8) * (deck[z] - y) * .62f);
+    private static Vector3 Raked(float x, float y, float z) =>
+        new(x, y, z - MathF.Pow(MathF.Max(0, z) / End, 8) * (deck[z] - y) * .62f);
 
     private void Plate()
     {
@@ -57,7 +60,8 @@ internal sealed partial class Submarine(Mesh mesh, float beam, float deckBreadth
             : [bottom, bottom, topsides, slats];
         mesh.Loft(Array.ConvertAll(frames, Section), (_, point) => strakes[Math.Min(point, 2 * strakes.Length - 1 - point)]);
         Mesh.BothSides(side => mesh.Loft(bottom * 1.2f, [.. Mesh.Spread(-19, 18, mesh.Near ? 24 : 5).Select(z => Outline.Circle(
-            new(side * (beam / 2 - 1.5f - (1 - saddle[z]) * .2f), -.62f, z), Vector3.UnitZ, 1.5f * saddle[z], mesh.Near ? 16 : 5))]));
+            new(side * (beam / 2 - 1.5f - (1 - saddle[z]) * .2f), -.62f, z), Vector3.UnitZ, 1.5f * saddle[z],
+                mesh.Near ? 16 : 5))]));
 
         Vector3[] Section(float z)
         {
@@ -65,7 +69,8 @@ internal sealed partial class Submarine(Mesh mesh, float beam, float deckBreadth
             Vector3 low = Raked(0, depth, z), widest = Raked(half, depth * .42f, z), edge = Side(z, 0), crown = edge with { X = 0 };
             return mesh.Near
                 ? Outline.Mirrored(low, Raked(half * .45f, depth * .93f, z), Raked(half * .85f, depth * .7f, z), widest,
-                    Raked(half * .92f, depth * .17f, z), Side(z, 1), Side(z, .8f), Side(z, .4f), edge, edge with { X = edge.X * .8f }, crown)
+                    Raked(half * .92f, depth * .17f, z), Side(z, 1), Side(z, .8f), Side(z, .4f), edge, edge with
+                    { X = edge.X * .8f }, crown)
                 : Outline.Mirrored(low, widest, Side(z, 1), edge, crown);
         }
     }

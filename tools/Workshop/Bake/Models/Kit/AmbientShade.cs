@@ -10,7 +10,8 @@ internal static class AmbientShade
     public static void Shade(this Mesh mesh)
     {
         Vertex[] vertices = [.. mesh.Triangles];
-        Vector3 least = vertices.Select(v => v.Position).Aggregate(Vector3.Min), most = vertices.Select(v => v.Position).Aggregate(Vector3.Max);
+        Vector3 least = vertices.Select(v => v.Position).Aggregate(Vector3.Min),
+            most = vertices.Select(v => v.Position).Aggregate(Vector3.Max);
         float cell = Vector3.Distance(least, most) / (Size - 2);
         var open = new float[vertices.Length];
         var all = new float[vertices.Length];
@@ -62,6 +63,7 @@ internal static class AmbientShade
                     heights[y * Size + x] = MathF.Max(heights[y * Size + x], ofA * a.Z + ofB * b.Z + ofC * c.Z);
             }
 
-        static float Edge(Vector3 from, Vector3 to, float x, float y) => (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+        static float Edge(Vector3 from, Vector3 to, float x, float y) =>
+            (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
     }
 }

@@ -54,7 +54,8 @@ internal static class GlbWriter
         void AddAttribute(string name, Func<Vertex, Vector3> value)
         {
             var accessor = file.CreateAccessor();
-            accessor.SetVertexData(View([.. shared.Keys.Select(value)], BufferMode.ARRAY_BUFFER), 0, shared.Count, AttributeFormat.Float3);
+            accessor.SetVertexData(View([.. shared.Keys.Select(value)], BufferMode.ARRAY_BUFFER), 0, shared.Count,
+                AttributeFormat.Float3);
             primitive.SetVertexAccessor(name, accessor);
         }
 

@@ -27,7 +27,8 @@ internal sealed partial class Mesh
         foreach (var (band, point) in Faces().Where(face => areas[face.Band, face.Point].Length() > LeastArea))
         {
             var corners = Array.ConvertAll(Corners(band, point), corner => Placed(
-                rings[corner.Ring][corner.Point], outwards * Smoothed(corner.Ring, corner.Point, areas[band, point]), paint(band, point)));
+                rings[corner.Ring][corner.Point], outwards * Smoothed(corner.Ring, corner.Point, areas[band, point]),
+                    paint(band, point)));
             if (outwards < 0)
                 Array.Reverse(corners);
             Fan(Triangles, corners);

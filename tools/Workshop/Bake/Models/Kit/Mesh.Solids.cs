@@ -4,7 +4,8 @@ internal sealed partial class Mesh
 {
     /// <summary>A body turned about an axis, from a profile of distances along it and radii.</summary>
     public void Turn(Color paint, Vector3 origin, Vector3 axis, int sides, params (float Along, float Radius)[] profile) =>
-        Loft(paint, [.. profile.Select(step => Outline.Circle(origin + Vector3.Normalize(axis) * step.Along, axis, step.Radius, sides))]);
+        Loft(paint, [.. profile.Select(step =>
+            Outline.Circle(origin + Vector3.Normalize(axis) * step.Along, axis, step.Radius, sides))]);
 
     public void Rod(Color paint, Vector3 from, Vector3 to, float radius, int sides = 6, float taper = 1) =>
         Turn(paint, from, to - from, sides, (0, radius), (Vector3.Distance(from, to), radius * taper));
@@ -13,7 +14,8 @@ internal sealed partial class Mesh
     public void Spar(Color paint, Vector3 from, Vector3 to, float radius, float taper = .6f)
     {
         int sides = Near ? 6 : 3;
-        Loft([Outline.Circle(from, to - from, radius, sides), Outline.Circle(to, to - from, radius * taper, sides)], (_, _) => paint, false);
+        Loft([Outline.Circle(from, to - from, radius, sides), Outline.Circle(to, to - from, radius * taper, sides)],
+            (_, _) => paint, false);
     }
 
     /// <summary>A pipe bent along a path.</summary>
@@ -65,9 +67,11 @@ internal sealed partial class Mesh
     /// <summary>A wing, fin or blade through sections given by their leading edge and chord.</summary>
     public void Foil(Color paint, Vector3 thickness, params (Vector3 Edge, float Chord)[] sections)
     {
-        (float Back, float Out)[] profile = [(0, 0), (.07f, .36f), (.3f, .5f), (.65f, .33f), (1, 0), (.65f, -.25f), (.3f, -.4f), (.07f, -.3f)];
+        (float Back, float Out)[] profile = [(0, 0), (.07f, .36f), (.3f, .5f), (.65f, .33f), (1, 0), (.65f, -.25f), (.3f, -.4f),
+            (.07f, -.3f)];
         Loft(paint, [.. sections.Select(section =>
-            Array.ConvertAll(profile, point => section.Edge + section.Chord * (thickness * point.Out - Vector3.UnitZ * point.Back)))]);
+            Array.ConvertAll(profile,
+                point => section.Edge + section.Chord * (thickness * point.Out - Vector3.UnitZ * point.Back)))]);
     }
 
     /// <summary>Blades about an axis along z.</summary>

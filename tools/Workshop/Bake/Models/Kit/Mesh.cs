@@ -61,9 +61,12 @@ internal sealed partial class Mesh(bool near = true)
     }
 
     /// <summary>Changes every vertex of the triangles.</summary>
-    public void Repaint(Func<Vertex, Color> paint) => Triangles = Triangles.ConvertAll(vertex => vertex with { Color = paint(vertex) });
+    public void Repaint(Func<Vertex, Color> paint) =>
+        Triangles = Triangles.ConvertAll(vertex => vertex with { Color = paint(vertex) });
 
-    /// <summary>Gives a new paint to what lies before a plane and wears one of the old ones, cutting triangles for a sharp edge.</summary>
+    /// <summary>
+    /// Gives a new paint to what lies before a plane and wears one of the old ones, cutting triangles for a sharp edge.
+    /// </summary>
     public void Overpaint(Plane edge, Color paint, ICollection<Color> old)
     {
         List<Vertex> result = [];

@@ -34,7 +34,8 @@ internal static class Outline
     /// <summary>The starboard point on a side: 1 for starboard, -1 for port.</summary>
     public static Vector3 On(this Vector3 point, float side) => point with { X = point.X * side };
 
-    public static Vector3[] Raised(this Vector3[] ring, float height) => Array.ConvertAll(ring, point => point + Vector3.UnitY * height);
+    public static Vector3[] Raised(this Vector3[] ring, float height) =>
+        Array.ConvertAll(ring, point => point + Vector3.UnitY * height);
 
     /// <summary>A level ring made wider and longer by a margin all round.</summary>
     public static Vector3[] Grown(this Vector3[] ring, float margin)

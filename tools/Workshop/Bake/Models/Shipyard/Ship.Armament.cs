@@ -64,7 +64,8 @@ internal sealed partial class Ship
     {
         if (mesh.Near)
             mesh.Turn(livery.Upperworks, new(0, on, z), Vector3.UnitY, 8,
-                (0, radius * .6f), (height * .45f, radius * .6f), (height * .5f, radius), (height * .93f, radius), (height, radius * .5f));
+                (0, radius * .6f), (height * .45f, radius * .6f), (height * .5f, radius), (height * .93f, radius),
+                    (height, radius * .5f));
         else
             mesh.Spar(livery.Upperworks, new(0, on, z), new(0, on + height, z), radius, 1.2f);
     }

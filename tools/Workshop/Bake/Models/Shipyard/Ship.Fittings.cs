@@ -8,9 +8,11 @@ internal sealed partial class Ship
         foreach (float z in along)
         {
             float width = MathF.Min(hull.Beam * .42f, HalfBreadth(z));
-            var plan = Array.ConvertAll(Outline.Rounded(new(0, 0, z), width, length, 0, 1), corner => corner with { Y = Deck(corner.Z) });
+            var plan = Array.ConvertAll(Outline.Rounded(new(0, 0, z), width, length, 0, 1), corner => corner with
+            { Y = Deck(corner.Z) });
             Vector3[] ridge = plan.Grown(-.6f).Raised(1.4f);
-            mesh.Loft(mesh.Near ? [plan, plan.Raised(1), ridge] : [plan, ridge], (band, _) => band < 1 ? livery.Hull : Paints.Tarpaulin);
+            mesh.Loft(mesh.Near ? [plan, plan.Raised(1), ridge] : [plan, ridge],
+                (band, _) => band < 1 ? livery.Hull : Paints.Tarpaulin);
         }
     }
 
@@ -18,7 +20,8 @@ internal sealed partial class Ship
     public void DeckCargo(float z) => Mesh.BothSides(side =>
     {
         foreach (float at in mesh.Near ? Mesh.Spread(z - 3.6f, z + 3.6f, 3) : [])
-            mesh.Block(Color.Lerp(Paints.Planks, Paints.Green, Weathering.Chance(at, side)), new(side * hull.Beam * .33f, Deck(at), at),
+            mesh.Block(Color.Lerp(Paints.Planks, Paints.Green, Weathering.Chance(at, side)),
+                new(side * hull.Beam * .33f, Deck(at), at),
                 new(2.4f, 1.9f + Weathering.Chance(side, at), 3.2f));
     });
 
@@ -61,19 +64,23 @@ internal sealed partial class Ship
     /// <summary>A railed gangway above a tank deck, with the pipes under it and the tank lids beside it.</summary>
     public void Catwalk(float aft, float fore)
     {
-        Vector3 from = new(0, hull.MainDeck(aft) + hull.IslandHeight, aft), to = new(0, hull.MainDeck(fore) + hull.IslandHeight, fore);
+        Vector3 from = new(0, hull.MainDeck(aft) + hull.IslandHeight, aft),
+            to = new(0, hull.MainDeck(fore) + hull.IslandHeight, fore);
         mesh.Spar(livery.Upperworks, from, to, .4f, 1);
         foreach (float t in mesh.Near ? Mesh.Spread(.08f, .92f, (int)((fore - aft) / 6)) : [])
         {
             var top = Vector3.Lerp(from, to, t);
             mesh.Block(livery.Upperworks, top with { Y = Deck(top.Z) }, new(1.4f, top.Y - Deck(top.Z), .3f));
-            Mesh.BothSides(side => mesh.Rod(livery.Hull, new(side * 5, Deck(top.Z), top.Z), new(side * 5, Deck(top.Z) + 1, top.Z), .9f));
+            Mesh.BothSides(side =>
+                mesh.Rod(livery.Hull, new(side * 5, Deck(top.Z), top.Z), new(side * 5, Deck(top.Z) + 1, top.Z), .9f));
         }
         Mesh.BothSides(side =>
         {
-            mesh.Rail(livery.Upperworks, [.. Mesh.Spread(0, 1, 12).Select(t => Vector3.Lerp(from, to, t) + new Vector3(side * .5f, .3f, 0))]);
+            mesh.Rail(livery.Upperworks,
+                [.. Mesh.Spread(0, 1, 12).Select(t => Vector3.Lerp(from, to, t) + new Vector3(side * .5f, .3f, 0))]);
             if (mesh.Near)
-                mesh.Spar(Paints.Black, from + new Vector3(side * 1.6f, -1.8f, 0), to + new Vector3(side * 1.6f, -1.8f, 0), .22f, 1);
+                mesh.Spar(Paints.Black, from + new Vector3(side * 1.6f, -1.8f, 0), to + new Vector3(side * 1.6f, -1.8f, 0), .22f,
+                    1);
         });
     }
 
@@ -100,7 +107,8 @@ internal sealed partial class Ship
 
     private void Lifeboat()
     {
-        (float Z, float Half, float Sheer)[] frames = [(-4, 0, .35f), (-2.6f, .95f, .1f), (0, 1.25f, 0), (2.6f, .95f, .1f), (4, 0, .35f)];
+        (float Z, float Half, float Sheer)[] frames = [(-4, 0, .35f), (-2.6f, .95f, .1f), (0, 1.25f, 0), (2.6f, .95f, .1f),
+            (4, 0, .35f)];
         mesh.Loft(
             Array.ConvertAll(frames, frame => Outline.Mirrored(
                 new(0, .6f, frame.Z * .88f), new(frame.Half * .8f, 1, frame.Z * .95f), new(frame.Half, 1.8f + frame.Sheer, frame.Z),

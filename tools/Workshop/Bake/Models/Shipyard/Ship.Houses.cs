@@ -21,7 +21,8 @@ internal sealed partial class Ship
         {
             foreach (float z in Mesh.Spread(aft + rounding + .6f, fore - rounding - .6f, (int)((fore - aft - 2 * rounding) / 2.2f)))
                 Porthole(new(side * width / 2, roof - 1, z), Vector3.UnitX * side);
-            foreach (float x in Mesh.Spread(rounding + .5f - width / 2, width / 2 - rounding - .5f, (int)((width - 2 * rounding) / 2)))
+            foreach (float x in Mesh.Spread(rounding + .5f - width / 2, width / 2 - rounding - .5f,
+                (int)((width - 2 * rounding) / 2)))
                 Porthole(new(x, roof - 1, side > 0 ? fore : aft), Vector3.UnitZ * side);
         });
         return roof;
@@ -38,14 +39,16 @@ internal sealed partial class Ship
                 (band, _) => livery.Upperworks * (band == 1 ? .65f : 1));
             return floor + Storey;
         }
-        Vector3[] plan = Plan(aft, fore, width, 2), cabins = Plan(aft + 1.5f, fore + .05f, width - 3, 1);
+        Vector3[] plan = Plan(aft, fore, width, 2), cabins = Plan(aft + 1.5f, fore + .2f, width - 3, 1);
         mesh.Tub(livery.Upperworks, livery.Deck, plan.Raised(floor - .3f), 1.35f);
-        mesh.Loft([cabins.Raised(floor), cabins.Raised(floor + Storey)], (_, _) => livery.Upperworks * .7f, lids: false);
+        mesh.Loft([cabins.Raised(floor), cabins.Raised(floor + Storey)],
+            (_, point) => livery.Upperworks * (point is >= 2 and <= 8 ? .7f : 1), lids: false);
         foreach (var post in plan.Grown(-.05f).Paced(2.8f).Skip(1))
         {
             var along = MathF.Abs(post.X) > width / 2 - 1 ? Vector3.UnitZ * .2f : Vector3.UnitX * .2f;
             Vector3 foot = post with { Y = floor + 1 }, head = post with { Y = floor + Storey };
-            mesh.Face(livery.Upperworks, post - new Vector3(0, 0, (aft + fore) / 2), foot - along, foot + along, head + along, head - along);
+            mesh.Face(livery.Upperworks, post - new Vector3(0, 0, (aft + fore) / 2), foot - along, foot + along, head + along,
+                head - along);
         }
         Roof(plan, floor + Storey);
         return floor + Storey;
@@ -68,17 +71,20 @@ internal sealed partial class Ship
             [plan, plan.Raised(1.35f), plan.Raised(2.1f), eaves.Raised(2.2f), eaves.Raised(Storey)],
             (band, point) => band == 1 && point is not (>= 3 and <= 7) ? Paints.Glass : wall);
         foreach (var mullion in plan.Grown(.02f).Paced(1.1f).Skip(1))
-            mesh.Loft([.. new[] { 1.3f, 2.15f }.Select(y => Outline.Oval(mullion + Vector3.UnitY * y, .24f, .24f, 3))], (_, _) => wall, false);
+            mesh.Loft([.. new[] { 1.3f, 2.15f }.Select(y => Outline.Oval(mullion + Vector3.UnitY * y, .24f, .24f, 3))],
+                (_, _) => wall, false);
         mesh.Tub(Paints.Canvas, livery.Deck, plan.Grown(-.4f).Raised(Storey), .9f);
         mesh.Rod(Paints.Brass, new(0, on + Storey, fore - length / 2), new(0, on + Storey + 1.5f, fore - length / 2), .25f, 5);
         return on + Storey;
     }
 
-    public void Funnel(float z, float on, float height, float width, float length, float rake = 0, Color? paint = null, Color? band = null)
+    public void Funnel(float z, float on, float height, float width, float length, float rake = 0, Color? paint = null,
+        Color? band = null)
     {
         Color body = paint ?? livery.Upperworks;
         Vector3 foot = new(0, on - .3f, z), rise = new(0, height, -rake * height);
-        places.Add(new($"Smoke{places.Count(place => place.Name.StartsWith("Smoke", StringComparison.Ordinal)) + 1}", null, foot + rise));
+        places.Add(new($"Smoke{places.Count(place => place.Name.StartsWith("Smoke", StringComparison.Ordinal)) + 1}", null,
+            foot + rise));
         Color[] paints = [body, body, band ?? body, Paints.Black, Paints.Soot, Paints.Soot];
         Vector3[][] rings = [Ring(0), Ring(.66f), Ring(.85f), Ring(1), Ring(.93f).Grown(-.2f)];
         mesh.Loft(mesh.Near ? rings : rings[..^1], (ring, _) => paints[ring + 1], lids: mesh.Near);

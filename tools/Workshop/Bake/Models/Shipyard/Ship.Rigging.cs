@@ -5,7 +5,8 @@ internal sealed partial class Ship
     /// <summary>A pole mast with a yard and shrouds. Returns its head, to which stays can be led.</summary>
     public Vector3 Mast(float z, float height, float rake = 0, bool crowsNest = false)
     {
-        Vector3 foot = new(0, Deck(z), z), rise = new(0, height, -rake * height), hounds = foot + rise * .64f, yard = foot + rise * .82f;
+        Vector3 foot = new(0, Deck(z), z), rise = new(0, height, -rake * height), hounds = foot + rise * .64f,
+            yard = foot + rise * .82f;
         float radius = .12f + height * .013f;
         if (!mesh.Near)
         {

@@ -65,7 +65,8 @@ internal sealed partial class Ship(Mesh mesh, Hull hull, Livery livery)
     {
         float[] frames = Frames();
         Color[] strakes = mesh.Near
-            ? [Paints.Antifouling, Paints.Antifouling, Paints.Antifouling, Paints.Black, livery.Hull, livery.Hull, livery.Hull, livery.Hull,
+            ? [Paints.Antifouling, Paints.Antifouling, Paints.Antifouling, Paints.Black, livery.Hull, livery.Hull, livery.Hull,
+                livery.Hull,
                 livery.Hull, livery.Deck, livery.Deck]
             : [Paints.Antifouling, livery.Hull, livery.Deck];
         mesh.Loft(Array.ConvertAll(frames, Section), (frame, point) =>
@@ -73,7 +74,8 @@ internal sealed partial class Ship(Mesh mesh, Hull hull, Livery livery)
             if (frame < 0 || frame == frames.Length - 1)
                 return livery.Hull;
             var paint = strakes[Math.Min(point, 2 * strakes.Length - 1 - point)];
-            return paint == livery.Deck && hull.IsRaised(frames[frame]) != hull.IsRaised(frames[frame + 1]) ? livery.Upperworks : paint;
+            bool atBreak = hull.IsRaised(frames[frame]) != hull.IsRaised(frames[frame + 1]);
+            return atBreak && paint == livery.Deck ? livery.Upperworks : paint;
         });
     }
 
@@ -93,7 +95,8 @@ internal sealed partial class Ship(Mesh mesh, Hull hull, Livery livery)
     {
         float end = hull.Length / 2, size = MathF.Min(1, hull.Beam / 14), post = hull.Side(-end, -hull.Draught * .6f).Z;
         mesh.Foil(Paints.Antifouling, Vector3.UnitX * .12f,
-            (new(0, -hull.Draught, post - size), 3 * size), (new(0, hull.Stern == Stern.Counter ? 1 : 0, post + size * 2), 3 * size));
+            (new(0, -hull.Draught, post - size), 3 * size),
+                (new(0, hull.Stern == Stern.Counter ? 1 : 0, post + size * 2), 3 * size));
         mesh.Screw(Paints.Brass, new(0, -hull.Draught * .6f, post - .4f), hull.Draught * .36f, 4, .25f);
         Winch(end * .89f);
         Mesh.BothSides(side =>
@@ -108,7 +111,8 @@ internal sealed partial class Ship(Mesh mesh, Hull hull, Livery livery)
             float hawse = end * .93f, drop = hull.Deck(hawse) - 1.6f * size;
             Vector3 ring = Proud(hawse, drop, side), crown = Proud(hawse, drop - 1.7f * size, side);
             mesh.Spar(Paints.Soot, ring, crown, .22f * size, 1);
-            mesh.Pipe(Paints.Soot, .2f * size, 4, crown + new Vector3(0, .7f, -.8f) * size, crown, crown + new Vector3(0, .7f, .8f) * size);
+            mesh.Pipe(Paints.Soot, .2f * size, 4, crown + new Vector3(0, .7f, -.8f) * size, crown,
+                crown + new Vector3(0, .7f, .8f) * size);
             Streak(hawse, drop - size, .5f * size, side);
             for (float z = -end * .7f; z < end * .8f; z += 2.3f)
                 if (Weathering.Chance(z, side) < livery.Rust * .7f)
@@ -119,11 +123,12 @@ internal sealed partial class Ship(Mesh mesh, Hull hull, Livery livery)
     private Vector3 Proud(float z, float y, float side) => hull.Side(z, y).On(side) + Outwards(z, side) * .08f;
 
     private Vector3 Outwards(float z, float side) =>
-        Vector3.Normalize(Vector3.Cross(Vector3.UnitY, hull.Side(z + .2f, hull.Freeboard) - hull.Side(z - .2f, hull.Freeboard))).On(side);
+        Vector3.Normalize(Vector3.Cross(Vector3.UnitY,
+            hull.Side(z + .2f, hull.Freeboard) - hull.Side(z - .2f, hull.Freeboard))).On(side);
 
     /// <summary>Rust that has run down from a scupper or a hawse pipe.</summary>
     private void Streak(float z, float y, float width, float side) => mesh.Face(
-        Color.Lerp(livery.Hull, Paints.Rust, .45f), Outwards(z, side),
+        Color.Lerp(livery.Hull * .8f, Paints.Rust, .45f), Outwards(z, side),
         Proud(z - width, y, side), Proud(z + width, y, side), Proud(z, y * .6f * Weathering.Chance(z), side));
 
     private void Porthole(Vector3 centre, Vector3 facing) =>
