@@ -20,6 +20,9 @@ public static class Storage
         files.Move(path + ".tmp", path);
     });
 
+    /// <summary>Renames a file, in one step replacing whatever has the new name.</summary>
+    public static bool Move(string from, string to) => Attempt("rename", from, () => files.Move(PathOf(from), PathOf(to)));
+
     public static bool Delete(string name) => Attempt("delete", name, () => files.Delete(PathOf(name)));
 
     /// <summary>Renames a damaged file so that nothing overwrites it; yields its new name, or null on failure.</summary>
@@ -28,7 +31,7 @@ public static class Storage
         string aside = name + ".damaged";
         for (int number = 2; Exists(aside); number++)
             aside = $"{name}.damaged{number}";
-        return Attempt("set aside", name, () => files.Move(PathOf(name), PathOf(aside))) ? aside : null;
+        return Move(name, aside) ? aside : null;
     }
 
     /// <summary>Whether an exception is the disk's refusal, and no fault of the program.</summary>
