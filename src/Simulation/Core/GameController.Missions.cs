@@ -90,7 +90,16 @@ public sealed partial class GameController
         (mission.Points, mission.GRT, mission.Rating) = (points, grt, rating);
         (mission.TorpedosSteamCount, mission.TorpedosElectricCount) = (steamCount, electricCount);
         tubes.CopyTo(mission.Torpedos, 0);
-        Save();
+        SaveSettings();
+    }
+
+    /// <summary>Records the result of the boat's mission, and only then takes the mission out of the saved games.</summary>
+    public static void MissionEnd(int points, int grt, string rating, Kelva boat)
+    {
+        TorpedoType[] tubes = [.. boat.Torpedos.Select(tube => tube.Type)];
+        MissionEnd(points, grt, rating, tubes, boat.Mission.TorpedosSteamCount, boat.Mission.TorpedosElectricCount);
+        boat.Mission.Saved = true;
+        boat.Save();
     }
 
     public static void LoadMain()

@@ -10,13 +10,16 @@ public sealed partial class GameController
     private const string LinkedGroup = "Linked";
     private const string CampaignGroup = "Campaign";
 
-    /// <summary>Writes the settings and the progress of every series.</summary>
+    /// <summary>Writes the settings and the progress of every series, and then the running mission.</summary>
     public static void Save()
     {
+        // In this order, a result is on the disk before the save of its mission is closed.
         SaveSettings();
+        if (World is { IsAlive: true })
+            World.Kelva.Save();
     }
 
-    private static void SaveSettings()
+    internal static void SaveSettings()
     {
         WriteSettings(Language.Type.ToString());
         Data.Save(FileName);

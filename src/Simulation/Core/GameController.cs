@@ -14,6 +14,9 @@ public sealed partial class GameController : Node
 
     public static GameController? Instance { get; private set; }
 
+    /// <summary>The world of the sea scene. Outside that scene it is null, or a destroyed one.</summary>
+    public static World World { get; set; } = null!;
+
     public static LanguageData Language { get; private set; } = new("", LanguageType.English);
 
     /// <summary>The outside view follows the device's gyroscope.</summary>
@@ -93,6 +96,7 @@ public sealed partial class GameController : Node
         MissionsGroup = untriedGroup = null;
         LinkedMissions.Clear();
         Campaigns.Clear();
+        Kelva.ResetDifficulties();
     }
 
     // All of it is read now, so that a broken file stops the start and not a patrol.

@@ -1,0 +1,15 @@
+namespace Simulation;
+
+/// <summary>Ends the mission when the boat runs ashore or off the chart.</summary>
+internal sealed class PointCollision(World world) : Sensor(Radius, 0, Layers.Coast)
+{
+    private const float Radius = 30;
+
+    protected override void OnEnter(Trigger other)
+    {
+        if (other.Tag == Tags.Terrain)
+            world.GameOver(TranslateType.GameOverTerrain);
+        else if (other.Tag is Tags.World or Tags.WorldEdge)
+            world.GameOver(TranslateType.GameOverEndWorld);
+    }
+}

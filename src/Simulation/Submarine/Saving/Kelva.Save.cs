@@ -1,0 +1,111 @@
+namespace Simulation;
+
+public sealed partial class Kelva
+{
+    private const float AutosaveSeconds = 60;
+
+    /// <summary>Null while there is no whole mission to save: before it is prepared, and after it was given up.</summary>
+    private MissionSave? save;
+    private int savedInfosCount = -1;
+    private float saveTime;
+
+    /// <summary>Saves the running mission. Once it has ended, this closes its save instead.</summary>
+    public void Save()
+    {
+        if (save == null)
+            return;
+        if (Mission.Saved || Mission.GameOver)
+        {
+            save.Close();
+            return;
+        }
+
+        if (GameController.MissionsGroup is { } group)
+        {
+            group.StampDate();
+            GameController.SaveSettings();
+        }
+        var parts = new Dictionary<string, DataStream> { [MissionSave.Messages] = SaveMessages(), [MissionSave.Main] = SaveMain() };
+        if (infos.Count != savedInfosCount)
+            parts[MissionSave.Infos] = SaveInfos();
+        if (!save.Write(parts))
+            return;
+        savedInfosCount = infos.Count;
+        Log.Write("Mission saved");
+    }
+
+    /// <summary>Takes the mission out of the saved games for good.</summary>
+    public void RemoveSave()
+    {
+        save?.Remove();
+        save = null;
+    }
+
+    private void UpdateAutosave()
+    {
+        if ((saveTime += Time.DeltaTime) <= AutosaveSeconds)
+            return;
+        saveTime = 0;
+        Save();
+    }
+
+    private DataStream SaveInfos()
+    {
+        var stream = new DataStream();
+        infos.ForEach(report => report.Save(stream));
+        return stream;
+    }
+
+    private DataStream SaveMessages()
+    {
+        var stream = new DataStream();
+        messages.ForEach(message => message.Save(stream));
+        return stream;
+    }
+
+    // Each entry comes after those it refers to.
+    private DataStream SaveMain()
+    {
+        var stream = new DataStream();
+        Damages.Save(stream);
+        World.SaveShips(stream);
+        stream.AddGroup("Contacts");
+        contacts.ForEach(contact => contact.Save(stream));
+        stream.EndGroup();
+        SaveTorpedos(stream);
+        World.SaveBombs(stream);
+        SaveKelva(stream);
+        World.SaveAirplanes(stream);
+        Mission.Save(stream);
+        World.Weather.Save(stream);
+        return stream;
+    }
+
+    private void SaveKelva(DataStream stream)
+    {
+        stream.AddGroup("Kelva");
+        stream.AddData("Difficulty", (int)CapitainDifficulty, (int)OfficerDifficulty, (int)NavigatorDifficulty, (int)MechanicDifficulty);
+        stream.AddData("Position", Position);
+        stream.AddData("Rotation", LocalEulerAngles);
+        stream.AddData("Sector", Sector?.Name, World.OffsetX, World.OffsetZ);
+        stream.AddData("DateTime", DateTime);
+        stream.AddData("WhiteCard", eventCard.Called, eventCard.Due, eventCard.PeriodEnd);
+        stream.AddData("Planes", airRaid.Called, inSectorPlanes, airRaid.Due, airRaid.PeriodEnd);
+        // The first three values hold their places in the record, and nothing reads them.
+        stream.AddData("Damages", false, 0, default(DateTime), Damages.DateTimeGeneratePeriod);
+        Control.Save(stream);
+        stream.AddData("ObserversCount", Observers.Count);
+        stream.AddData("Contacts", ContactsIndex);
+        stream.AddData("Battery", Battery);
+        stream.AddData("SectorMined", inSectorMined, inSectorMinedTime);
+        stream.AddData("Alarm", Alarm, AlarmAttack, AlarmCanOffDateTime);
+        stream.AddData("AlarmNoiseMeter", AlarmNoiseMeter, AlarmNoiseMeterInfo);
+        stream.AddData("HullBreach", HullBreach, HullBreachCount, HullBreachNotSealedCount);
+        stream.AddData("HullBreachInfo", [.. HullBreachInfo]);
+        if (HullBreach)
+            Breach.Save(stream);
+        stream.AddData("LastKnownPosition", LastKnownPosition);
+        stream.AddValue(LastKnownPositionIndex, LastKnownPositionTime);
+        stream.EndGroup();
+    }
+}

@@ -1,0 +1,128 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
+using Platform.Files;
+
+namespace Simulation;
+
+/// <summary>
+/// The four files of a running mission. The marker names the mission and vouches for the other three by their
+/// fingerprints, so that damage is found before anything is restored.
+/// </summary>
+public sealed partial class MissionSave
+{
+    public const string Marker = "Mission", Main = "Main", Infos = "Infos", Messages = "Messages";
+
+    private const string DateItem = "Date", CheckItem = "Check";
+    private const int LongestCode = 100;
+
+    private static readonly string[] Parts = [Infos, Messages, Main];
+
+    private readonly string code;
+    private readonly GameMissionsGroup? group;
+    private readonly FileSet files;
+    private Dictionary<string, string> fingerprints = [];
+
+    /// <summary>All the missions of a series share one set of files.</summary>
+    public MissionSave(string code, GameMissionsGroup? group = null)
+    {
+        (this.code, this.group) = (code, group);
+        files = new FileSet(GetSaveFilename(Marker), [.. Parts.Select(GetSaveFilename)]);
+    }
+
+    /// <summary>When a mission was saved, as "dd.MM.yyyy HH:mm"; null when it has no save to continue.</summary>
+    public static string? DateOf(string code, GameMissionsGroup? group = null)
+    {
+        var save = new MissionSave(code, group);
+        return save.Attempt(() => save.ReadMarker()?.Require(DateItem).GetString());
+    }
+
+    public string GetSaveFilename(string part) =>
+        group == null ? $"{Tame(code)}_Data{part}.dat" : $"{group.Index}_{Tame(group.Code)}_Data{part}.dat";
+
+    /// <summary>Writes the marker and the given parts, together or not at all. A part left out stays as last written.</summary>
+    internal bool Write(Dictionary<string, DataStream> parts)
+    {
+        var texts = parts.ToDictionary(part => part.Key, part => part.Value.Serialize());
+        var prints = Parts.ToDictionary(part => part, part => texts.TryGetValue(part, out var text) ? Fingerprint(text) : fingerprints[part]);
+        var marker = new DataStream();
+        marker.AddData(Marker, code);
+        marker.AddData(DateItem, Time.Now.ToString("dd.MM.yyyy HH:mm", CultureInfo.InvariantCulture));
+        marker.AddData(CheckItem, [.. Parts.Select(part => prints[part])]);
+        if (!files.Replace(marker.Serialize(), texts.Select(part => (GetSaveFilename(part.Key), part.Value))))
+            return false;
+        fingerprints = prints;
+        return true;
+    }
+
+    /// <summary>Empties the marker: the mission is over.</summary>
+    internal void Close() => files.Replace(new DataStream().Serialize());
+
+    internal void Remove() => files.DeleteLeader();
+
+    /// <summary>The saved parts; null when there is no sound save of this mission. Only the main part is sure to be there.</summary>
+    internal Dictionary<string, DataStreamGroup>? Read() => Attempt(() =>
+    {
+        if (ReadMarker() is not { } marker)
+            return null;
+        var check = marker.Items.Find(item => item.Name == CheckItem);
+        var parts = new Dictionary<string, DataStreamGroup>();
+        foreach (var (index, part) in Parts.Index())
+        {
+            if (files.Read(GetSaveFilename(part)) is not { } text)
+                continue;
+            if (check != null && check.GetString(index) != Fingerprint(text))
+                throw new FormatException($"{GetSaveFilename(part)} is not the file that was saved.");
+            parts[part] = Parse(part, text);
+        }
+        return parts.ContainsKey(Main) ? parts : throw new FormatException($"{GetSaveFilename(Main)} is missing.");
+    });
+
+    internal void KeepAside(Exception reason) =>
+        Log.Write($"The saved mission is damaged and kept as {string.Join(", ", files.KeepAside())}. {reason.Message}");
+
+    private static string Fingerprint(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 8);
+
+    /// <summary>A code may come from anyone. No two codes give the same name, and none gives a path.</summary>
+    private static string Tame(string code)
+    {
+        string tame = Unsafe().Replace(code, sign => $"%{(int)sign.Value[0]:X4}");
+        return tame.Length <= LongestCode ? tame : $"{tame[..LongestCode]}~{Fingerprint(tame)}";
+    }
+
+    // An underscore after leading digits would pass a single mission off as a numbered series.
+    [GeneratedRegex("[^A-Za-z0-9 _-]|(?<=^[0-9]+)_")]
+    private static partial Regex Unsafe();
+
+    private DataStreamGroup? ReadMarker()
+    {
+        if (files.Read(GetSaveFilename(Marker)) is not { } text || Parse(Marker, text) is not { Items: [var first, ..] } marker)
+            return null;
+        string named = first.GetString();
+        if (named == code)
+            return marker;
+        return group?.Missions.Exists(mission => mission.Code == named) == true
+            ? null
+            : throw new FormatException($"{GetSaveFilename(Marker)} names another mission.");
+    }
+
+    private DataStreamGroup Parse(string part, string text)
+    {
+        var stream = new DataStream().Deserialize(text);
+        return text != "" && stream.IsWhole ? stream.Root : throw new FormatException($"{GetSaveFilename(part)} breaks off.");
+    }
+
+    private T? Attempt<T>(Func<T?> read) where T : class
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error) when (error is FormatException || Storage.IsDiskError(error))
+        {
+            KeepAside(error);
+            return null;
+        }
+    }
+}
