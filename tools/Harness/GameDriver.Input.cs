@@ -88,6 +88,16 @@ public partial class GameDriver
         PressKey(Key.Escape);
     }
 
+    /// <summary>Opens a dropdown and clicks one of its options.</summary>
+    public void Choose(string path, int option) => Click(path, $"DropdownList/Option ({option})");
+
+    /// <summary>Clicks a slider where its handle stands for a value.</summary>
+    public void Slide(string path, int value)
+    {
+        var slider = Find<Slider>(path);
+        ClickAt(Reach(slider, new Vector2(slider.PlaceOf(value) - slider.Size.X / 2, 0)));
+    }
+
     /// <summary>Scrolls a widget into view and yields its middle on the canvas, having made sure that a pointer can reach it.</summary>
     public Vector2 Reach(Widget widget, Vector2 fromMiddle = default)
     {

@@ -56,9 +56,8 @@ public partial class Widget
     {
     }
 
-    protected internal virtual void OnKey(Key key, KeyModifiers modifiers)
-    {
-    }
+    /// <summary>Goes to the widget that has the keyboard. Yields whether the key was used; if not, it is offered to the parent.</summary>
+    protected internal virtual bool OnKey(Key key, KeyModifiers modifiers) => false;
 
     protected internal virtual void OnText(string typed)
     {

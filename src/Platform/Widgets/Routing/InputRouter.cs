@@ -30,7 +30,9 @@ internal static class InputRouter
                     widget = widget.Parent as Widget;
                 break;
             case InputKind.KeyDown:
-                Focus.Current?.OnKey(next.Key, next.Modifiers);
+                var listener = Focus.Current;
+                while (listener != null && !listener.OnKey(next.Key, next.Modifiers))
+                    listener = listener.Parent as Widget;
                 break;
             case InputKind.Text:
                 Focus.Current?.OnText(next.Text);

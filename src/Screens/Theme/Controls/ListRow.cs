@@ -15,12 +15,11 @@ public class ListRow : Button
         set
         {
             Repaint(ref field, value);
-            foreach (var cell in cells)
-                cell.Color = TextColor;
+            ColorCells();
         }
     }
 
-    private Color TextColor => Selected ? Palette.SelectedText : Palette.Text;
+    private Color TextColor => Selected ? Palette.SelectedText : Interactable ? Palette.Text : Palette.Disabled;
 
     /// <summary>Adds a label that takes the row's colour.</summary>
     public Label AddCell(string name, Extent across, Align align = Align.Start)
@@ -42,5 +41,13 @@ public class ListRow : Button
         if (Interactable && (IsHovered || IsPressed))
             canvas.DrawRect(area, Brush.Fill(Palette.Lamp.WithAlpha(IsPressed ? 0.2f : 0.09f)));
         canvas.DrawRect(area with { Top = area.Bottom - 1 }, Brush.Fill(Palette.Shine(0.09f)));
+    }
+
+    protected override void OnInteractableChanged() => ColorCells();
+
+    private void ColorCells()
+    {
+        foreach (var cell in cells)
+            cell.Color = TextColor;
     }
 }

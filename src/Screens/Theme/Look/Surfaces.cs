@@ -17,6 +17,14 @@ public static class Surfaces
     /// <summary>A sheet for <see cref="Styles.Typed"/> text.</summary>
     public static readonly Art Paper = new(PaintPaper, margin: 16);
 
+    /// <summary>The brass rim and the shadow of something that lies over the screen.</summary>
+    public static readonly Art Outline = new((canvas, area) =>
+    {
+        canvas.ClipRoundRect(area.Inset(1).Rounded(5), SKClipOperation.Difference, antialias: true);
+        canvas.Blur(area.Rounded(6), Palette.Shade(0.8f), 6, drop: 4);
+        canvas.DrawRoundRect(area.Rounded(6), Brush.Stroke(Palette.Brass, 2));
+    }, margin: 22);
+
     /// <summary>A brass rule that fades towards its right end.</summary>
     public static readonly Art Rule = new((canvas, area) => canvas.Shade(area.Rounded(0),
         Along(default, new SKPoint(area.Right, 0), Palette.BrassLight, Palette.Brass, Palette.Brass.WithAlpha(0.15f))));

@@ -1,0 +1,218 @@
+using Platform.Inputs;
+using Platform.Scenes;
+using Platform.Widgets;
+using Screens.Theme;
+using Screens.UI;
+using SkiaSharp;
+
+namespace Tests.Platform;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly GameDriver game = new();
+    private readonly Widget screen = Stage.Scene.Add(new Shade());
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(1024, 768, 1280, 960)]
+    [InlineData(3360, 1440, 1680, 720)]
+    public void Quick_clicks_all_reach_a_button_in_any_window(int width, int height, float canvasWidth, float canvasHeight)
+    {
+        int clicks = 0;
+        screen.Add(new Button(), Place.BottomRight(0, 0, 20, 20)).Clicked += () => clicks++;
+        game.Resize(width, height);
+
+        for (int i = 0; i < 3; i++)
+        {
+            InputQueue.PointerDown(new Vector2(width - 5, height - 5));
+            InputQueue.PointerUp(new Vector2(width - 5, height - 5));
+        }
+        game.Frames();
+
+        Assert.Equal(3, clicks);
+        Assert.Equal(canvasWidth, Display.Size.X, 0.01f);
+        Assert.Equal(canvasHeight, Display.Size.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_press_that_ends_elsewhere_or_on_a_hidden_button_is_released_but_no_click()
+    {
+        List<string> events = [];
+        var button = screen.Add(new Button(), Place.TopLeft(0, 0, 100, 100));
+        button.Clicked += () => events.Add("click");
+        button.Released += () => events.Add("release");
+
+        game.Drag(new Vector2(50), new Vector2(300));
+        game.Press(new Vector2(50));
+        button.Active = false;
+        game.Release(new Vector2(50));
+
+        Assert.Equal(["release", "release"], events);
+    }
+
+    [Fact]
+    public void Two_fingers_work_two_controls_at_once()
+    {
+        var (dragged, clicks) = (Vector2.Zero, 0);
+        screen.Add(new TouchArea()).Dragged += pointer => dragged += pointer.Delta;
+        screen.Add(new Button(), Place.TopLeft(0, 0, 100, 100)).Clicked += () => clicks++;
+
+        InputQueue.PointerDown(new Vector2(500), pointer: 1);
+        InputQueue.PointerDown(new Vector2(50), pointer: 2);
+        InputQueue.PointerMove(new Vector2(540, 500), pointer: 1);
+        InputQueue.PointerUp(new Vector2(50), pointer: 2);
+        game.Frames(2);
+
+        Assert.Equal((new Vector2(40, 0), 1), (dragged, clicks));
+        Assert.Equal(TouchPhase.Resting, Assert.Single(Input.Touches).Phase);
+    }
+
+    [Fact]
+    public void Dragging_a_row_scrolls_its_list_instead_of_clicking_and_the_wheel_stops_at_the_ends()
+    {
+        int clicks = 0;
+        var list = screen.Add(new ScrollView(Stack.Column()), Place.TopLeft(0, 0, 300, 200));
+        for (int i = 0; i < 10; i++)
+            list.Content.Add(new Button(), Place.Top(0, 50)).Clicked += () => clicks++;
+
+        game.Drag(new Vector2(100, 180), new Vector2(100, 60));
+        Assert.Equal((120, 0), (list.Position.Y, clicks));
+
+        game.Scroll(list, -50);
+        Assert.Equal(300, list.Position.Y);
+
+        list.Content.DestroyChildren();
+        game.Frames();
+        Assert.Equal(0, list.Position.Y);
+    }
+
+    [Fact]
+    public void A_long_list_makes_only_the_rows_in_view()
+    {
+        var list = new VirtualList<Label>(40, () => new Label(Styles.Body), (row, index) => row.Text = $"{index}");
+        screen.Add(list, Place.TopLeft(0, 0, 300, 200)).Refresh(5000);
+
+        game.Scroll(list, -10_000);
+        Assert.Equal(["4995", "4996", "4997", "4998", "4999"], ShownRows());
+        Assert.Equal(6, list.Content.Children.Count);
+
+        list.Refresh(2);
+        game.Frames();
+        Assert.Equal(["0", "1"], ShownRows());
+
+        IEnumerable<string> ShownRows() => list.Descendants<Label>().Where(row => row.Active).Select(row => row.Text).Order();
+    }
+
+    [Theory]
+    [InlineData("Depth", false)]
+    [InlineData("Wasserbombenverfolgung", false)]
+    [InlineData("A caption of several words", false)]
+    [InlineData("A caption of so very many words that no size of letters will ever get it on to the button", true)]
+    public void A_label_wraps_and_shrinks_before_it_overflows(string text, bool overflows) =>
+        Assert.Equal(overflows, screen.Add(new Label(Styles.Caption, text), Place.TopLeft(0, 0, 180, 40)).Overflows);
+
+    [Fact]
+    public void Markup_is_read_only_where_it_is_asked_for()
+    {
+        var label = new Label(Styles.Body, "one<br><b>two</b>");
+        float? plain = label.NaturalHeight(500);
+
+        label.Rich = true;
+
+        Assert.True(label.NaturalHeight(500) > plain * 1.9f);
+        Assert.Equal("one\ntwo", RichText.Parse(label.Text).Text);
+    }
+
+    [Fact]
+    public void A_text_is_edited_with_keys_and_the_clipboard()
+    {
+        List<string> ended = [];
+        var input = screen.Add(new TextField("Title") { MaxLength = 20 }, Place.TopLeft(0, 0, 120, 40));
+        input.EditingEnded += ended.Add;
+        game.Click(input);
+
+        game.Type("Żółta łódź🙂");
+        game.PressKey(Key.Backspace);
+        game.PressKey(Key.Left, KeyModifiers.Control | KeyModifiers.Shift);
+        game.PressKey(Key.X, KeyModifiers.Control);
+        game.PressKey(Key.Home);
+        game.PressKey(Key.V, KeyModifiers.Control);
+        Assert.Equal("łódźŻółta ", input.Text);
+
+        Input.Clipboard.Text = "\r\n0123456789abc";
+        game.PressKey(Key.V, KeyModifiers.Control);
+        game.ClickAt(new Vector2(600));
+        game.Type("lost");
+        Assert.Equal(["łódź 012345678Żółta "], ended);
+    }
+
+    [Fact]
+    public void Tab_moves_on_in_order_of_typing_and_a_password_is_not_copied()
+    {
+        var form = screen.Add(new InputFieldGroup());
+        var name = form.Add(new TextField("Name"), Place.Top(0, 40));
+        var password = form.Add(new TextField("Password") { Masked = true }, Place.Top(50, 40));
+        game.PressKey(Key.Tab);
+
+        InputQueue.Text("anna");
+        InputQueue.KeyDown(Key.Tab);
+        InputQueue.Text("secret");
+        InputQueue.KeyDown(Key.A, KeyModifiers.Control);
+        game.PressKey(Key.C, KeyModifiers.Control);
+
+        Assert.Equal(("anna", "secret", ""), (name.Text, password.Text, Input.Clipboard.Text));
+    }
+
+    [Fact]
+    public void A_dropdown_and_a_slider_report_what_the_user_chose_and_nothing_else()
+    {
+        List<int> reported = [];
+        var tube = screen.Add(new Dropdown("Tube", "None", "Steam", "Mines") { IsSelectable = i => i != 2 }, Place.Bottom(0, 40));
+        var count = screen.Add(new BrassSlider("Count", 0, 14), Place.Top(0, 40));
+        tube.Changed += reported.Add;
+        count.Changed += reported.Add;
+
+        game.Choose("Tube", 1);
+        game.Slide("Count", 9);
+        count.SetWithoutNotify(99);
+
+        Assert.Throws<DriverException>(() => game.Choose("Tube", 2));
+        Assert.Equal([1, 9], reported);
+        Assert.Equal(14, count.Value);
+    }
+
+    [Fact]
+    public void Zoom_reaches_its_limits_and_takes_no_step_beyond_them()
+    {
+        var area = screen.Add(new PinchZoom());
+        for (int i = 0; i < 12; i++)
+            game.Scroll(area, -1);
+        Assert.Equal(0.2f, area.Scale);
+
+        game.Scroll(area, 9);
+        Assert.Equal(0.2f, area.Scale);
+    }
+
+    [Fact]
+    public void A_still_screen_asks_for_no_frame_and_painting_it_allocates_nothing()
+    {
+        var page = screen.Add(new Page(GameData.TranslateType.Options, () => { }));
+        var text = page.Body.Add(new Sheet()).Content.Add(new Label(Styles.Typed, "Proceed to sea."));
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        var canvas = surface.Canvas;
+        game.Frames();
+        Display.Paint(canvas);
+        Redraw.Take();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames();
+        Display.Paint(canvas);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(Redraw.Take());
+
+        text.Text = "Return to base.";
+        Assert.True(Redraw.Take());
+    }
+}
