@@ -1,3 +1,4 @@
+using GameData;
 using Platform.Inputs;
 using Platform.Scenes;
 using Platform.Widgets;
@@ -198,12 +199,12 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_still_screen_asks_for_no_frame_and_painting_it_allocates_nothing()
     {
-        var page = screen.Add(new Page(GameData.TranslateType.Options, () => { }));
+        var page = screen.Add(new Page(TranslateType.Options, () => { }));
         var text = page.Body.Add(new Sheet()).Content.Add(new Label(Styles.Typed, "Proceed to sea."));
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
         var canvas = surface.Canvas;
-        game.Frames();
         Display.Paint(canvas);
+        game.Frames(2);
         Redraw.Take();
 
         long before = GC.GetAllocatedBytesForCurrentThread();
