@@ -1,6 +1,55 @@
+using Platform.Files;
+using Platform.Hosting;
+
 namespace Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main()
+    {
+        string folder = DataFolder.Locate();
+        using var log = new LogFile(Path.Combine(folder, "kelva.log"));
+        try
+        {
+            Play(folder, log);
+            return 0;
+        }
+        catch (Exception error)
+        {
+            // Nothing is saved on this way out: the last good save is worth more than a state that just failed.
+            log.Write(error.ToString());
+            string message = error is DisplayException or AssetException
+                ? error.Message
+                : $"Kelva has met an error and must close. Your last save is safe. The details are in {log.Path}";
+            Console.Error.WriteLine(message);
+            Window.ShowMessage(message);
+            return 1;
+        }
+    }
+
+    private static void Play(string folder, LogFile log)
+    {
+        using var signals = new QuitSignals();
+        using var window = new Window();
+        using var renderer = new Renderer(window);
+        using var speaker = new Speaker();
+        using var microphone = new Microphone();
+        speaker.Open();
+        Screens.Game.Start(new Host
+        {
+            DataFolder = folder,
+            Log = log.Write,
+            Device = new Computer(),
+            Clipboard = new SystemClipboard(),
+            Speaker = speaker.Mixer,
+            Microphone = microphone,
+        });
+        Log.Write($"Drawing with {renderer.DeviceName}");
+
+        var loop = new FrameLoop(window, renderer);
+        while (!Application.QuitRequested && !signals.Received)
+            loop.Turn();
+        Application.NotifyPaused();
+        Engine.Stop();
+    }
 }

@@ -8,5 +8,12 @@ namespace Platform.Graphics;
 /// </summary>
 public class LensOverlay(string material, string? name = null) : SceneObject(name ?? material)
 {
+    private double shownAt = Time.SinceStart;
+
     public Material Material { get; } = Material.Named(material);
+
+    /// <summary>Real seconds since the overlay was switched on.</summary>
+    public float Age => (float)(Time.SinceStart - shownAt);
+
+    protected override void OnActivityChanged() => shownAt = Time.SinceStart;
 }

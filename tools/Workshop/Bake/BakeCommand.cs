@@ -8,6 +8,7 @@ internal static class BakeCommand
         ["models"] = Models.ModelRecipe.Run,
         ["sounds"] = Sounds.SoundBaker.Run,
         ["chart"] = ChartRecipe.Bake,
+        ["patterns"] = PatternRecipe.Run,
     };
 
     /// <summary>The root of the checkout, under which recipes find their sources and leave their results.</summary>

@@ -1,0 +1,31 @@
+uniform sampler2D noise;
+uniform float grain;        // repeats of the weathering to a metre
+
+in vec3 local;
+in vec3 place;
+in vec3 facing;
+in vec3 paint;
+in vec4 air;
+out vec4 color;
+
+void main() {
+    vec3 normal = normalize(facing);
+    vec3 albedo = paint;
+    vec3 sky = ambient * (0.62 + 0.38 * normal.y);
+    vec3 light = sky + lightColor * saturate(dot(normal, lightWay)) + flashOn(place, normal);
+#ifdef NEAR
+    // Stains run down upright plates and lie in blotches on decks.
+    float level = square(normal.y);
+    vec4 wear = texture(noise, mix(vec2(local.z + local.x * 0.7, local.y * 0.16), local.zx * vec2(0.5, 1.0), step(0.6, level)) * grain);
+    albedo *= 0.72 + 0.56 * wear.r;
+    albedo = mix(albedo, vec3(0.13, 0.055, 0.025) * (0.4 + 2.0 * paint.g), smoothstep(0.6, 0.85, wear.g) * (0.55 - 0.35 * level));
+
+    vec3 toEye = normalize(eye - place);
+    float gleam = square(square(square(square(saturate(dot(normal, normalize(toEye + lightWay)))))));
+    float rim = square(square(1.0 - saturate(dot(normal, toEye))));
+    vec3 shine = (lightColor * (gleam * gleam * 0.16) + sky * (0.012 + rim * 0.1)) * (0.4 + wear.b) * saturate(paint.g * 14.0 + 0.25);
+#else
+    vec3 shine = sky * 0.012;
+#endif
+    color = vec4(develop(mix(albedo * light + shine, air.rgb, air.a)), 1.0);
+}

@@ -1,0 +1,50 @@
+using System.Globalization;
+using System.Text;
+using Platform.Files;
+
+namespace Desktop;
+
+/// <summary>The debug log on disk. A full file becomes the one ".old" file; a disk that refuses costs only the lines.</summary>
+public sealed class LogFile(string path, int limit = 512 * 1024) : IDisposable
+{
+    private readonly Lock gate = new();
+    private FileStream? file;
+
+    public string Path => path;
+
+    public void Write(string line)
+    {
+        byte[] bytes = Encoding.UTF8.GetBytes(
+            string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {line}{Environment.NewLine}"));
+        lock (gate)
+        {
+            try
+            {
+                file ??= Open();
+                if (file.Length + bytes.Length > limit)
+                {
+                    Dispose();
+                    File.Move(path, path + ".old", overwrite: true);
+                    file = Open();
+                }
+                file.Write(bytes);
+            }
+            catch (Exception error) when (Storage.IsDiskError(error))
+            {
+                Dispose();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        file?.Dispose();
+        file = null;
+    }
+
+    private FileStream Open()
+    {
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
+}

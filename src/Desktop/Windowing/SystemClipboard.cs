@@ -1,0 +1,13 @@
+using Platform.Inputs;
+using static SDL.SDL3;
+
+namespace Desktop;
+
+internal sealed class SystemClipboard : IClipboard
+{
+    public string Text
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+}

@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using Desktop;
+
+namespace Tests.Desktop;
+
+/// <summary>The real executable on a virtual screen of its own, worked with real mouse events.</summary>
+internal sealed class RealGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process? screen;
+    private readonly string display = "";
+    private Process game;
+
+    public RealGame(bool withDisplay = true)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is Xvfb.");
+        if (withDisplay)
+        {
+            screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset", "-nolisten", "tcp");
+            display = $":{screen.StandardOutput.ReadLine()}";
+        }
+        game = Launch();
+    }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("kelva-").FullName;
+
+    public string Log => Has("kelva.log") ? File.ReadAllText(Path.Combine(Folder, "kelva.log")) : "";
+
+    public bool HasEnded => game.HasExited;
+
+    public bool Has(string file) => File.Exists(Path.Combine(Folder, file));
+
+    public void StartAgain() => game = Launch();
+
+    /// <summary>Presses and releases at once, which is quicker than any frame.</summary>
+    public void Click(Vector2 point) => Xdotool("mousemove", $"{(int)point.X}", $"{(int)point.Y}", "click", "1");
+
+    public void Xdotool(params string[] arguments) => Run("xdotool", arguments);
+
+    public void Signal(string name) => Run("sh", "-c", $"kill -{name} {game.Id}");
+
+    /// <summary>Waits for something to hold, repeating an action meanwhile if one is given.</summary>
+    public void Until(Func<bool> condition, Action? meanwhile = null)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition();)
+        {
+            Assert.True(waited.Elapsed < Patience, $"Waited in vain. The log says:\n{Log}");
+            meanwhile?.Invoke();
+            Thread.Sleep(150);
+        }
+    }
+
+    public (int ExitCode, string Errors) UntilEnd()
+    {
+        Until(() => HasEnded);
+        return (game.ExitCode, game.StandardError.ReadToEnd());
+    }
+
+    public void Dispose()
+    {
+        game.Kill();
+        game.WaitForExit();
+        if (screen != null)
+            Run("sh", "-c", $"kill {screen.Id}");
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private Process Launch() => Start("dotnet", typeof(Window).Assembly.Location);
+
+    private void Run(string program, params string[] arguments)
+    {
+        using var process = Start(program, arguments);
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, process.StandardError.ReadToEnd());
+    }
+
+    private Process Start(string program, params string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+        Environment =
+        {
+            ["DISPLAY"] = display,
+            ["WAYLAND_DISPLAY"] = "",
+            ["SDL_AUDIO_DRIVER"] = "dummy",
+            [DataFolder.Variable] = Folder,
+        },
+    })!;
+}

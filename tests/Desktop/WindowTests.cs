@@ -1,0 +1,66 @@
+using Desktop;
+using Platform.Widgets;
+
+namespace Tests.Desktop;
+
+public class WindowTests
+{
+    [Fact]
+    public void Quit_and_Yes_end_the_real_game_and_leave_its_settings()
+    {
+        // The same screens without a window tell where the buttons are.
+        Vector2 quit, yes;
+        using (var twin = new GameDriver())
+        {
+            quit = twin.Reach(twin.Find<Widget>("QuitButton"));
+            twin.ClickAt(quit);
+            yes = twin.Reach(twin.Find<Widget>("YesButton"));
+        }
+        using var game = new RealGame();
+
+        game.Until(() => game.Has("Data.dat"), meanwhile: () => game.Click(quit));
+        game.Click(yes);
+
+        Assert.Equal(0, game.UntilEnd().ExitCode);
+    }
+
+    [Fact]
+    public void Asked_to_end_by_the_system_the_game_saves_first()
+    {
+        using var game = new RealGame();
+        game.Until(() => game.Log.Contains("Drawing with"));
+        Assert.False(game.Has("Data.dat"));
+
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.UntilEnd().ExitCode);
+        Assert.True(game.Has("Data.dat"));
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_says_so_in_one_line()
+    {
+        using var game = new RealGame(withDisplay: false);
+
+        var (exitCode, errors) = game.UntilEnd();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("needs a display", Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void The_log_stays_bounded_and_keeps_its_newest_lines()
+    {
+        using var sandbox = new Sandbox();
+        string path = Path.Combine(sandbox.Folder, "kelva.log");
+
+        using (var log = new LogFile(path, limit: 1000))
+        {
+            for (int i = 0; i < 500; i++)
+                log.Write($"line {i}");
+        }
+
+        Assert.InRange(new DirectoryInfo(sandbox.Folder).GetFiles().Sum(file => file.Length), 1000, 2000);
+        Assert.EndsWith("line 499", File.ReadLines(path).Last());
+    }
+}
