@@ -72,6 +72,11 @@ public class MissionData
     /// <summary>Numbered from 1 wherever another record names one.</summary>
     public ConvoyData[] Convoys = [];
 
+    /// <summary>The sector groups of the whole mission, and then those of each day.</summary>
+    public IEnumerable<SectorsConvoysData> AllGroups => SectorsConvoys.Concat(Days.SelectMany(day => day.SectorsConvoys));
+
+    public IEnumerable<SecondaryObjectiveData> AllObjectives => Days.SelectMany(day => day.SecondaryObjectives);
+
     public static string GetSectorsInfo(IEnumerable<string> sectors) =>
         string.Join('\n', sectors.Chunk(SectorsPerLine).Select(line => string.Join('|', line)));
 
@@ -85,14 +90,13 @@ public class MissionData
 
     /// <summary>Whether a convoy or an objective waits in the sector on any day.</summary>
     public bool IsSector(string name) =>
-        SectorsConvoys.Concat(Days.SelectMany(day => day.SectorsConvoys)).Any(group => group.Sectors.IsSector(name))
-        || Days.SelectMany(day => day.SecondaryObjectives).Any(objective => objective.Sectors.IsSector(name));
+        AllGroups.Any(group => group.Sectors.IsSector(name)) || AllObjectives.Any(objective => objective.Sectors.IsSector(name));
 
     /// <summary>The convoy at a position counted from 0, if there is one.</summary>
     public ConvoyData? GetConvoy(int index) => Convoys.ElementAtOrDefault(index);
 
     public SecondaryObjectiveData? GetSecondaryObjective(string code) =>
-        Days.SelectMany(day => day.SecondaryObjectives).FirstOrDefault(objective => objective.Code == code);
+        AllObjectives.FirstOrDefault(objective => objective.Code == code);
 
     public MessageData? GetMessage(string code) =>
         Days.SelectMany(day => day.Messages).FirstOrDefault(message => message.Code == code);

@@ -14,8 +14,7 @@ internal static class JsonRecordReader
             using var document = JsonDocument.Parse(text);
             return (T)Read(document.RootElement, typeof(T), strict);
         }
-        catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException
-            or ArgumentException)
+        catch (Exception error) when (IsMisfit(error))
         {
             throw new JsonException(error.Message, error);
         }
@@ -60,7 +59,7 @@ internal static class JsonRecordReader
             if (fields.TryGetValue(entry.Name, out var field))
             {
                 if (entry.Value.ValueKind != JsonValueKind.Null)
-                    field.SetValue(record, Read(entry.Value, field.FieldType, strict));
+                    field.SetValue(record, ReadField(entry, field.FieldType, strict));
             }
             else if (strict)
             {
@@ -68,6 +67,22 @@ internal static class JsonRecordReader
             }
         }
     }
+
+    /// <summary>A failure names the innermost field as its path.</summary>
+    private static object ReadField(JsonProperty entry, Type type, bool strict)
+    {
+        try
+        {
+            return Read(entry.Value, type, strict);
+        }
+        catch (Exception error) when (IsMisfit(error) || error is JsonException { Path: null })
+        {
+            throw new JsonException($"{entry.Name}: {error.Message}", entry.Name, lineNumber: null, bytePositionInLine: null, error);
+        }
+    }
+
+    private static bool IsMisfit(Exception error) =>
+        error is InvalidOperationException or FormatException or OverflowException or ArgumentException;
 
     private static Array ReadArray(JsonElement json, Type itemType, bool strict)
     {

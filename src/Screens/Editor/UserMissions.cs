@@ -1,0 +1,31 @@
+namespace Screens.Editor;
+
+/// <summary>The users' mission file for the screens of the menu scene: whatever goes wrong is told in the popup.</summary>
+public static class UserMissions
+{
+    /// <summary>The missions that can be played. The popup tells of any that cannot.</summary>
+    public static List<UserMissionData> Playable()
+    {
+        var file = SaveSystem.Load();
+        Tell(file.Warning);
+        return [.. file.Missions];
+    }
+
+    /// <summary>Appends a mission, in the place of the one with the code <paramref name="replacing"/>, and yields whether it was written.</summary>
+    public static bool Save(UserMissionData mission, string? replacing = null) => Report(SaveSystem.Save(mission, replacing));
+
+    public static bool Delete(UserMissionEntry entry) => Report(SaveSystem.Delete(entry));
+
+    /// <summary>Shows a message in the popup, unless it is empty.</summary>
+    public static void Tell(string message)
+    {
+        if (message.Length > 0)
+            CanvasUI.GetPanel<PopupPanel>().Show(message);
+    }
+
+    private static bool Report(SaveOutcome outcome)
+    {
+        Tell(outcome.Notice);
+        return outcome.Written;
+    }
+}
