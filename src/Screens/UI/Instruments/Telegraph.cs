@@ -1,0 +1,63 @@
+namespace Screens.UI;
+
+/// <summary>The engine telegraph. A press on a sector swings the lever to an order that is not yet given.</summary>
+public sealed class Telegraph : Instrument, IStepped
+{
+    private const float LeverDegreesPerSecond = 520;
+
+    private readonly TelegraphSector[] buttons;
+    private readonly Picture lever;
+
+    public Telegraph() : base(TelegraphArt.Radius, TelegraphArt.Face)
+    {
+        Name = "Speed";
+        buttons = [.. Enum.GetValues<SpeedType>().Select(speed => Add(new TelegraphSector(speed)))];
+        foreach (var button in buttons)
+            button.Clicked += () => SetSpeed(button.Speed);
+        AddPart("Frame", TelegraphArt.Frame, TelegraphArt.Radius);
+        lever = Add(new Picture(TelegraphArt.Lever, "Lever"), Place.Center(100, TelegraphArt.Reach * 2));
+        AddHub(44);
+    }
+
+    /// <summary>The lever was put to an order.</summary>
+    public event Action? Changed;
+
+    public SpeedType Speed { get; private set; } = SpeedType.Stop;
+
+    /// <summary>The lever asks for something other than what the engines were told.</summary>
+    public bool HasNewOrder => Speed != Sea.Helm.SpeedType;
+
+    /// <summary>Puts the lever to the order in force.</summary>
+    public void Set()
+    {
+        SetSpeed(Sea.Helm.SpeedType);
+        lever.Rotation = TelegraphArt.Degrees(Speed);
+    }
+
+    public void SetLanguage()
+    {
+        foreach (var button in buttons)
+            button.SetLanguage();
+    }
+
+    /// <summary>A damaged telegraph moves only one step either way from the order in force.</summary>
+    public void SetDamages()
+    {
+        foreach (var button in buttons)
+            button.Interactable = !Sea.Damages.ControlSpeedDamage || Math.Abs(button.Speed - Sea.Helm.SpeedType) <= 1;
+    }
+
+    public void Step()
+    {
+        float reach = LeverDegreesPerSecond * Time.DeltaTime;
+        lever.Rotation = Math.Clamp(TelegraphArt.Degrees(Speed), lever.Rotation - reach, lever.Rotation + reach);
+    }
+
+    private void SetSpeed(SpeedType speed)
+    {
+        Speed = speed;
+        foreach (var button in buttons)
+            button.Selected = button.Speed == speed;
+        Changed?.Invoke();
+    }
+}

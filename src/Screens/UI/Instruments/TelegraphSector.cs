@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Screens.UI;
+
+/// <summary>One order on the telegraph's face. Its rectangle holds the caption; the whole sector takes the press.</summary>
+internal sealed class TelegraphSector : Button
+{
+    private const float CaptionRadius = 162;
+
+    private static readonly Color Chosen = new(0, 1, 0), Grey = new(0.68f, 0.68f, 0.66f);
+    private static readonly TextStyle Caption = new(Fonts.Caption, 33, Grey) { Align = Align.Center, Capitals = true, Leading = 1.1f };
+    private static readonly TranslateType[] Keys =
+        [TranslateType.SpeedFull, TranslateType.SpeedHalf, TranslateType.SpeedQuarter, TranslateType.SpeedStop, TranslateType.SpeedBack];
+
+    private readonly SKPoint middle;
+    private readonly Label text;
+
+    public TelegraphSector(SpeedType speed) : base($"{speed}Button")
+    {
+        Speed = speed;
+        middle = Metalwork.At(TelegraphArt.Degrees(speed), CaptionRadius);
+        Place = Place.Center(116, 76, middle.X, middle.Y);
+        text = Add(new Label(Caption, name: "Text"));
+    }
+
+    public SpeedType Speed { get; }
+
+    public bool Selected
+    {
+        get;
+        set
+        {
+            Repaint(ref field, value);
+            text.Color = value ? Chosen : Grey;
+        }
+    }
+
+    private Vector2 DialCentre => Size / 2 - new Vector2(middle.X, middle.Y);
+
+    public void SetLanguage() => text.Text = Localization.GetTranslate(Keys[(int)Speed]);
+
+    protected override bool Contains(Vector2 local)
+    {
+        var point = local - DialCentre;
+        float degrees = float.RadiansToDegrees(MathF.Atan2(point.X, -point.Y));
+        return point.Length() is >= TelegraphArt.Inner and <= TelegraphArt.Radius
+            && MathF.Abs(Angle.Delta(degrees, TelegraphArt.Degrees(Speed))) <= TelegraphArt.SectorDegrees / 2;
+    }
+
+    protected override void Paint(SKCanvas canvas)
+    {
+        const float Width = TelegraphArt.Outer - TelegraphArt.Inner, Diameter = TelegraphArt.Outer + TelegraphArt.Inner;
+        var enamel = !Interactable ? Palette.Danger.WithAlpha(0.6f)
+            : Selected ? Chosen.WithAlpha(0.13f)
+            : Color.White.WithAlpha(IsPressed ? 0.01f : IsHovered ? 0.14f : 0.05f);
+        var oval = Metalwork.Around(new SKPoint(DialCentre.X, DialCentre.Y), Diameter, Diameter);
+        float from = TelegraphArt.Degrees(Speed) - TelegraphArt.SectorDegrees / 2 - 90;
+        canvas.DrawArc(oval, from, TelegraphArt.SectorDegrees, false, Brush.Stroke(enamel, Width));
+    }
+}
