@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Screens.UI;
 
 /// <summary>The crew's reports, newest on top. Only the rows in view are painted, so a long patrol costs no more than a short one.</summary>

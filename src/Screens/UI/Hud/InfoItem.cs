@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Screens.UI;
 
 /// <summary>One dated, coloured row of an <see cref="EventLog"/>. It is set in type only once it comes into view.</summary>
@@ -7,7 +5,7 @@ public sealed class InfoItem(CrewReport report, bool withSuffix)
 {
     private const float Indent = 16, TextTop = 26, Foot = 8;
 
-    private static readonly TextStyle DateStyle = new(Fonts.Typed, 14, Color.Hex(0x8d9692)) { Wraps = false };
+    private static readonly TextStyle DateStyle = new(Fonts.Typewriter, 14, Color.Hex(0x8d9692)) { Wraps = false };
     private static readonly TextStyle InfoStyle = new(Fonts.Body, 25, Color.White) { Leading = 1.08f };
 
     private TextLayout? date, info;

@@ -10,13 +10,12 @@ public sealed class BatteryGauge : Instrument
 
     public BatteryGauge() : base(BatteryArt.Radius, BatteryArt.Face)
     {
-        Caption = Add(new Label(new TextStyle(Fonts.Caption, 28, Palette.Ink).Centered with { Capitals = true }, name: "BatteryText"), Place.Center(190, 36, 0, 140));
+        var lettering = new TextStyle(Fonts.Caption, 28, Palette.Ink) { Align = Align.Center, Capitals = true };
+        Add(new Caption(TranslateType.IconBattery, lettering, "BatteryText"), Place.Center(190, 36, 0, 140));
         needle = AddNeedle("Needle", BatteryArt.ScaleRadius - 3, 15, Palette.Ink);
         AddHub(21);
         FillAmount = 1;
     }
-
-    public Label Caption { get; }
 
     /// <summary>From 0 for empty to 1 for full.</summary>
     public float FillAmount

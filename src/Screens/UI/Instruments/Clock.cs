@@ -26,7 +26,7 @@ public sealed class Clock : Widget
         missionTime.Text = Localization.Format(TranslateType.MissionTimeLeft, $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}");
     }
 
-    protected override void OnCreate() => Sea.Boat.ClockUpdate += UpdateClock;
+    protected override void OnFirstFrame() => Sea.Boat.ClockUpdate += UpdateClock;
 
     private sealed class Chronometer : Instrument
     {

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Screens.UI;
 
 /// <summary>A round instrument, put together from parts that share its centre. It has a size of its own.</summary>

@@ -34,12 +34,6 @@ public sealed class Telegraph : Instrument, IStepped
         lever.Rotation = TelegraphArt.Degrees(Speed);
     }
 
-    public void SetLanguage()
-    {
-        foreach (var button in buttons)
-            button.SetLanguage();
-    }
-
     /// <summary>A damaged telegraph moves only one step either way from the order in force.</summary>
     public void SetDamages()
     {

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Screens.UI;
 
 /// <summary>One order on the telegraph's face. Its rectangle holds the caption; the whole sector takes the press.</summary>
@@ -8,7 +6,7 @@ internal sealed class TelegraphSector : Button
     private const float CaptionRadius = 162;
 
     private static readonly Color Chosen = new(0, 1, 0), Grey = new(0.68f, 0.68f, 0.66f);
-    private static readonly TextStyle Caption = new(Fonts.Caption, 33, Grey) { Align = Align.Center, Capitals = true, Leading = 1.1f };
+    private static readonly TextStyle Lettering = new(Fonts.Caption, 33, Grey) { Align = Align.Center, Capitals = true, Leading = 1.1f };
     private static readonly TranslateType[] Keys =
         [TranslateType.SpeedFull, TranslateType.SpeedHalf, TranslateType.SpeedQuarter, TranslateType.SpeedStop, TranslateType.SpeedBack];
 
@@ -20,7 +18,7 @@ internal sealed class TelegraphSector : Button
         Speed = speed;
         middle = Metalwork.At(TelegraphArt.Degrees(speed), CaptionRadius);
         Place = Place.Center(116, 76, middle.X, middle.Y);
-        text = Add(new Label(Caption, name: "Text"));
+        text = Add(new Caption(Keys[(int)speed], Lettering, "Text"));
     }
 
     public SpeedType Speed { get; }
@@ -36,8 +34,6 @@ internal sealed class TelegraphSector : Button
     }
 
     private Vector2 DialCentre => Size / 2 - new Vector2(middle.X, middle.Y);
-
-    public void SetLanguage() => text.Text = Localization.GetTranslate(Keys[(int)Speed]);
 
     protected override bool Contains(Vector2 local)
     {

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Screens.UI.Metalwork;
 
 namespace Screens.UI;
@@ -8,7 +7,7 @@ internal static class CipherArt
 {
     public const float DrumWidth = 124, DrumHeight = 290, DrumPitch = 166, DrumLevel = -104, LampRadius = 22;
 
-    public static readonly Vector2 Size = new(610, 596);
+    public static readonly Vector2 Size = new(622, 604);
 
     private const int LampsInRow = 8;
 
@@ -20,15 +19,7 @@ internal static class CipherArt
 
     public static Art Case { get; } = Centred(canvas =>
     {
-        var box = Around(default, Size.X - 10, Size.Y - 10);
-        canvas.Slab(box, 14, Shadow(4, 230));
-        canvas.Slab(box, 12, Shaded(box.Location, new(box.MidX, box.Bottom + 200), Walnut));
-        var grain = new Random(7);
-        for (float y = box.Top + 8; y < box.Bottom - 8; y += 1 + grain.NextSingle() * 5)
-            canvas.Line(new(box.Left + 2, y), new(box.Right - 2, y + grain.NextSingle() * 4 - 2), Pen(Ink.WithAlpha((byte)grain.Next(12, 60)), 1));
-
-        var panel = SKRect.Inflate(box, -20, -20);
-        canvas.Slab(SKRect.Inflate(panel, 3, 3), 8, Fill(Soot));
+        var panel = WoodenBox(canvas, Around(default, Size.X, Size.Y));
         canvas.Slab(panel, 6, Glowing(new(-60, -200), 620, [new(0xff353938), new(0xff131515)]));
         for (int i = 0; i < 4; i++)
             canvas.Screw(new SKPoint(i % 2 == 0 ? panel.Left + 16 : panel.Right - 16, i < 2 ? panel.Top + 16 : panel.Bottom - 16), 7, i * 50);
@@ -43,7 +34,7 @@ internal static class CipherArt
             canvas.Disc(Lamp(letter), LampRadius - 1, Glowing(Lamp(letter), LampRadius, [new(0xff2a2d2b), Soot]));
             canvas.Engrave($"{EnigmaNumber.Chars[letter]}", Lamp(letter), 23, Ivory.WithAlpha(150));
         }
-    }, margin: 10);
+    }, margin: 14);
 
     public static Art LampGlow { get; } = Centred(canvas =>
     {

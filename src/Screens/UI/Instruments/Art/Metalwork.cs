@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Screens.UI;
 
 /// <summary>
@@ -57,6 +55,17 @@ internal static class Metalwork
     {
         using var filter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
         return new SKPaint { Color = SKColors.Black.WithAlpha(alpha), MaskFilter = filter };
+    }
+
+    /// <summary>Paints the rim of an open walnut box, and yields the room inside it.</summary>
+    public static SKRect WoodenBox(SKCanvas canvas, SKRect box)
+    {
+        canvas.Blur(box.Rounded(12), Palette.Shade(0.7f), 4, drop: 3);
+        canvas.Shade(box.Rounded(12), Shading.Downwards(box, Color.Hex(0x7d502d), Color.Hex(0x57341b), Color.Hex(0x3d2311)));
+        canvas.Mottle(box.Rounded(12), 160, 3, 0.7f);
+        canvas.Slab(box.Inset(1), 11, Pen(Ivory.WithAlpha(40), 1.5f));
+        canvas.Slab(box.Inset(19), 8, Fill(Soot));
+        return box.Inset(22);
     }
 
     // Each of these takes over the paint it is given, so that a stroke reads as one line.

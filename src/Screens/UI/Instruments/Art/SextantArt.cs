@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Screens.UI.Metalwork;
 
 namespace Screens.UI;
@@ -9,6 +8,15 @@ internal static class SextantArt
     public static readonly Vector2 Size = new(470, 470);
 
     private const float Limb = 340, Spread = 33, ArmDegrees = -11;
+
+    /// <summary>The baize-lined box in which the instrument lies.</summary>
+    public static Art Case { get; } = new((canvas, area) =>
+    {
+        var lining = WoodenBox(canvas, area);
+        canvas.Slab(lining, 6, Glowing(new(area.MidX, area.Height * 0.35f), area.Height * 0.8f, [new(0xff27493a), new(0xff0e1f18)]));
+        canvas.Grain(lining.Rounded(6), 0.2f);
+        canvas.InnerShadow(lining.Rounded(6), Palette.Shade(0.8f), 7, drop: 3);
+    }, margin: 14);
 
     public static Art Sextant { get; } = Centred(canvas =>
     {

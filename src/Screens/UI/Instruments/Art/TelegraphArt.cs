@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Screens.UI.Metalwork;
 
 namespace Screens.UI;

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Screens.UI.Metalwork;
 
 namespace Screens.UI;
@@ -6,14 +5,14 @@ namespace Screens.UI;
 /// <summary>A torpedo tube cut open, and what can lie in it.</summary>
 internal static class TubeArt
 {
-    public static readonly Vector2 BoreSize = new(420, 50), LoadSize = new(400, 44);
+    public static readonly Vector2 BoreSize = new(520, 58);
+
+    private const float LoadLength = 400;
 
     private static readonly SKColor[] SteamHead = [new(0xffe8907c), new(0xffb3382b), new(0xff6b1d15), new(0xff3a0f0a)];
     private static readonly SKColor[] ElectricHead = [new(0xffa9d3ee), new(0xff4585b3), new(0xff234c6b), new(0xff112736)];
     private static readonly SKColor[] MineCase = [new(0xffa9b58d), new(0xff66734d), new(0xff38422a), new(0xff1c2214)];
-    private static readonly Art SteamTorpedo = Fitted(canvas => Torpedo(canvas, steam: true));
-    private static readonly Art ElectricTorpedo = Fitted(canvas => Torpedo(canvas, steam: false));
-    private static readonly Art ThreeMines = Fitted(Mines);
+    private static readonly Dictionary<(TorpedoType, bool), Art> Loads = [];
 
     public static Art Bore { get; } = Centred(canvas =>
     {
@@ -31,19 +30,18 @@ internal static class TubeArt
         canvas.Disc(default, 21, Fill(Ivory));
     }, margin: 12);
 
-    public static Art? Load(TorpedoType type) => type switch
-    {
-        TorpedoType.Steam => SteamTorpedo,
-        TorpedoType.Electric => ElectricTorpedo,
-        TorpedoType.Mines => ThreeMines,
-        _ => null,
-    };
+    public static Art? Load(TorpedoType type, bool pointsLeft = false) =>
+        type == TorpedoType.None ? null : Loads.GetValueOrDefault((type, pointsLeft)) ?? (Loads[(type, pointsLeft)] = Fitted(type, pointsLeft));
 
-    private static Art Fitted(Action<SKCanvas> painter) => new((canvas, area) =>
+    private static Art Fitted(TorpedoType type, bool pointsLeft) => new((canvas, area) =>
     {
         canvas.Translate(area.MidX, area.MidY);
-        canvas.Scale(area.Width / LoadSize.X);
-        painter(canvas);
+        float scale = area.Width / LoadLength;
+        canvas.Scale(pointsLeft ? -scale : scale, scale);
+        if (type == TorpedoType.Mines)
+            Mines(canvas);
+        else
+            Torpedo(canvas, type == TorpedoType.Steam);
     });
 
     private static void Torpedo(SKCanvas canvas, bool steam)

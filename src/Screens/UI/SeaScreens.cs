@@ -1,0 +1,61 @@
+namespace Screens.UI;
+
+/// <summary>Takes what the simulation asks of the screens to the panel or station concerned.</summary>
+internal sealed class SeaScreens(Widget interior) : ISeaScreens
+{
+    private static GamePanel Hud => CanvasUI.GetPanel<GamePanel>();
+
+    private static HullBreachPanel Breach => CanvasUI.GetPanel<HullBreachPanel>();
+
+    private static Observers Lookouts => Section.Get<MainSection>().Observers;
+
+    public void AddInfo(CrewReport report) => Hud.Log.AddInfo(report);
+
+    public void ClearInfos() => Hud.Log.ClearInfos();
+
+    public void AddMessage(RadioMessage message) => Section.Get<MessageSection>().Add(message);
+
+    public void ClearMessages() => Section.Get<MessageSection>().Clear();
+
+    public void AddRepair(RepairItem repair) => Section.Get<RepairSection>().Add(repair);
+
+    public void ClearRepairs() => Section.Get<RepairSection>().Clear();
+
+    public void SetDamages()
+    {
+        Panel.SetDamages();
+        Section.SetDamages();
+    }
+
+    public void ShowHit() => CanvasUI.GetPanel<HitPanel>().Show();
+
+    public void ShowHullBreach() => Breach.Show();
+
+    public void HideHullBreach() => Breach.Hide();
+
+    public void SetAlarm(bool alarm) => Hud.SetAlarm(alarm);
+
+    public void SetDepthLimit(bool limited) => Section.Get<DepthSection>().Depth.SetDepthLimit(limited);
+
+    public void SetObserversCount(int count) => Lookouts.SetCountInfo(count);
+
+    public void ClearObserversContact() => Lookouts.SetContact(null, update: false);
+
+    public void SetHydrophoneContact(Contact contact) => Section.Get<HydrophoneSection>().SetContact(contact);
+
+    public void LostHydrophoneContact() => Section.Get<HydrophoneSection>().LostContact();
+
+    public void SetTorpedosCount() => Section.Get<ArmamentSection>().SetTorpedosCount();
+
+    public void ShowGamePanel() => Hud.Show();
+
+    public void SetInterior(bool shown) => interior.Active = shown;
+
+    public void SetOutsideView(bool shown) => Breach.ShowInfo(shown);
+
+    public void ShowGameOver(TranslateType reason) => Log.Write($"Game over: {reason}");
+
+    public void ShowMissionComplete() => Log.Write("Mission complete");
+
+    public void ShowMissionSummary() => Log.Write("Mission summary");
+}

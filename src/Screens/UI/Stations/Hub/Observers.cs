@@ -1,0 +1,102 @@
+namespace Screens.UI;
+
+/// <summary>The bridge watch on the hub: its report, the number of men on deck, and the binoculars.</summary>
+public sealed class Observers : Widget
+{
+    private const float Margin = 20, ButtonWidth = 168;
+
+    private readonly Caption infoText;
+    private readonly Label contactText, countText;
+    private readonly EnamelButton prevButton, nextButton, deckButton;
+
+    public Observers()
+    {
+        Background = Surfaces.Plate;
+        var report = Add(new Widget("Report") { Background = Surfaces.Paper }, Place.Inset(Margin, Margin - 4, ButtonWidth + Margin + 14, Margin - 4));
+        infoText = report.Add(new Caption(TranslateType.ObserversNoContact, Styles.Letterhead, "InfoText"), Place.Top(10, 34, 76));
+        contactText = report.Add(new Label(Styles.Typed with { Size = 25, Leading = 1.2f }, name: "ContactText"), Place.Inset(76, 48, 70, 8));
+        prevButton = report.Add(new EnamelButton("ContactPrevButton", Icons.Left, () => Show(Sea.Boat.GetPrevActiveContact(Contact))),
+            Place.MiddleLeft(10, 52, 96));
+        nextButton = report.Add(new EnamelButton("ContactNextButton", Icons.Right, () => Show(Sea.Boat.GetNextActiveContact(Contact))),
+            Place.MiddleRight(10, 52, 96));
+
+        var buttons = Add(Stack.Column(10, "Buttons"), Place.Right(Margin, ButtonWidth, Margin - 4));
+        var countButton = buttons.Add(new EnamelButton("CountButton", clicked: () => CanvasUI.GetPanel<KeyboardPanel>().Show(Post)));
+        countText = countButton.Add(new Label(Styles.Caption with { Size = 58 }, name: "CountObserversText"), Place.Top(10, 66));
+        countButton.Add(new Caption(TranslateType.IconObservers, Styles.Caption, "CountText"), Place.Bottom(6, 33, 12));
+        deckButton = buttons.Add(new StationButton("DeckButton", TranslateType.IconBinolucars, "Observers", () => Sea.World.ShowBinoculars()));
+    }
+
+    /// <summary>The contact of the report on screen.</summary>
+    public Contact? Contact { get; private set; }
+
+    private static string WeatherLine
+    {
+        get
+        {
+            var weather = Sea.World.Weather.Type switch
+            {
+                WeatherState.Normal => TranslateType.ObserversWeatherNormal,
+                WeatherState.Cloudy => TranslateType.ObserversWeatherCloudy,
+                WeatherState.Rain => TranslateType.ObserversWeatherRain,
+                WeatherState.Storm => TranslateType.ObserversWeatherStorm,
+                WeatherState.Fog => TranslateType.ObserversWeatherFog,
+                _ => TranslateType.None,
+            };
+            bool reported = Sea.Boat.Observers.Count > 0 && weather != TranslateType.None;
+            return reported ? Localization.Format(TranslateType.ObserversWeather, Localization.GetTranslate(weather)) : "";
+        }
+    }
+
+    /// <summary>Takes a contact; a new sighting leaves the report on screen alone unless told to update it.</summary>
+    public void SetContact(Contact? contact, bool update)
+    {
+        if (contact == null || update || Contact == null || Contact == contact)
+            Show(contact);
+        else
+            OfferPaging();
+    }
+
+    public void SetCountInfo(int count)
+    {
+        countText.Text = $"{count}";
+        deckButton.Interactable = count > 0;
+        Refresh();
+    }
+
+    public void Refresh() => Show(Contact);
+
+    protected override void OnFirstFrame()
+    {
+        Sea.Boat.SetContactUpdate += SetContact;
+        Sea.Boat.SetContactRemove += RemoveContact;
+        Sea.World.Weather.Change += Refresh;
+    }
+
+    private void RemoveContact(Contact contact)
+    {
+        if (contact == Contact)
+            Show(Sea.Boat.GetPrevActiveContact(contact));
+        else
+            OfferPaging();
+    }
+
+    private void Show(Contact? contact)
+    {
+        Contact = contact;
+        infoText.Key = contact == null ? TranslateType.ObserversNoContact : TranslateType.ObserversReport;
+        contactText.Text = $"{WeatherLine}\n{contact?.GetDescription()}".Trim();
+        OfferPaging();
+    }
+
+    private void OfferPaging() => prevButton.Active = nextButton.Active = Contact != null && Sea.Boat.GetActiveContacts() > 1;
+
+    private static void Post(int count)
+    {
+        var boat = Sea.Boat;
+        boat.PlaySound(boat.AlarmSilent ? Parameters.Sounds.observersSilent : Parameters.Sounds.observers);
+        boat.Observers.SetCount(count);
+        if (count > 0)
+            Sea.World.ShowBinoculars();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Screens.UI;
+
+/// <summary>The sound room. The boat listens exactly as long as this station is shown.</summary>
+public sealed class HydrophoneSection : Section
+{
+    private const float ButtonHeight = 124, ReportWidth = 346, ReportHeight = 186;
+
+    private readonly Label contactText;
+    private readonly EmptySign silence;
+    private Contact? heard;
+    private DateTime describedAt;
+
+    public HydrophoneSection()
+    {
+        var knob = new Knob("HydrophoneKnobImage");
+        Hydrophone = new Hydrophone(knob);
+        Add(Hydrophone, Place.TopLeft(0, 2, Hydrophone.Diameter, Hydrophone.Diameter));
+        Add(knob, Place.TopRight((ReportWidth - knob.Diameter) / 2, ReportHeight + 32, knob.Diameter, knob.Diameter));
+
+        var report = Add(new Widget("Report") { Background = Surfaces.Paper }, Place.TopRight(0, 0, ReportWidth, ReportHeight));
+        silence = report.Add(new EmptySign("Hydrophone") { Tint = Palette.Ink.WithAlpha(0.14f) }, Place.Center(110, 110));
+        contactText = report.Add(new Label(Styles.Typed with { Leading = 1.2f, VerticalAlign = Align.Center }, name: "ContactText"), Place.Inset(18, 10));
+        LostContact();
+
+        var buttons = Add(Stack.Row(Gap, "Buttons"), Place.Bottom(0, ButtonHeight));
+        buttons.Add(new StationButton("SpeedButton", TranslateType.SectionSpeed, "Speed", () => Leave<SpeedSection>().Show(this)));
+        buttons.Add(new StationButton("CourseButton", TranslateType.SectionCourse, "Course", () => Leave<CourseSection>().Show(this)));
+        buttons.Add(new DepthButton(() => Leave<DepthSection>().Show(this)));
+        buttons.Add(EnamelButton.Confirm("OkButton", OkButtonClicked));
+    }
+
+    public Hydrophone Hydrophone { get; }
+
+    /// <summary>Shows what is heard. It is told in every frame, but its figures change only with the clock.</summary>
+    public void SetContact(Contact contact)
+    {
+        if (contact == heard && describedAt == Sea.Boat.dateTime)
+            return;
+        (heard, describedAt) = (contact, Sea.Boat.dateTime);
+        contactText.Text = contact.GetDescription().Trim();
+        (contactText.Active, silence.Active) = (true, false);
+    }
+
+    public void LostContact() => (heard, contactText.Active, silence.Active) = (null, false, true);
+
+    protected override void OnShow() => Sea.Boat.Hydrophone.SetActive(true);
+
+    protected override void OnHide() => Sea.Boat.Hydrophone.SetActive(false);
+
+    private void OkButtonClicked()
+    {
+        Sea.Boat.SetContactsLost();
+        SwitchTo<MainSection>();
+    }
+}
