@@ -13,6 +13,7 @@ public static class Game
         Engine.Start(host);
         Stage.Define(new SceneDefinition(GameController.MenuScene, MenuScene.Build));
         Stage.Define(new SceneDefinition(GameController.LoadingScene, root => root.Add(new LoadingMain())));
+        Stage.Define(new SceneDefinition(GameController.MainScene, SeaScene.Build));
         GameController.Launch();
         Stage.Load(GameController.MenuScene);
     }

@@ -3,11 +3,9 @@ namespace Screens.UI;
 /// <summary>Builds the scene in which a mission is played.</summary>
 public static class SeaScene
 {
-    public static SceneDefinition Definition => new(GameController.MainScene, Build);
-
     // The screens come first: on their first frame they hide and attach to the boat's events, and only then does the world
     // start the mission. Among them, later ones lie on top.
-    private static void Build(Node scene)
+    public static void Build(Node scene)
     {
         var canvas = scene.Add(new CanvasUI());
         var interior = canvas.Add(new Widget("CanvasMain"));

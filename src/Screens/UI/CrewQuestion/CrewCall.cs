@@ -6,7 +6,7 @@ namespace Screens.UI;
 public static class CrewCall
 {
     /// <summary>The kind of a speed order, which depends on whether the diesels or the motors carry it out.</summary>
-    public static CrewInPositionType SpeedOrder => Sea.Helm.depthReal != 0 ? SpeedWater : Speed;
+    public static CrewInPositionType SpeedOrder => Sea.Helm.DepthReal != 0 ? SpeedWater : Speed;
 
     public static TranslateType Question(CrewInPositionType type) => type switch
     {

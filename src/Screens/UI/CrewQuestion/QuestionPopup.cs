@@ -20,10 +20,10 @@ public sealed class QuestionPopup : Widget
         heads.Add(new Box(Palette.Ink, "Rule"), Place.Bottom(-4, 2));
 
         var roles = Add(Stack.Column(0, "Roles"), Place.Inset(Margin, 126, Margin, 14));
-        captain = roles.Add(new RoleRow(TranslateType.Captain), RoleRow.Height);
-        officer = roles.Add(new RoleRow(TranslateType.Officer), RoleRow.Height);
-        mechanic = roles.Add(new RoleRow(TranslateType.Mechanic), RoleRow.Height);
-        navigator = roles.Add(new RoleRow(TranslateType.Navigator), RoleRow.Height);
+        captain = roles.Add(new RoleRow(TranslateType.Captain, "Captain"), RoleRow.Height);
+        officer = roles.Add(new RoleRow(TranslateType.Officer, "Whistle"), RoleRow.Height);
+        mechanic = roles.Add(new RoleRow(TranslateType.Mechanic, "Gears"), RoleRow.Height);
+        navigator = roles.Add(new RoleRow(TranslateType.Navigator, "ShipWheel"), RoleRow.Height);
     }
 
     public CrewInPositionType Type { get; private set; } = CrewInPositionType.None;

@@ -21,10 +21,10 @@ internal sealed class RoleRow : Widget
     private readonly HullPlan plan;
     private readonly Stack icons;
 
-    public RoleRow(TranslateType role) : base($"{role}")
+    public RoleRow(TranslateType role, string sign) : base($"{role}")
     {
         var name = Add(new Widget("Role"), new Place(RoleColumn, Extent.Full));
-        name.Add(new Picture(Icons.Named(Name), "Icon") { Tint = Palette.BrassDark }, Place.MiddleLeft(0, 52, 52));
+        name.Add(new Picture(Icons.Named(sign), "Icon") { Tint = Palette.BrassDark }, Place.MiddleLeft(0, 52, 52));
         name.Add(new Caption(role, new TextStyle(Fonts.Caption, 30, Palette.Ink), "Text"), Place.Inset(66, 4, 0, 4));
 
         var sector = Add(new Widget("Sector"), new Place(SectorColumn, Extent.Full));

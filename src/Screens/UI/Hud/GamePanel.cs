@@ -69,7 +69,7 @@ public sealed class GamePanel : Panel
     protected override void SetLanguage()
     {
         Log.SetLanguage();
-        clock.UpdateClock(Sea.Boat.dateTime);
+        clock.UpdateClock(Sea.Boat.DateTime);
     }
 
     private void TimeButtonClicked(ClockSpeedType speed)

@@ -18,7 +18,7 @@ public sealed class Compass : Instrument
     public int NewCourse => (int)angle;
 
     /// <summary>Turns the card to the ordered course.</summary>
-    public void Set() => TurnTo(Sea.Helm.course);
+    public void Set() => TurnTo(Sea.Helm.Course);
 
     public void AddAngle(float value) => TurnTo(angle + value);
 

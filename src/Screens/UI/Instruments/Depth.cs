@@ -38,12 +38,12 @@ public sealed class Depth : Instrument
     /// <summary>Puts both needles on the ordered depth.</summary>
     public void Set()
     {
-        MoveTo(Sea.Helm.depth);
+        MoveTo(Sea.Helm.Depth);
         SetBack();
     }
 
     /// <summary>Shows the ordered depth again and keeps the pending one.</summary>
-    public void SetBack() => indicator.Rotation = -DepthToAngle(Sea.Helm.depth);
+    public void SetBack() => indicator.Rotation = -DepthToAngle(Sea.Helm.Depth);
 
     /// <summary>Orders the pending depth.</summary>
     public void SetNew() => Sea.Helm.SetDepth(NewDepth);

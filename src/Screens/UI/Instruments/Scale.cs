@@ -24,7 +24,7 @@ public sealed class Scale : Widget, IStepped
 
     public void Step()
     {
-        Bearing = Angle.Wrap(Sea.World.CameraKelva.Yaw - Sea.Helm.course);
+        Bearing = Angle.Wrap(Sea.World.CameraKelva.Yaw - Sea.Helm.Course);
         int tens = (int)Bearing / 10 * 10;
         tape.Offset = new Vector2((tens - Bearing) * ItemWidth / 10, 0);
         if (tens == lastAngle)

@@ -1,11 +1,9 @@
 namespace Screens.UI;
 
 /// <summary>A screen, shown and hidden explicitly. There is no stack: whoever leaves a screen names the next one.</summary>
-public abstract class Panel : Widget
+public abstract class Panel : TranslatedScreen
 {
     private static readonly List<Panel> shown = [];
-
-    private LanguageType? language;
 
     public event Action? PanelShown;
 
@@ -15,8 +13,6 @@ public abstract class Panel : Widget
     public static IReadOnlyList<Panel> Panels => shown;
 
     public bool HideOnStartup { get; set; } = true;
-
-    public bool IsVisible => ActiveInHierarchy;
 
     /// <summary>Has every panel on screen refresh the controls that depend on the boat's damages.</summary>
     public static void SetDamages()
@@ -46,15 +42,6 @@ public abstract class Panel : Widget
         PanelHidden?.Invoke();
     }
 
-    public void SetLanguageIfNeeded()
-    {
-        if (language == Localization.Type)
-            return;
-        language = Localization.Type;
-        Caption.TranslateAll(this);
-        SetLanguage();
-    }
-
     /// <summary>Hides this screen and shows another.</summary>
     protected void SwitchTo<T>() where T : Panel => Leave<T>().Show();
 
@@ -63,11 +50,6 @@ public abstract class Panel : Widget
     {
         Hide();
         return CanvasUI.GetPanel<T>();
-    }
-
-    /// <summary>Sets the texts that are no <see cref="Caption"/>, at the first showing in each language.</summary>
-    protected virtual void SetLanguage()
-    {
     }
 
     protected override void OnFirstFrame()

@@ -13,9 +13,9 @@ public sealed class DepthButton : StationButton, IStepped
 
     public void Step()
     {
-        if (metres == (int)Sea.Helm.depthReal)
+        if (metres == (int)Sea.Helm.DepthReal)
             return;
-        metres = (int)Sea.Helm.depthReal;
+        metres = (int)Sea.Helm.DepthReal;
         figure.Text = $"({metres})";
     }
 }

@@ -24,7 +24,7 @@ public sealed class HydrophoneSection : Section
 
         var buttons = Add(Stack.Row(Gap, "Buttons"), Place.Bottom(0, ButtonHeight));
         buttons.Add(new StationButton("SpeedButton", TranslateType.SectionSpeed, "Speed", () => Leave<SpeedSection>().Show(this)));
-        buttons.Add(new StationButton("CourseButton", TranslateType.SectionCourse, "Course", () => Leave<CourseSection>().Show(this)));
+        buttons.Add(new StationButton("CourseButton", TranslateType.SectionCourse, "Compass", () => Leave<CourseSection>().Show(this)));
         buttons.Add(new DepthButton(() => Leave<DepthSection>().Show(this)));
         buttons.Add(EnamelButton.Confirm("OkButton", OkButtonClicked));
     }
@@ -34,9 +34,9 @@ public sealed class HydrophoneSection : Section
     /// <summary>Shows what is heard. It is told in every frame, but its figures change only with the clock.</summary>
     public void SetContact(Contact contact)
     {
-        if (contact == heard && describedAt == Sea.Boat.dateTime)
+        if (contact == heard && describedAt == Sea.Boat.DateTime)
             return;
-        (heard, describedAt) = (contact, Sea.Boat.dateTime);
+        (heard, describedAt) = (contact, Sea.Boat.DateTime);
         contactText.Text = contact.GetDescription().Trim();
         (contactText.Active, silence.Active) = (true, false);
     }

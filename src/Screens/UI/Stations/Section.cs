@@ -13,8 +13,6 @@ public abstract class Section : TranslatedScreen
     /// <summary>The station that was shown last.</summary>
     public static Section? Selected { get; private set; }
 
-    public bool IsVisible => ActiveInHierarchy;
-
     /// <summary>The scene's station of that class, which must exist.</summary>
     public static T Get<T>() where T : Section
     {

@@ -27,7 +27,7 @@ public sealed class SextantSection : Section
     protected override void OnShow()
     {
         infoText.Text = Localization.Format(TranslateType.Quadrant, Sea.Boat.AreaInfo);
-        Sea.Boat.AddInfo(TranslateType.Quadrant, Sea.Boat.AreaInfo);
+        Sea.Boat.AddInfo(TranslateType.Quadrant, Sea.Boat.AreaInfo, Parameters.Main.ColorInfoEvent, null);
     }
 
     private void WeatherChange()

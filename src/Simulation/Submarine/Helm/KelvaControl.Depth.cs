@@ -4,7 +4,7 @@ public sealed partial class KelvaControl
 {
     /// <summary>The depth at which the sea closes over the bridge.</summary>
     private const float UnderwaterDepth = 6;
-    private const float CrushDepth = 165;
+    public const float CrushDepth = 165;
 
     private bool collisionPointGround;
     private float deepDepthTime;

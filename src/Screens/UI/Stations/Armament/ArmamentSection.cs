@@ -67,7 +67,7 @@ public sealed class ArmamentSection : Section
 
     private void SetGunButtons()
     {
-        bool deckIsSafe = Sea.Helm.depthReal == 0 && Sea.World.Weather.Type != WeatherState.Storm;
+        bool deckIsSafe = Sea.Helm.DepthReal == 0 && Sea.World.Weather.Type != WeatherState.Storm;
         gun20Button.SetState(Sea.Damages.Gun20ShutDown, deckIsSafe);
         gun88Button.SetState(Sea.Damages.Gun88ShutDown, deckIsSafe);
     }

@@ -13,7 +13,7 @@ public sealed class DepthSection : HelmSection
     public Depth Depth { get; }
 
     protected override CrewInPositionType OrderType =>
-        Depth.NewDepth != 0 && Sea.Helm.depth != 0 ? CrewInPositionType.Depth : CrewInPositionType.DepthDivineResurface;
+        Depth.NewDepth != 0 && Sea.Helm.Depth != 0 ? CrewInPositionType.Depth : CrewInPositionType.DepthDivineResurface;
 
     protected override void OnShow() => Depth.Set();
 

@@ -44,7 +44,7 @@ internal sealed class ListenSign : Widget, IStepped
 
     public StepTurn Turn => StepTurn.Late;
 
-    public void Step() => boat.Offset = new Vector2(0, MathF.Round(Level(Sea.Helm.depthReal)));
+    public void Step() => boat.Offset = new Vector2(0, MathF.Round(Level(Sea.Helm.DepthReal)));
 
     private static float Level(float metres) => float.Lerp(Surface, Bottom, metres / Depth.MaxDepth);
 }

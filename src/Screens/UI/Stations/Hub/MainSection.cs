@@ -18,11 +18,11 @@ public sealed class MainSection : Section
         StationButton Next(StationButton button) => grid.Add(button, Place.Cell(count % 4, count++ / 4, 4, 2, Gap));
 
         Next(new("SpeedButton", TranslateType.SectionSpeed, "Speed", () => Leave<SpeedSection>().Show(this)));
-        courseButton = Next(new("CourseButton", TranslateType.SectionCourse, "Course", () => Leave<CourseSection>().Show(this)));
+        courseButton = Next(new("CourseButton", TranslateType.SectionCourse, "Compass", () => Leave<CourseSection>().Show(this)));
         depthButton = Next(new DepthButton(() => Leave<DepthSection>().Show(this)));
         periscopeButton = Next(new("PeriscopeButton", TranslateType.IconPeriscope, "Periscope", PeriscopeButtonClicked));
         Next(new("ArmamentButton", TranslateType.SectionArmament, "Armament", SwitchTo<ArmamentSection>));
-        Next(new("RepairButton", TranslateType.SectionRepair, "Repair", SwitchTo<RepairSection>));
+        Next(new("RepairButton", TranslateType.SectionRepair, "Spanner", SwitchTo<RepairSection>));
         Next(new("InstrumentsButton", TranslateType.SectionInstruments, "Sextant", SwitchTo<InstrumentsSection>));
         hydrophoneButton = Next(new("HydrophoneButton", TranslateType.IconHydrophone, "Hydrophone", HydrophoneButtonClicked));
     }
@@ -42,9 +42,9 @@ public sealed class MainSection : Section
         var (helm, damages, reach) = (Sea.Helm, Sea.Damages, Parameters.Kelva.DepthPeriscope);
         courseButton.SetState(damages.ControlCourseDamage);
         depthButton.SetState(damages.ControlDepthDamage);
-        periscopeButton.SetState(damages.PeriscopeDamage, usable: helm.depth > 0 && helm.depth <= reach && helm.depthReal <= reach);
-        hydrophoneButton.SetState(damages.HydrophoneDamage, usable: helm.depth > 0);
-        Observers.Active = helm.depthReal == 0;
+        periscopeButton.SetState(damages.PeriscopeDamage, usable: helm.Depth > 0 && helm.Depth <= reach && helm.DepthReal <= reach);
+        hydrophoneButton.SetState(damages.HydrophoneDamage, usable: helm.Depth > 0);
+        Observers.Active = helm.DepthReal == 0;
         listen.Active = !Observers.Active;
     }
 

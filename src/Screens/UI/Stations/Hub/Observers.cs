@@ -24,7 +24,7 @@ public sealed class Observers : Widget
         var countButton = buttons.Add(new EnamelButton("CountButton", clicked: () => CanvasUI.GetPanel<KeyboardPanel>().Show(Post)));
         countText = countButton.Add(new Label(Styles.Caption with { Size = 58 }, name: "CountObserversText"), Place.Top(10, 66));
         countButton.Add(new Caption(TranslateType.IconObservers, Styles.Caption, "CountText"), Place.Bottom(6, 33, 12));
-        deckButton = buttons.Add(new StationButton("DeckButton", TranslateType.IconBinolucars, "Observers", () => Sea.World.ShowBinoculars()));
+        deckButton = buttons.Add(new StationButton("DeckButton", TranslateType.IconBinolucars, "Binoculars", () => Sea.World.ShowBinoculars()));
     }
 
     /// <summary>The contact of the report on screen.</summary>

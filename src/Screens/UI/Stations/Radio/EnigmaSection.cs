@@ -42,7 +42,7 @@ public sealed class EnigmaSection : Section, IStepped
     /// <summary>Keeps the slip on the day whose code is wanted, which for a report changes at midnight.</summary>
     public void Step()
     {
-        var date = (message?.Type == MessageType.Decode ? message.Delivered : Sea.Boat.dateTime).Date;
+        var date = (message?.Type == MessageType.Decode ? message.Delivered : Sea.Boat.DateTime).Date;
         if (date != shownDate)
             (shownDate, dateText.Text) = (date, date.ToString("yyyy.MM.dd", CultureInfo.InvariantCulture));
     }

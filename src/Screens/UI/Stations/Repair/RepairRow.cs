@@ -22,7 +22,7 @@ public sealed class RepairRow : Widget
         escalation = Add(new LevelBar(Palette.Alarm, "ProgressEscalationImage"), new Place(Extent.Stretch(Left, Right + 62), Extent.End(12, 7)));
         progressText = Add(new Label(Styles.Heading with { Color = Palette.Good, Align = Align.End, Size = 24, Tracking = 0 }, name: "ProgressText"),
             Place.BottomRight(Right, 9, 56, 32));
-        keysButton = Add(new EnamelButton("KeysButton", Icons.Named("Repair"), () => CanvasUI.GetPanel<KeyboardPanel>().Show(repair.SetKeys)),
+        keysButton = Add(new EnamelButton("KeysButton", Icons.Named("Spanner"), () => CanvasUI.GetPanel<KeyboardPanel>().Show(repair.SetKeys)),
             Place.Right(RepairWidth + 22, KeysWidth, 11));
         repairButton = Add(new EnamelButton("RepairButton", TranslateType.DamageRepairStart, repair.RepairButtonClicked), Place.Right(12, RepairWidth, 11));
     }

@@ -3,7 +3,7 @@ namespace Screens.UI;
 /// <summary>The list of the boat's open damages.</summary>
 public sealed class RepairSection : ListSection<RepairRow>, IStepped
 {
-    public RepairSection() : base(TranslateType.SectionRepair, "Repair") => AddBackButton(SwitchTo<MainSection>);
+    public RepairSection() : base(TranslateType.SectionRepair, "Spanner") => AddBackButton(SwitchTo<MainSection>);
 
     public StepTurn Turn => StepTurn.Late;
 
