@@ -51,8 +51,10 @@ vec3 horizonColor(vec2 way) {
 }
 
 vec3 skyColor(vec3 low, float rise) {
-    vec3 share = 1.0 / (1.0 + rise * vec3(3.6, 3.1, 2.9));
-    return mix(zenith, low, share * share);
+    float share = 1.0 / (1.0 + rise * 3.2);
+    // The glow around a low sun hugs the horizon, and its red the most.
+    vec3 glow = 1.0 / (1.0 + rise * vec3(7.5, 5.6, 4.0));
+    return mix(zenith, horizon, share * share) + (low - horizon) * glow * glow;
 }
 
 float fogAt(float range) {

@@ -10,7 +10,8 @@ out vec4 color;
 
 void main() {
     vec3 normal = normalize(facing);
-    vec3 albedo = paint;
+    // Salt and soot take the edge off every colour.
+    vec3 albedo = mix(paint, vec3(dot(paint, vec3(0.3, 0.6, 0.1))), 0.25) * 0.85;
     vec3 sky = ambient * (0.62 + 0.38 * normal.y);
     vec3 light = sky + lightColor * saturate(dot(normal, lightWay)) + flashOn(place, normal);
 #ifdef NEAR

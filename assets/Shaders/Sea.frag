@@ -8,7 +8,7 @@ in vec4 surface;
 in vec3 place;
 in vec4 air;
 in vec4 turns;
-in vec2 lightLevel;
+in vec3 lightLevel;
 out vec4 color;
 
 vec4 lay(sampler2D tile, vec2 at, float level, vec2 away) {
@@ -28,10 +28,10 @@ void main() {
 #ifdef FINE
     // Small waves ride up on the large ones.
     vec4 small = ripples(fine, finePlaces - vec4(big.x * 0.02, big.z * 0.16, big.x * 0.02, big.z * 0.16), blur.zw);
-    vec2 slope = surface.xy + (big.xy * 0.75 + small.xy * (0.75 + 0.9 * big.z)) * roughness;
+    vec2 slope = surface.xy + (big.xy * 0.75 + small.xy * (0.75 + 0.9 * big.z)) * lightLevel.z;
     float grain = small.w * 1.3 + big.w * 0.8;
 #else
-    vec2 slope = surface.xy + big.xy * (1.05 * roughness);
+    vec2 slope = surface.xy + big.xy * (1.05 * lightLevel.z);
     float grain = big.w * 1.5;
 #endif
 

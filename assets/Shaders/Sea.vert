@@ -11,7 +11,7 @@ out vec4 surface;                       // slope to the right and away, height, 
 out vec3 place;
 out vec4 air;                           // colour of the horizon, share lost in it
 out vec4 turns;                         // from each lay's axes to right and away
-out vec2 lightLevel;                    // the light's direction to the right and away
+out vec3 lightLevel;                    // the light's direction to the right and away, the steepness of the ripples
 
 void main() {
     float bearing = sector.x + corner.x * sector.y;
@@ -28,7 +28,7 @@ void main() {
     finePlaces = laid * vec4(layScale[2].xy, layScale[3].xy) + vec4(layScale[2].zw, layScale[3].zw);
     turns = vec4(mix(away, vec2(0.0, 1.0), polar.x), mix(away, vec2(0.0, 1.0), polar.y));
     surface = vec4(dot(wave.yz, right), dot(wave.yz, away), wave.x, smoothstep(0.0, 1.0, corner.z));
-    lightLevel = vec2(dot(lightWay.xz, right), dot(lightWay.xz, away));
+    lightLevel = vec3(dot(lightWay.xz, right), dot(lightWay.xz, away), roughness * (0.4 + 0.6 / (1.0 + corner.y / 220.0)));
     // Haze alone never quite takes the horizon away.
     air = vec4(horizonColor(away), max(veilAt(min(corner.y, 5000.0)) * saturate(0.6 + haze * 1500.0), fogAt(corner.y)));
 }

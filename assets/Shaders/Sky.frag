@@ -16,7 +16,7 @@ vec3 luminary() {
     float seas = sin(off.x * 3.1 + 2.0 * sin(off.y * 2.7 + 1.0)) * sin(off.y * 3.7 + off.z * 3.3 + 1.5 * sin(off.z * 4.0));
     disc *= 1.0 - 0.5 * moonShown * smoothstep(0.0, 0.7, seas);
 #endif
-    return lightColor * (disc * 9.0 + mix(1.1, 0.35, moonShown) / (1.0 + apart * 0.35) + 0.1 / (1.0 + apart * 0.006))
+    return lightColor * (disc * mix(14.0, 6.0, moonShown) + mix(2.2, 0.4, moonShown) / (1.0 + apart * 0.3) + 0.13 / (1.0 + apart * 0.004))
         * saturate(discSize * 200.0);
 }
 
@@ -26,10 +26,10 @@ void main() {
     vec3 light = sky;
 
     float cover = smoothstep(0.0, 0.45, map.b + veils.x * 1.5 - 1.0);
-    vec3 high = mix(mix(sunlight.rgb * 0.6 + cloudShade, clear, 0.35), deckColor * (2.1 - 2.0 * map.b), saturate(deck * 1.6));
+    vec3 high = mix(mix(sunlight.rgb * 0.6 + cloudShade, clear, 0.35), deckColor * (0.3 + 2.2 * square(1.0 - map.b)), saturate(deck * 1.6));
     light = mix(light, high, cover * min(0.55 + deck, 1.0));
 
-    vec3 low = sunlight.rgb * mix(map.r, map.g, sunlight.a) + mix(cloudShade, clear, 0.2) * map.a;
+    vec3 low = sunlight.rgb * mix(map.r, map.g, sunlight.a) + mix(cloudShade, clear, 0.1) * map.a;
     light = light * (1.0 - map.a * cumulus) + low * cumulus;
 
     float dither = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) - 0.5;

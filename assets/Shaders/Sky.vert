@@ -22,7 +22,7 @@ void main() {
 
     float facing = dot(way, glowWay) * 0.5 + 0.5;
     float fromRight = dot(vec2(level.y, -level.x), lightWay.xz) * 0.5 + 0.5;
-    sunlight = vec4(cloudLit * (1.1 - 0.35 * facing) + glowColor * pow(facing, 12.0) * 0.7, fromRight);
+    sunlight = vec4(cloudLit * (1.15 - 0.6 * facing * facing) + glowColor * pow(facing, 40.0) * 0.6, fromRight);
 
     vec2 overhead = way.xz * 700.0 / (rise + 0.25);
     float gathered = 0.0;
@@ -30,5 +30,5 @@ void main() {
         vec2 off = (overhead - patches[i].xy) / patches[i].z;
         gathered += exp(-dot(off, off));
     }
-    veils = vec2(max(deck, 0.42 * cumulus * min(gathered + 0.35, 1.0)), max(murk, 1.0 / (1.0 + rise * 0.006 / haze)));
+    veils = vec2(max(deck, 0.42 * cumulus * min(gathered + 0.35, 1.0)), max(murk, 1.0 / (1.0 + rise * 0.009 / haze)));
 }

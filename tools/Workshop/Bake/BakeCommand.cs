@@ -8,6 +8,7 @@ internal static class BakeCommand
         ["models"] = Models.ModelRecipe.Run,
         ["sounds"] = Sounds.SoundBaker.Run,
         ["chart"] = ChartRecipe.Bake,
+        ["stills"] = StillRecipe.Run,
         ["patterns"] = PatternRecipe.Run,
     };
 

@@ -43,12 +43,12 @@ internal static class Bursts
             // Spray shoots up faster than a stone would, and the air lets it down more slowly.
             float falling = Math.Max(0, age - peakTime);
             float y = peak * (1 - MathF.Exp(-age * 3.2f / peakTime)) - falling * falling * (0.9f + luck[2] * 1.2f);
-            var at = place + luck.Outward * (width * luck[3] * (1.05f - share * 0.7f) * (0.45f + 0.3f * age)) + Plumes.Wind * (age * share * 0.6f);
-            float radius = width * (0.62f - 0.3f * share) * (0.5f + 0.5f * luck[4]) * (Math.Min(1, age * 4) + age * 0.16f);
-            puffs.Add(new Puff(at with { Y = y }, radius, Spray * (0.75f + 0.25f * luck[5]), fade * (1.1f - share * 0.3f), luck.Look)
+            var at = place + luck.Outward * (width * luck[3] * (1.1f - share * 0.85f) * (0.45f + 0.3f * age)) + Plumes.Wind * (age * share * 0.6f);
+            float radius = width * (0.66f - 0.4f * share) * (0.5f + 0.5f * luck[4]) * (Math.Min(1, age * 4) + age * 0.16f);
+            puffs.Add(new Puff(at with { Y = y }, radius, Spray * (0.8f + 0.4f * luck[5]), fade * (1.1f - share * 0.3f), luck.Look)
             {
-                IsSpray = i % 4 != 0,
-                Stretch = i % 4 != 0 ? 2.1f : 1.2f,
+                IsSpray = i % 2 == 0,
+                Stretch = i % 2 == 0 ? 2.1f : 1.35f,
             });
         }
         for (int i = 0; i < count / 4; i++)

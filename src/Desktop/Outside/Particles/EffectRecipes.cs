@@ -18,7 +18,7 @@ internal static class EffectRecipes
                 Bursts.Fireball(puffs, place with { Y = 6 }, age, seed, size: 10);
                 break;
             case Effects.DepthCharge:
-                Bursts.Spout(puffs, place, age, seed, height: 30, width: 15, duration);
+                Bursts.Spout(puffs, place, age, seed, height: 36, width: 13, duration);
                 break;
             case Effects.Splash:
                 Bursts.Spout(puffs, place, age, seed, height: 17, width: 3.2f, duration);

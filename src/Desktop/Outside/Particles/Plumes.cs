@@ -12,9 +12,11 @@ internal static class Plumes
         if (!ship.IsAfloat || !puffs.View.Sees(place, 400))
             return;
         var drift = Wind - ship.Model.Forward * Math.Min(ship.Model.Speed, 12);
-        int count = puffs.View.Pixels(place, 100) switch { > 150 => 44, > 40 => 22, _ => 10 } / Math.Clamp(ship.File.Funnels.Length, 1, 2);
+        int count = puffs.View.Pixels(place, 100) switch { > 700 => 90, > 150 => 36, > 40 => 18, _ => 9 } / Math.Clamp(ship.File.Funnels.Length, 1, 2);
         int seed = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(ship.Model) & 0xffff;
-        float thickness = (0.5f + 0.4f * Noise.Hash(seed)) * MathF.Sqrt(30f / count), size = MathF.Sqrt(ship.File.Radius / 60);
+        float thickness = (0.4f + 0.35f * Noise.Hash(seed)) * MathF.Sqrt(30f / count), size = MathF.Sqrt(ship.File.Radius / 60);
+        // The faster it is blown away, the sooner it thins out.
+        float lifetime = 170 / (drift.Length() + 2.5f);
         foreach (var funnel in ship.File.Funnels)
         {
             var mouth = Vector3.Transform(funnel, ship.Placement);
@@ -22,9 +24,9 @@ internal static class Plumes
             for (int i = 0; i < count; i++)
             {
                 var (luck, life) = Cycle(seed, i, count, 16);
-                float age = 26 * life * (0.12f + 0.88f * life), radius = size * (1.7f + age * 0.8f);
-                var at = mouth + drift * age + Vector3.UnitY * (4.6f * MathF.Pow(age, 0.65f)) + luck.Scatter * (age * 0.17f);
-                float opacity = thickness * (0.6f + 0.6f * luck[1]) * (1 - life) / (1 + age * 0.13f);
+                float age = lifetime * life * (0.12f + 0.88f * life), radius = size * (1.9f + 22 * life * (0.3f + 0.7f * life));
+                var at = mouth + drift * age + Vector3.UnitY * (4.6f * MathF.Pow(age, 0.65f)) + luck.Scatter * (radius * life * 0.25f);
+                float opacity = thickness * (0.6f + 0.6f * luck[1]) * (1 - life) / (1 + life * 3);
                 puffs.Add(new Puff(at, radius, Soot * (1.2f + 3 * life), opacity, luck.Look));
             }
         }
@@ -41,14 +43,14 @@ internal static class Plumes
             float rise = 15 * life * (0.45f + 0.55f * life);
             var at = place + Vector3.UnitY * (5 + 15 * MathF.Pow(rise, 0.75f)) + Wind * (rise * (0.5f + life)) + luck.Scatter * (3 + rise * 0.9f);
             float opacity = strength * Noise.Ramp(0, 0.04f, life) * Noise.Ramp(1, 0.45f, life) * Noise.Ramp(0, 1, age - life * 15);
-            puffs.Add(new Puff(at, 7 + rise * 2.1f, Soot * (0.6f + luck[1] + life), opacity * 0.9f, luck.Look) { Heat = Math.Max(0, 0.55f - life * 3.6f) });
+            puffs.Add(new Puff(at, 7 + rise * 2.1f, Soot * (0.3f + 1.2f * luck[1] * luck[1] + life), opacity * 0.9f, luck.Look) { Heat = Math.Max(0, 0.55f - life * 3.6f) });
         }
         for (int i = 0; i < 22; i++)
         {
             var (luck, life) = Cycle(seed + 1, i, 22, 1.3f);
-            var at = place + luck.Scatter * new Vector3(9, 1, 9) * (1 - life * 0.5f) + Vector3.UnitY * (life * 14) + Wind * life;
+            var at = place + luck.Scatter * new Vector3(11, 1, 11) * (1 - life * 0.5f) + Vector3.UnitY * (life * 14) + Wind * life;
             float opacity = strength * MathF.Sin(life * MathF.PI) * 1.3f;
-            puffs.Add(new Puff(at, (3 + 3 * luck[1]) * (1 - life * 0.35f), Soot, opacity, luck.Look) { Heat = 1.05f - life * 0.7f, Stretch = 1.6f });
+            puffs.Add(new Puff(at, (3 + 3 * luck[1]) * (1 - life * 0.35f), Soot, opacity, luck.Look) { Heat = 0.95f - life * 0.6f, Stretch = 1.9f });
         }
         puffs.Flash(place + Vector3.UnitY * 8, strength * (1500 + 300 * MathF.Sin(age * 11) * MathF.Sin(age * 4.3f)));
     }

@@ -26,8 +26,8 @@ internal sealed class Swell
     /// <summary>The metres that the sea has slid past the eye since the last frame.</summary>
     public Vector2 Travel { get; private set; }
 
-    /// <summary>From 0 in fair weather to 1 in a full storm.</summary>
-    public static float Storminess(Material water) => Math.Clamp((water.GetFloat("_Distortion", 0.3f) - 0.3f) / 1.7f, 0, 1);
+    /// <summary>0 in fair weather and 1 in a full storm; below 0 in sheltered water.</summary>
+    public static float Storminess(Material water) => Math.Clamp((water.GetFloat("_Distortion", 0.3f) - 0.3f) / 1.7f, -1, 1);
 
     public void Advance(in Viewpoint view, Material water, ref FrameUniforms frame)
     {
@@ -49,7 +49,8 @@ internal sealed class Swell
             float number = MathF.Tau / length;
             var way = new Vector2(MathF.Sin(heading), MathF.Cos(heading)) * number;
             double phase = way.X * east + way.Y * north - Math.Sqrt(Gravity * number) * BigTime + i * i;
-            frame.Swells[i] = waves[i] = new Vector4(way, (float)(phase % Math.Tau), float.Lerp(calm, rough, storm));
+            float height = storm < 0 ? calm * (1 + storm) : float.Lerp(calm, rough, storm);
+            frame.Swells[i] = waves[i] = new Vector4(way, (float)(phase % Math.Tau), height);
         }
         frame.SwellAtEye.X = HeightAt(Vector3.Zero, Waves.Length);
     }

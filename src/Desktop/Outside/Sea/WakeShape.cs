@@ -23,14 +23,14 @@ internal sealed class WakeShape
         float halfBeam = waterline.Max(point => point.X), scale = MathF.Sqrt(halfBeam / 8);
         foreach (int side in new[] { -1, 1 })
         {
-            shape.AddStrip(3, Stations, (across, along) =>
+            shape.AddStrip(4, Stations, (across, along) =>
             {
-                float aft = along * MathF.Sqrt(along), z = float.Lerp(bow + 0.8f, stern, aft);
+                float aft = along * MathF.Sqrt(along), z = float.Lerp(bow + 0.3f, stern, aft);
                 float hullSide = along == 0 ? 0 : waterline.Where(point => point.X >= 0).MinBy(point => MathF.Abs(point.Z - z) - point.X * 0.3f).X;
                 float bowWave = MathF.Exp(-aft * 9) * Noise.Ramp(-0.03f, 0.025f, aft), wash = 0.3f + 0.12f * MathF.Sin(aft * 19);
-                float x = Math.Max(0, hullSide - 0.6f) + across * (1.6f + halfBeam * 1.5f * MathF.Sqrt(aft));
-                float height = (bowWave * 3 + wash * 1.6f) * scale * (1 - across) * (1 - across * 0.4f);
-                float thickness = (0.62f + bowWave * 0.9f + wash * 0.5f) * (across == 0 ? 0.55f : 1 - across * across * across);
+                float x = Math.Max(0, hullSide - 0.6f) + across * (0.3f + halfBeam * 1.5f * MathF.Sqrt(aft));
+                float height = (bowWave * 3.6f + wash * 2) * scale * (1 - across) * (1 - across * 0.4f);
+                float thickness = (0.56f + bowWave * 0.6f + wash * 0.5f) * (across == 0 ? 0.1f : 1 - across * across);
                 return new Vector4(x * side, height, z, thickness);
             });
         }
@@ -63,7 +63,7 @@ internal sealed class WakeShape
         AddStrip(4, Stations, (across, along) =>
         {
             float side = across * 2 - 1, middle = 1 - side * side, aft = along * MathF.Sqrt(along);
-            float thickness = 1.15f * MathF.Sqrt(middle) * MathF.Pow(1 - aft, 1.2f) * Noise.Ramp(0, 0.01f, aft);
+            float thickness = 0.95f * MathF.Sqrt(middle) * MathF.Pow(1 - aft, 1.2f) * Noise.Ramp(0, 0.01f, aft);
             return new Vector4(side * float.Lerp(firstHalfWidth, lastHalfWidth, aft), height * middle * (1 - aft), start - length * aft, thickness);
         });
 

@@ -41,7 +41,7 @@ internal static class Atmosphere
         frame.LightColor = moonlit
             ? new Vector3(0.2f, 0.25f, 0.34f) * moon * Noise.Ramp(0.04f, 0.12f, moonWay.Y) * 1.3f
             : palette.Sunlight * sun * Noise.Ramp(-0.04f, 0, sunWay.Y);
-        frame.DiscSize = sky.GetFloat("_SunSize", UsualSunSize) * 0.26f;
+        frame.DiscSize = sky.GetFloat("_SunSize", UsualSunSize) * 0.19f;
         if (sun > 0 && sun < 0.15f)
             frame.GlowColor *= sun / 0.15f;
 
@@ -79,8 +79,8 @@ internal static class Atmosphere
 
         float shade = WeatherShade(small.R / 0.94f);
         frame.Cumulus = Math.Min(small.A / 0.275f, 1);
-        frame.CloudLit = Vector3.Lerp(frame.CloudLit, grey * 1.3f, overcast) * shade;
-        frame.CloudShade = Vector3.Lerp(frame.CloudShade, grey * 0.72f, overcast) * MathF.Sqrt(shade);
+        frame.CloudLit = Vector3.Lerp(frame.CloudLit, grey * 1.15f, overcast) * shade;
+        frame.CloudShade = Vector3.Lerp(frame.CloudShade, grey * 0.5f, overcast) * MathF.Sqrt(shade);
         frame.Deck = Math.Min(big.A * 1.5f, 1);
         frame.DeckColor = grey * float.Lerp(0.7f, 1, WeatherShade(big.R / 0.235f));
         frame.Haze = ClearHaze * (1 + 0.7f * overcast + rain / 1400);

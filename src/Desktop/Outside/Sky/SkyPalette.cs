@@ -14,13 +14,13 @@ internal readonly record struct SkyPalette(
         CloudShade: new(0.2f, 0.255f, 0.34f));
 
     private static readonly SkyPalette Sundown = new(
-        Zenith: new(0.035f, 0.075f, 0.17f),
-        Horizon: new(0.27f, 0.23f, 0.27f),
-        Glow: new(1.6f, 0.46f, -0.08f),
+        Zenith: new(0.025f, 0.065f, 0.14f),
+        Horizon: new(0.2f, 0.2f, 0.25f),
+        Glow: new(1.7f, 0.5f, -0.05f),
         Sunlight: new(1.9f, 0.75f, 0.22f),
-        Ambient: new(0.25f, 0.25f, 0.33f),
+        Ambient: new(0.2f, 0.22f, 0.29f),
         CloudLit: new(0.75f, 0.33f, 0.16f),
-        CloudShade: new(0.06f, 0.06f, 0.095f));
+        CloudShade: new(0.035f, 0.042f, 0.07f));
 
     private static readonly SkyPalette Night = new(
         Zenith: new(0.0018f, 0.004f, 0.011f),

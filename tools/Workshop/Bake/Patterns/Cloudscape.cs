@@ -23,7 +23,7 @@ internal sealed class Cloudscape
     public Cloudscape() => Parallel.For(0, field.Length, i =>
     {
         var at = new Vector2(i % FieldCells, i / FieldCells) / FieldCells;
-        field[i] = Turned(at, point => 0.7f * Noise.Layered(point, 16, 5, 25, 0.72f) + 0.3f * Noise.Layered(point, 4, 2, 22));
+        field[i] = Turned(at, point => 0.7f * Noise.Layered(point, 16, 3, 21, 0.8f) + 0.3f * Noise.Layered(point, 4, 2, 22));
     });
 
     public Vector4 At(Vector2 texel)
@@ -45,7 +45,7 @@ internal sealed class Cloudscape
             float density = Density(place);
             if (density <= 0)
                 continue;
-            float stopped = clear * (1 - MathF.Exp(-density * Extinction * step)), seen = stopped * MathF.Exp(-range / 60_000);
+            float stopped = clear * (1 - MathF.Exp(-density * Extinction * step)), seen = stopped * MathF.Exp(-range / 45_000);
             light += new Vector2(Light(place, fromLeft), Light(place, fromRight)) * seen;
             (cover, clear) = (cover + seen, clear - stopped);
         }
@@ -78,14 +78,14 @@ internal sealed class Cloudscape
     private float Density(Vector3 place)
     {
         float height = (place.Y - Base) / Depth;
-        float body = (Field(place) - 0.56f) * 7 - height * 1.05f - Math.Max(0, 0.06f - height) * 7;
-        // A cloud straight overhead would hide most of the sky.
-        body -= Noise.Ramp(4500, 1000, float.Hypot(place.X, place.Z)) * 0.5f;
-        if (body < -0.3f)
+        // Only small clouds come near: a large one overhead would hide most of the sky.
+        float largest = 0.08f + Noise.Ramp(3000, 16000, new Vector2(place.X, place.Z).Length()) * 0.8f;
+        float body = Math.Min((Field(place) - 0.595f) * 5.5f, largest) - height * 1.15f - Math.Max(0, 0.06f - height) * 7;
+        if (body < -0.4f)
             return 0;
         var mirrored = Vector3.Abs(place);
-        body += (billows.At(mirrored / 2600) - 0.52f) * 0.95f;
-        return body < -0.1f ? 0 : Noise.Ramp(0, 0.26f, body + (billows.At(mirrored / 560) - 0.52f) * 0.42f);
+        body += (billows.At(mirrored / 2600) - 0.52f) * 1.3f;
+        return body < -0.1f ? 0 : Noise.Ramp(0, 0.22f, body + (billows.At(mirrored / 560) - 0.52f) * 0.42f);
     }
 
     private float Field(Vector3 place)

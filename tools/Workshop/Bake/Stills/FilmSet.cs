@@ -1,47 +1,31 @@
+using GameData;
 using Platform.Graphics;
 using Platform.Scenes;
+using Simulation;
 
 namespace Workshop.Bake;
 
 /// <summary>A bare sea with a camera, on which models and effects are posed by hand for a picture.</summary>
 internal sealed class FilmSet : SceneObject
 {
-    private readonly Light sun;
-    private readonly Light moon;
-
-    /// <summary>Takes the place of whatever the open scene holds.</summary>
-    public FilmSet()
+    /// <summary>Takes the place of whatever the open scene holds. The sun rises at 8 and sets at 20.</summary>
+    public FilmSet(float hour, WeatherState weather = WeatherState.Normal)
     {
         Stage.Scene.DestroyChildren();
         Stage.Scene.Add(this);
-        Add(new WaterSurface());
-        Add(new Light(LightKind.Fill));
-        (sun, moon) = (Add(new Light(LightKind.Sun)), Add(new Light(LightKind.Moon)));
+        Weather = Add(new Weather());
+        Weather.Hold(weather, DateTime.UnixEpoch.AddHours(hour));
         Scenery.Camera = Camera = Add(new Camera());
-        Hour(11);
     }
 
     public Camera Camera { get; }
 
-    /// <summary>The sun rises in the east at 8 and sets in the west at 20; twilight lasts an hour and a half.</summary>
-    public FilmSet Hour(float hour)
-    {
-        var (sin, cos) = MathF.SinCos((hour - 8) / 24 * MathF.Tau);
-        float daylight = Math.Clamp((7.5f - MathF.Abs(hour - 14)) / 1.5f, 0, 1);
-        (sun.LocalPosition, sun.Intensity) = (new Vector3(cos, sin, 0), daylight);
-        (moon.LocalPosition, moon.Intensity) = (-sun.LocalPosition, (1 - daylight) / 2);
-        Material.Named(Material.Sky).Set("_AtmosphereThickness", 0.1f + 0.5f * daylight);
-        Material.Named(Material.Sky).Set("_Exposure", 3 - 1.8f * daylight);
-        return this;
-    }
+    public Weather Weather { get; }
 
-    /// <summary>Both from 0 for fair weather to 1 for a storm.</summary>
-    public FilmSet Weather(float cloud, float sea)
+    /// <summary>Sets the sea apart from the sky: 0 is that of fair weather and 1 that of a storm.</summary>
+    public FilmSet Sea(float height)
     {
-        float gloom = 1 - 0.75f * cloud;
-        Material.Named(Material.SkySphere).Set("_Color", new Color(gloom, gloom, gloom, cloud));
-        Material.Named(Material.CloudsBig).Set("_TintColor", new Color(0.2f, 0.2f, 0.2f, cloud * 0.8f));
-        Material.Named(Material.Water).Set("_Distortion", 0.3f + 1.7f * sea);
+        Weather.Water.Material.Set("_Distortion", 0.3f + 1.7f * height);
         return this;
     }
 
