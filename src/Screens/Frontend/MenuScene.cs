@@ -1,3 +1,4 @@
+using Platform.Audio;
 using Platform.Hosting;
 
 namespace Screens.Frontend;
@@ -7,8 +8,19 @@ public static class MenuScene
 {
     public static void Build(Node root)
     {
+        root.Add(new AudioSource("Music") { Clip = AudioClip.Named("menuMusic"), Loop = true }).Play();
+
         var canvas = root.Add(new CanvasUI());
         var mainMenu = canvas.Add(new MainMenuPanel());
+        Panel[] panels =
+        [
+            new PlayGamePanel(), new NewGamePanel(), new SingleMissionPanel(), new LinkedMissionPanel(), new CampaignPanel(),
+            new RulesInfoPanel(), new MissionDifficultyPanel(), new MissionBrefingPanel(),
+            new LoadGamePanel(), new LoadSinglePanel(), new LoadGroupPanel(),
+            new OptionsMenuPanel(), new LanguageMenuPanel(), new TutorialPanel(mainMenu.Show), new FaqPanel(), new CreditsPanel(),
+        ];
+        foreach (var panel in panels)
+            canvas.Add(panel);
         canvas.Add(new QuestionPanel(Application.Quit, mainMenu.Show) { Background = Backdrops.Menu });
         canvas.Add(new PopupPanel());
     }

@@ -20,6 +20,8 @@ public sealed class GameMission(string code)
 
     public int TorpedosElectricCount { get; set; }
 
+    public bool IsPassed => Rating is not ("" or "F");
+
     /// <summary>From 1 for E to 6 for S; 0 for a mission not passed.</summary>
     public int GetRating() => Array.IndexOf(PassingRatings, Rating) + 1;
 

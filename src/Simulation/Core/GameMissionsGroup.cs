@@ -20,7 +20,7 @@ public sealed class GameMissionsGroup(string code)
 
     public List<GameMission> Missions { get; } = [];
 
-    private IEnumerable<GameMission> Passed => Missions.Where(mission => mission.Rating is not ("" or "F"));
+    private IEnumerable<GameMission> Passed => Missions.Where(mission => mission.IsPassed);
 
     public int GetPoints() => Passed.Sum(mission => mission.Points);
 

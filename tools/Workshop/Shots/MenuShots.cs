@@ -1,10 +1,60 @@
+using GameData;
+using Harness;
+using Screens.Frontend;
+using Screens.UI;
+using Simulation;
+
 namespace Workshop.Shots;
 
 internal sealed class MenuShots : IShotList
 {
+    private static readonly string[] New = ["PlayGameButton", "NewButton"];
+    private static readonly string[] Load = ["PlayGameButton", "LoadButton"];
+    private static readonly string[] Difficulty = [.. New, "SingleButton", "M1", "NextButton"];
+
     public IEnumerable<Shot> Shots =>
     [
-        new("MainMenuPanel", _ => { }),
-        new("QuestionPanel", game => game.Click("QuitButton")),
+        After("MainMenuPanel"),
+        After("QuestionPanel", "QuitButton"),
+        After("PlayGamePanel", "PlayGameButton"),
+        After("NewGamePanel", New),
+        After("SingleMissionPanel", [.. New, "SingleButton"]),
+        After("LinkedMissionPanel", [.. New, "LinkedButton"]),
+        After("CampaignPanel", [.. New, "CampaignButton"]),
+        After("RulesInfoPanel", [.. New, "SingleButton", "M1"]),
+        After("MissionDifficultyPanel", [.. Difficulty, "DificultyPrevButton", "CharacterNextButton", "DificultyNextButton"]),
+        After("MissionBrefingPanel", [.. Difficulty, "NextButton"]),
+        After("LoadGamePanel", Load),
+        After("OptionsMenuPanel", "OptionsButton"),
+        After("LanguageMenuPanel", "OptionsButton", "LanguageButton"),
+        After("TutorialPanel", "TutorialButton"),
+        After("FaqPanel", "FaqButton"),
+        After("CreditsPanel", "CreditsButton"),
+        After("LoadGroupPanel-empty", [.. Load, "CampaignButton"]),
+        new("LoadGroupPanel", ShowSavedCampaigns),
+        new("LoadingMain", game => ShowLoading(game, "M1")),
+        new("LoadingMain-ocean", game => ShowLoading(game, "M3")),
+        new("PopupPanel", game => CanvasUI.GetPanel<PopupPanel>().Show(Localization.GetTranslate(TranslateType.MissionNeedsTitle))),
     ];
+
+    private static Shot After(string name, params string[] clicks) => new(name, game => game.Click(clicks));
+
+    private static void ShowSavedCampaigns(GameDriver game)
+    {
+        foreach (string ratings in new[] { "BACSBABCAA", "CBAF", "D" })
+        {
+            GameController.NewCampaign(Missions.Instance.MenuCampaign[0]);
+            foreach (var (mission, rating) in GameController.Campaigns[^1].Missions.Zip(ratings))
+                (mission.Rating, mission.Points, mission.GRT) = ($"{rating}", Dice.Cosmetic.Range(40, 190) * 100, Dice.Cosmetic.Range(30, 160) * 100);
+            game.Clock.Advance(TimeSpan.FromDays(6.05).TotalSeconds);
+        }
+        game.Click([.. Load, "CampaignButton"]);
+        game.Click(game.Shown<LoadMissionItem>().ElementAt(1));
+    }
+
+    private static void ShowLoading(GameDriver game, string code)
+    {
+        game.Click([.. New, "SingleButton", code, "NextButton", "NextButton", "PlayButton"]);
+        game.UntilScene(GameController.LoadingScene);
+    }
 }

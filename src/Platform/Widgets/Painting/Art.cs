@@ -31,6 +31,13 @@ public sealed class Art(Action<SKCanvas, SKRect> painter, float margin = 0)
         return art;
     }
 
+    /// <summary>A packaged picture's width over its height.</summary>
+    public static float AspectOf(string name)
+    {
+        var info = SKBitmap.DecodeBounds(Assets.ReadBytes(name));
+        return info.IsEmpty ? throw new AssetException(name, "is no picture.") : (float)info.Width / info.Height;
+    }
+
     public void Draw(SKCanvas canvas, SKRect area) => Draw(canvas, area, Color.White);
 
     /// <summary>Draws the art with its colours multiplied by a tint.</summary>

@@ -30,6 +30,8 @@ public class ListRow : Button
         return cell;
     }
 
+    public Label AddCell(string name, Column column) => AddCell(name, column.Across, column.Align);
+
     protected override void Paint(SKCanvas canvas)
     {
         var area = Bounds;

@@ -9,12 +9,14 @@ public static class Backdrops
     public static readonly Art Port = Still("LoadingPort", FromBelow);
     public static readonly Art Ocean = Still("LoadingOcean", FromBelow);
 
+    /// <summary>A still as it was baked.</summary>
+    public static Art Plain(string name) => Assets.Exists($"Pictures/{name}.jpg") ? Art.FromAsset($"Pictures/{name}.jpg", cover: true) : Surfaces.Steel;
+
     private static (SKPoint, SKPoint) FromBelow(SKRect area) => (new SKPoint(0, area.Bottom), new SKPoint(0, area.Bottom - 320));
 
     private static Art Still(string name, Func<SKRect, (SKPoint Dark, SKPoint Clear)> shade) => new((canvas, area) =>
     {
-        string file = $"Pictures/{name}.jpg";
-        (Assets.Exists(file) ? Art.FromAsset(file, cover: true) : Surfaces.Steel).Paint(canvas, area);
+        Plain(name).Paint(canvas, area);
         var (dark, clear) = shade(area);
         canvas.Shade(area.Rounded(0), Shading.Along(dark, clear, Palette.Shade(0.85f), Palette.Shade(0.55f), Palette.Shade(0.15f), Palette.Shade(0)));
     })

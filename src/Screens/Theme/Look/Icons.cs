@@ -4,7 +4,10 @@ using Platform.Files;
 
 namespace Screens.Theme;
 
-/// <summary>White shapes, to be tinted. Each is a file in assets/Icons: an SVG of filled or stroked paths.</summary>
+/// <summary>
+/// Each icon is a file in assets/Icons: an SVG of filled or stroked paths. What is black there is white here, to be tinted;
+/// other colours stay.
+/// </summary>
 public static class Icons
 {
     private static readonly Dictionary<string, Art> icons = [];
@@ -37,12 +40,18 @@ public static class Icons
         canvas.Translate(area.MidX, area.MidY);
         canvas.Scale(MathF.Min(area.Width / box[2], area.Height / box[3]));
         canvas.Translate(-box[0] - box[2] / 2, -box[1] - box[3] / 2);
+        canvas.ClipRect(SKRect.Create(box[0], box[1], box[2], box[3]), antialias: true);
         foreach (var element in svg.Descendants(svg.Name.Namespace + "path"))
         {
             using var path = SKPath.ParseSvgPathData(element.Attribute("d")!.Value);
             path.FillType = (string?)element.Attribute("fill-rule") == "evenodd" ? SKPathFillType.EvenOdd : SKPathFillType.Winding;
-            canvas.DrawPath(path, (float?)element.Attribute("stroke-width") is { } width ? Brush.Stroke(color, width) : Brush.Fill(color));
+            canvas.DrawPath(path, (float?)element.Attribute("stroke-width") is { } width
+                ? Brush.Stroke(OwnColor(element.Attribute("stroke")) ?? color, width)
+                : Brush.Fill(OwnColor(element.Attribute("fill")) ?? color));
         }
         canvas.Restore();
     }
+
+    private static Color? OwnColor(XAttribute? paint) =>
+        SKColor.TryParse(paint?.Value, out var color) && color != SKColors.Black ? Color.Hex((uint)color) : null;
 }

@@ -40,6 +40,9 @@ public static class Styles
         BoldColor = Palette.RedInk,
     };
 
+    /// <summary>Printed on paper, for long reading.</summary>
+    public static readonly TextStyle Printed = Body with { Color = Palette.Ink, BoldColor = Palette.RedInk, VerticalAlign = Align.Start };
+
     /// <summary>The printed heading of a paper.</summary>
     public static readonly TextStyle Letterhead = new(Fonts.Heading, 26, Palette.RedInk) { Capitals = true, Tracking = 0.06f, Leading = 1.15f };
 }

@@ -1,0 +1,39 @@
+namespace Screens.Frontend;
+
+/// <summary>A fork in the menus: a few large buttons where those of the main menu stood, before the same sea.</summary>
+public abstract class ChoicePanel : Panel
+{
+    internal const float Side = 80;
+
+    private const float Width = 420;
+    private const float ChoiceHeight = 86;
+
+    private readonly Widget block;
+    private readonly Stack choices;
+
+    protected ChoicePanel(TranslateType title)
+    {
+        Background = Backdrops.Menu;
+        block = Add(new Widget("Menu"), Place.MiddleLeft(Side, Width, 640));
+        block.Add(new Caption(title, Styles.Title with { Size = 60, VerticalAlign = Align.End }, "TitleText"), Place.Top(0, 120));
+        block.Add(new Box(Palette.Brass, "Rule"), Place.Top(130, 2));
+        choices = block.Add(Stack.Column(16, "Buttons"), Place.Inset(0, 164, 0, 80));
+    }
+
+    protected void AddChoice(string name, TranslateType key, string icon, Action clicked)
+    {
+        var button = choices.Add(new EnamelButton(name, key, Icons.Named(icon), clicked) { IconColor = Palette.BrassLight }, ChoiceHeight);
+        button.Caption.Style = Styles.Caption with { Size = 30 };
+    }
+
+    protected void AddBack(Action clicked) =>
+        block.Add(new EnamelButton("BackButton", TranslateType.Back, Icons.Named("Back"), clicked), Place.BottomLeft(0, 0, 210, 60));
+
+    /// <summary>The three kinds of game, which both a new and a saved one are chosen from.</summary>
+    protected void AddKinds(Action single, Action linked, Action campaign)
+    {
+        AddChoice("SingleButton", TranslateType.MissionSingle, "Torpedo", single);
+        AddChoice("LinkedButton", TranslateType.MissionLinked, "Route", linked);
+        AddChoice("CampaignButton", TranslateType.MissionCampaign, "Medal", campaign);
+    }
+}

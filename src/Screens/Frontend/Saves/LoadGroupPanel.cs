@@ -1,0 +1,67 @@
+namespace Screens.Frontend;
+
+/// <summary>The series or campaigns that were begun, and for the chosen one how it has gone so far.</summary>
+public sealed class LoadGroupPanel : Panel
+{
+    private const float SummaryHeight = 108;
+
+    private readonly Page page;
+    private readonly SaveTable table;
+    private readonly Widget info;
+    private readonly Photograph photograph;
+    private readonly MissionTable missionTable;
+    private readonly Label summaryText;
+    private readonly EnamelButton loadButton;
+    private Panel? backPanel;
+    private LoadMissionItem? selected;
+
+    public LoadGroupPanel()
+    {
+        page = Add(new Page(TranslateType.None, BackButtonClicked));
+        table = page.Body.Add(new SaveTable(), new Place(Extent.Share(0, 0.46f), Extent.Full));
+        table.AddHead(TranslateType.LoadDate, LoadMissionItem.DateColumn);
+        table.AddHead(TranslateType.LoadMission, LoadMissionItem.MissionColumn);
+        table.AddHead(TranslateType.LoadRenown, LoadMissionItem.PointsColumn);
+
+        var right = page.Body.Add(new Widget("Details"), new Place(Extent.Share(0.46f, 1, startMargin: 28), Extent.Full));
+        photograph = right.Add(new Photograph("LoadingOcean"), Place.Center(500, 360, shiftY: 20));
+        info = right.Add(new Widget("Info"));
+        missionTable = info.Add(new MissionTable(), Place.Inset(0, 0, 0, SummaryHeight + 14));
+        var slip = info.Add(new Widget("Slip") { Background = Surfaces.Paper }, Place.Bottom(0, SummaryHeight));
+        summaryText = slip.Add(new Label(Styles.Typed with { VerticalAlign = Align.Center }, name: "SummaryText"), Place.Inset(24, 8));
+        loadButton = page.AddAction(new EnamelButton("LoadButton", TranslateType.Load, LoadButtonClicked) { Primary = true });
+    }
+
+    public void Show(IEnumerable<GameMissionsGroup> groups, TranslateType title, Panel back)
+    {
+        (selected, backPanel, page.Title.Key) = (null, back, title);
+        table.Fill(groups.Select(group => new LoadMissionItem(group)), LoadMissionClicked);
+        (info.Active, photograph.Active, loadButton.Interactable) = (false, true, false);
+        Show();
+    }
+
+    private void LoadMissionClicked(LoadMissionItem item)
+    {
+        selected = item;
+        var group = item.MissionsGroup;
+        (info.Active, photograph.Active) = (true, false);
+        missionTable.Set(group, item.LastMission);
+        summaryText.Text = Localization.Format(TranslateType.SummaryTotalPoints, group.GetPoints())
+            + "\n" + Localization.Format(TranslateType.SummaryTotalGRT, group.GetGRT())
+            + (item.IsDone ? "\n" + Localization.Format(TranslateType.SummaryTotalRating, group.GetRating()) : "");
+        // A series may name a mission that the game no longer has.
+        loadButton.Interactable = !group.Missions[^1].IsPassed && group.GetDefinition(item.LastMission) != null;
+    }
+
+    private void LoadButtonClicked()
+    {
+        if (selected != null && GameController.PlayGroupMissions(selected.MissionsGroup, selected.LastMission))
+            Leave<MissionDifficultyPanel>().Show(back: this);
+    }
+
+    private void BackButtonClicked()
+    {
+        Hide();
+        backPanel?.Show();
+    }
+}

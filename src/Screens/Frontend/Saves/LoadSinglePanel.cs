@@ -1,0 +1,44 @@
+namespace Screens.Frontend;
+
+/// <summary>The single missions that were left at sea. Load goes straight back to the boat.</summary>
+public sealed class LoadSinglePanel : Panel
+{
+    private readonly SaveTable table;
+    private readonly EnamelButton loadButton;
+
+    public LoadSinglePanel()
+    {
+        var page = Add(new Page(TranslateType.PanelSingleMission, SwitchTo<LoadGamePanel>));
+        table = page.Body.Add(new SaveTable());
+        table.AddHead(TranslateType.LoadMission, LoadSingleGameItem.MissionColumn);
+        table.AddHead(TranslateType.LoadDate, LoadSingleGameItem.DateColumn);
+        loadButton = page.AddAction(new EnamelButton("LoadButton", TranslateType.Load, LoadButtonClicked) { Primary = true });
+    }
+
+    protected override void OnShow()
+    {
+        table.Fill(SavedMissions(), LoadMissionClicked);
+        loadButton.Interactable = false;
+    }
+
+    private static IEnumerable<LoadSingleGameItem> SavedMissions()
+    {
+        foreach (var mission in SingleMissions.Read())
+        {
+            if (MissionSave.DateOf(mission.Code) is { } date)
+                yield return new LoadSingleGameItem(mission, date);
+        }
+    }
+
+    private void LoadMissionClicked(LoadSingleGameItem item)
+    {
+        GameController.PlaySingleMission(item.MissionData);
+        loadButton.Interactable = true;
+    }
+
+    private void LoadButtonClicked()
+    {
+        Hide();
+        GameController.LoadMain();
+    }
+}

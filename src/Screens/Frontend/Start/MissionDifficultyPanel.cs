@@ -1,0 +1,37 @@
+namespace Screens.Frontend;
+
+/// <summary>Each of the four players chooses how hard his part is to be.</summary>
+public sealed class MissionDifficultyPanel : Panel
+{
+    private readonly DifficultyCard card;
+    private Panel? backPanel;
+
+    public MissionDifficultyPanel()
+    {
+        var page = Add(new Page(TranslateType.PanelDifficulty, BackButtonClicked));
+        card = page.Body.Add(new DifficultyCard(editable: true));
+        page.AddAction(new EnamelButton("NextButton", TranslateType.Next, NextButtonClicked) { Primary = true });
+    }
+
+    public void Show(Panel back)
+    {
+        backPanel = back;
+        Show();
+    }
+
+    private void NextButtonClicked()
+    {
+        Kelva.CapitainDifficulty = card.Levels[0];
+        Kelva.OfficerDifficulty = card.Levels[1];
+        Kelva.NavigatorDifficulty = card.Levels[2];
+        Kelva.MechanicDifficulty = card.Levels[3];
+        SwitchTo<MissionBrefingPanel>();
+    }
+
+    private void BackButtonClicked()
+    {
+        GameController.RemoveMissionsGroup();
+        Hide();
+        backPanel?.Show();
+    }
+}
