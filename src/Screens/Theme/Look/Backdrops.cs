@@ -1,5 +1,3 @@
-using Platform.Files;
-
 namespace Screens.Theme;
 
 /// <summary>The stills behind the menu and the loading screen, each darkened where its lettering stands.</summary>
@@ -10,7 +8,7 @@ public static class Backdrops
     public static readonly Art Ocean = Still("LoadingOcean", FromBelow);
 
     /// <summary>A still as it was baked.</summary>
-    public static Art Plain(string name) => Assets.Exists($"Pictures/{name}.jpg") ? Art.FromAsset($"Pictures/{name}.jpg", cover: true) : Surfaces.Steel;
+    public static Art Plain(string name) => Art.FromAsset($"Pictures/{name}.jpg", cover: true);
 
     private static (SKPoint, SKPoint) FromBelow(SKRect area) => (new SKPoint(0, area.Bottom), new SKPoint(0, area.Bottom - 320));
 
