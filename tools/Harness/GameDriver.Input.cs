@@ -68,6 +68,7 @@ public partial class GameDriver
     public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
         InputQueue.KeyDown(key, modifiers);
+        InputQueue.KeyUp(key);
         Frames();
     }
 

@@ -18,7 +18,7 @@ public partial class GameDriver
     }
 
     /// <summary>Leaves the periscope or the binoculars.</summary>
-    public void GoBelow() => World.HideBinocularsPeriscope();
+    public void GoBelow() => Click("WorldPanel/BackButton");
 
     public void OrderSpeed(SpeedType speed)
     {

@@ -65,6 +65,9 @@ internal sealed unsafe class EventPump(Window window)
             case SDL_EVENT_KEY_DOWN when Keyboard.KeyOf(e.key.key) is var key and not Key.None:
                 InputQueue.KeyDown(key, Keyboard.ModifiersOf(e.key.mod));
                 break;
+            case SDL_EVENT_KEY_UP:
+                InputQueue.KeyUp(Keyboard.KeyOf(e.key.key));
+                break;
             case SDL_EVENT_TEXT_INPUT when e.text.GetText() is { } text:
                 InputQueue.Text(text);
                 break;

@@ -13,6 +13,7 @@ public static class Input
 
     private static readonly List<Touch> touches = [];
     private static readonly List<Key> keys = [];
+    private static readonly HashSet<Key> heldKeys = [];
 
     public static IClipboard Clipboard { get; private set; } = new MemoryClipboard();
 
@@ -42,11 +43,15 @@ public static class Input
 
     public static bool WasPressed(Key key) => keys.Contains(key);
 
+    /// <summary>The key is down, or was for a part of this frame.</summary>
+    public static bool IsHeld(Key key) => heldKeys.Contains(key) || WasPressed(key);
+
     internal static void Reset(IClipboard clipboard)
     {
         InputQueue.Reset();
         InputRouter.Reset();
         touches.Clear();
+        heldKeys.Clear();
         (Clipboard, MousePosition, MouseHeld) = (clipboard, default, false);
         ForgetLastFrame();
     }
@@ -81,7 +86,11 @@ public static class Input
                 break;
             case InputKind.KeyDown:
                 keys.Add(next.Key);
+                heldKeys.Add(next.Key);
                 Modifiers = next.Modifiers;
+                break;
+            case InputKind.KeyUp:
+                heldKeys.Remove(next.Key);
                 break;
             case InputKind.Text:
                 break;

@@ -8,5 +8,6 @@ internal enum InputKind
     PointerCancel,
     Wheel,
     KeyDown,
+    KeyUp,
     Text,
 }

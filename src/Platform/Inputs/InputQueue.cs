@@ -27,6 +27,8 @@ public static class InputQueue
     public static void KeyDown(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
         events.Enqueue(new InputEvent(InputKind.KeyDown) { Key = key, Modifiers = modifiers });
 
+    public static void KeyUp(Key key) => events.Enqueue(new InputEvent(InputKind.KeyUp) { Key = key });
+
     public static void Text(string text) => events.Enqueue(new InputEvent(InputKind.Text) { Text = text });
 
     internal static bool TryTake(out InputEvent next) => events.TryDequeue(out next);

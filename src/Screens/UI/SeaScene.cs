@@ -10,12 +10,29 @@ public static class SeaScene
         var canvas = scene.Add(new CanvasUI());
         var interior = canvas.Add(new Widget("CanvasMain"));
         interior.Add(new GamePanel());
+        canvas.Add(new WorldPanel());
+        canvas.Add(new Gun20Panel());
+        canvas.Add(new Gun88Panel());
 
         canvas.Add(new NoiseGauge());
+        canvas.Add(new WorldSpeedPanel());
+        canvas.Add(new WorldCoursePanel());
         canvas.Add(new WorldQuestionPanel());
         canvas.Add(new KeyboardPanel());
         canvas.Add(new HitPanel());
         canvas.Add(new HullBreachPanel());
+
+        canvas.Add(new PausePanel());
+        var options = canvas.Add(new OptionsPanel());
+        canvas.Add(new QuestionPanel(OptionsPanel.SaveAndExit, options.Show) { Background = Surfaces.Steel });
+        canvas.Add(new ReturnHomePanel());
+        canvas.Add(new AllHandsLostPanel());
+
+        canvas.Add(new GameOverPanel());
+        canvas.Add(new MissionCompletePanel());
+        canvas.Add(new MissionSummaryPanel());
+        canvas.Add(new MissionCompleteInfoPanel());
+        canvas.Add(new MissionsSummaryPanel());
 
         scene.Add(new World(new SeaScreens(interior)));
     }

@@ -5,13 +5,23 @@ internal sealed class SeaScreens(Widget interior) : ISeaScreens
 {
     private static GamePanel Hud => CanvasUI.GetPanel<GamePanel>();
 
+    private static WorldPanel Outside => CanvasUI.GetPanel<WorldPanel>();
+
     private static HullBreachPanel Breach => CanvasUI.GetPanel<HullBreachPanel>();
 
     private static Observers Lookouts => Section.Get<MainSection>().Observers;
 
-    public void AddInfo(CrewReport report) => Hud.Log.AddInfo(report);
+    public void AddInfo(CrewReport report)
+    {
+        Hud.Log.AddInfo(report);
+        Outside.Log.AddInfo(report);
+    }
 
-    public void ClearInfos() => Hud.Log.ClearInfos();
+    public void ClearInfos()
+    {
+        Hud.Log.ClearInfos();
+        Outside.Log.ClearInfos();
+    }
 
     public void AddMessage(RadioMessage message) => Section.Get<MessageSection>().Add(message);
 
@@ -51,11 +61,18 @@ internal sealed class SeaScreens(Widget interior) : ISeaScreens
 
     public void SetInterior(bool shown) => interior.Active = shown;
 
-    public void SetOutsideView(bool shown) => Breach.ShowInfo(shown);
+    public void SetOutsideView(bool shown)
+    {
+        if (shown)
+            Outside.Show();
+        else
+            Outside.Hide();
+        Breach.ShowInfo(shown);
+    }
 
-    public void ShowGameOver(TranslateType reason) => Log.Write($"Game over: {reason}");
+    public void ShowGameOver(TranslateType reason) => CanvasUI.GetPanel<GameOverPanel>().Show(reason);
 
-    public void ShowMissionComplete() => Log.Write("Mission complete");
+    public void ShowMissionComplete() => CanvasUI.GetPanel<MissionCompletePanel>().Show();
 
-    public void ShowMissionSummary() => Log.Write("Mission summary");
+    public void ShowMissionSummary() => CanvasUI.GetPanel<MissionSummaryPanel>().Show();
 }

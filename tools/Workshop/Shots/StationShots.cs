@@ -2,6 +2,7 @@ using GameData;
 using Harness;
 using Screens.UI;
 using Simulation;
+using static Workshop.Shots.Shot;
 
 namespace Workshop.Shots;
 
@@ -89,12 +90,6 @@ internal sealed class StationShots : IShotList
             game.Seconds(0.3f);
         }),
     ];
-
-    private static Shot AtSea(string name, Action<GameDriver> arrange) => new(name, game =>
-    {
-        game.Sail();
-        arrange(game);
-    });
 
     private static void SightTheTramps(GameDriver game)
     {

@@ -34,6 +34,8 @@ internal static class InputRouter
                 while (listener != null && !listener.OnKey(next.Key, next.Modifiers))
                     listener = listener.Parent as Widget;
                 break;
+            case InputKind.KeyUp:
+                break;
             case InputKind.Text:
                 Focus.Current?.OnText(next.Text);
                 break;

@@ -52,6 +52,11 @@ public class EnamelButton : Button
         }
     }
 
+    public Enamel Coat { get; set => Repaint(ref field, value); } = Enamel.Plain;
+
+    /// <summary>The enamel while the button cannot be pressed.</summary>
+    public Enamel IdleCoat { get; set => Repaint(ref field, value); } = Enamel.Disabled;
+
     /// <summary>The colour of the icon while the button is in working order.</summary>
     public Color IconColor { get; set => Restyle(ref field, value); } = Palette.Ivory;
 
@@ -68,9 +73,9 @@ public class EnamelButton : Button
     {
         var enamel = Damaged ? Enamel.Damaged
             : Selected ? Enamel.Selected
-            : !Interactable ? Enamel.Disabled
+            : !Interactable ? IdleCoat
             : Primary ? Enamel.Brass
-            : Enamel.Plain;
+            : Coat;
         var art = IsPressed ? enamel.Pressed : IsHovered && Interactable ? enamel.Hovered : enamel.Resting;
         art.Draw(canvas, Bounds);
     }

@@ -6,6 +6,11 @@ public static class Backdrops
     public static readonly Art Menu = Still("Menu", area => (new SKPoint(0, 0), new SKPoint(area.Width * 0.55f, 0)));
     public static readonly Art Port = Still("LoadingPort", FromBelow);
     public static readonly Art Ocean = Still("LoadingOcean", FromBelow);
+    public static readonly Art ReturnHome = Still("ReturnHome", FromBelow);
+    public static readonly Art AllHandsLost = Still("AllHandsLost", FromBelow);
+    public static readonly Art GameOver = Still("GameOver", FromBelow);
+    public static readonly Art MissionComplete = Still("MissionComplete", FromBelow);
+    public static readonly Art Summary = Still("Summary", FromBelow);
 
     /// <summary>A still as it was baked.</summary>
     public static Art Plain(string name) => Art.FromAsset($"Pictures/{name}.jpg", cover: true);

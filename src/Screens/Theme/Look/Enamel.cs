@@ -10,6 +10,9 @@ public sealed class Enamel(Color top, Color bottom, Color line)
     /// <summary>The way onwards.</summary>
     public static readonly Enamel Brass = new(Color.Hex(0xdcbd72), Color.Hex(0x9a7632), Palette.Ink.WithAlpha(0.45f));
 
+    /// <summary>What fires, or is aimed.</summary>
+    public static readonly Enamel Red = new(Color.Hex(0xc23d2d), Color.Hex(0x6a150f), Palette.BrassLight.WithAlpha(0.7f));
+
     public static readonly Enamel Selected = new(Color.Hex(0x14301c), Color.Hex(0x0c1f13), Palette.Good.WithAlpha(0.75f));
     public static readonly Enamel Damaged = new(Color.Hex(0x7d2018), Color.Hex(0x3a0e0b), Palette.Alarm.WithAlpha(0.55f));
     public static readonly Enamel Disabled = new(Color.Hex(0x171c1b), Color.Hex(0x121615), Palette.Shine(0.06f));

@@ -29,8 +29,8 @@ public sealed class GamePanel : Panel
         var speeds = bar.Add(Stack.Row(6, "Time"), Place.Left(0, TimeButtonsWidth));
         timeButtons = [.. Enum.GetValues<ClockSpeedType>().Select(speed =>
             speeds.Add(new EnamelButton($"Time{speed}Button", SpeedKeys[(int)speed], () => TimeButtonClicked(speed))))];
-        PauseButton = bar.Add(new EnamelButton("PauseButton", TranslateType.Pause), Place.Right(MenuButtonWidth + 6, MenuButtonWidth));
-        MainButton = bar.Add(new EnamelButton("MainButton", TranslateType.Menu), Place.Right(0, MenuButtonWidth));
+        bar.Add(new EnamelButton("PauseButton", TranslateType.Pause, PauseButtonClicked), Place.Right(MenuButtonWidth + 6, MenuButtonWidth));
+        bar.Add(new EnamelButton("MainButton", TranslateType.Menu, MenuButtonClicked), Place.Right(0, MenuButtonWidth));
 
         var stations = Add(new Widget("Sections"), Place.MiddleRight(Side, Section.Width, Section.Height, shiftY: 42));
         Section[] all =
@@ -43,10 +43,6 @@ public sealed class GamePanel : Panel
     }
 
     public EventLog Log { get; }
-
-    public EnamelButton PauseButton { get; }
-
-    public EnamelButton MainButton { get; }
 
     /// <summary>While a hull breach lasts, the clock's buttons ignore every press.</summary>
     public void SetTimeButtonsEnabled(bool enabled) => timeButtonsEnabled = enabled;
@@ -70,6 +66,14 @@ public sealed class GamePanel : Panel
     {
         Log.SetLanguage();
         clock.UpdateClock(Sea.Boat.DateTime);
+    }
+
+    private static void PauseButtonClicked() => CanvasUI.GetPanel<PausePanel>().Show();
+
+    private static void MenuButtonClicked()
+    {
+        Sea.World.Pause(true, save: false);
+        CanvasUI.GetPanel<OptionsPanel>().Show();
     }
 
     private void TimeButtonClicked(ClockSpeedType speed)

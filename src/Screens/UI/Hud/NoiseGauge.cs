@@ -4,6 +4,7 @@ namespace Screens.UI;
 public sealed class NoiseGauge : Widget, IStepped
 {
     private static readonly Color Quiet = new(0, 1, 0), Loud = new(1, 0, 0);
+    private static readonly Place UnderTheLog = Place.BottomLeft(GamePanel.Side, 16, 362, 84), UnderTheView = Place.BottomCenter(16, 362, 84);
 
     private static readonly Art Ticks = new((canvas, area) =>
     {
@@ -21,7 +22,7 @@ public sealed class NoiseGauge : Widget, IStepped
 
     public NoiseGauge()
     {
-        face = Add(new Widget("Face") { Background = Surfaces.Plate, Active = false }, Place.BottomLeft(GamePanel.Side, 16, 362, 84));
+        face = Add(new Widget("Face") { Background = Surfaces.Plate, Active = false }, UnderTheLog);
         icon = face.Add(new Picture(Icons.Named("Microphone"), "Icon"), Place.MiddleLeft(18, 52, 52));
         face.Add(new Picture(Ticks, "Ticks"), new Place(Extent.Stretch(80, 26), Extent.Start(17, 12)));
         progress = face.Add(new LevelBar(Quiet, "Progress"), new Place(Extent.Stretch(80, 26), Extent.Start(33, 30)));
@@ -37,6 +38,7 @@ public sealed class NoiseGauge : Widget, IStepped
         face.Active = meter.Shown;
         if (!meter.Shown)
             return;
+        face.Place = Sea.World.IsShown ? UnderTheView : UnderTheLog;
         bool heard = Sea.Boat.AlarmNoiseMeter;
         (progress.FillAmount, progress.Color, icon.Tint) = (meter.Fill, heard ? Loud : Quiet, heard ? Palette.Alarm : Palette.Ivory);
         (green.Active, green.Place) = (heard, new Place(Extent.Share(0, meter.Mark), Extent.Full));

@@ -30,7 +30,7 @@ public partial class Mission(MissionData data, Kelva kelva)
 
     internal Kelva Kelva => kelva;
 
-    protected bool HasTargetSectors => data.TargetSectors.Length > 0;
+    public bool HasTargetSectors => data.TargetSectors.Length > 0;
 
     protected string SectorName => kelva.Sector?.Name ?? "";
 

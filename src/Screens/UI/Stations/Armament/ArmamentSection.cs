@@ -75,12 +75,14 @@ public sealed class ArmamentSection : Section
     private void Attack20ButtonClicked() => Ask(CrewInPositionType.Gun20, () =>
     {
         Sea.World.SetGun20(true);
+        CanvasUI.GetPanel<Gun20Panel>().Show();
         Get<MainSection>().Show();
     });
 
     private void Attack88ButtonClicked() => Ask(CrewInPositionType.Gun88, () =>
     {
         Sea.World.SetGun88(true);
+        CanvasUI.GetPanel<Gun88Panel>().Show();
         Get<MainSection>().Show();
     });
 

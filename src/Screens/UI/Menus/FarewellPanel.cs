@@ -1,0 +1,34 @@
+namespace Screens.UI;
+
+/// <summary>The question before the crew ends a mission itself. After Yes there is a still, and no way back.</summary>
+public abstract class FarewellPanel : Panel
+{
+    private readonly Notice still;
+
+    protected FarewellPanel(TranslateType title, Art picture)
+    {
+        Background = Surfaces.Steel;
+        Question = Add(new Dialog(760, 380, title) { Name = "Question" });
+        InfoText = Question.Body.Add(new Caption(TranslateType.None, Styles.Body.Centered with { Size = 30 }, "InfoText"));
+        NoButton = Question.AddButton(new EnamelButton("NoButton", TranslateType.No, SwitchTo<OptionsPanel>));
+        YesButton = Question.AddButton(new EnamelButton("YesButton", TranslateType.Yes, YesButtonClicked) { Primary = true });
+
+        still = Add(new Notice(picture));
+        still.Add(new Caption(title, Styles.Title with { Size = 56 }), Place.BottomLeft(56, 34, 780, 76));
+        still.AddButton(new EnamelButton("OkButton", TranslateType.Summary, Hide) { Primary = true }).Clicked += EndMission;
+    }
+
+    protected Dialog Question { get; }
+
+    protected Caption InfoText { get; }
+
+    protected EnamelButton YesButton { get; }
+
+    protected EnamelButton NoButton { get; }
+
+    protected override void OnShow() => (Question.Active, still.Active) = (true, false);
+
+    protected virtual void YesButtonClicked() => (Question.Active, still.Active) = (false, true);
+
+    protected abstract void EndMission();
+}

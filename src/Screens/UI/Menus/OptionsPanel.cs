@@ -1,0 +1,40 @@
+namespace Screens.UI;
+
+/// <summary>The menu at sea. The game stands still while it, or any screen behind it, is open.</summary>
+public sealed class OptionsPanel : Panel
+{
+    private const float SettingsWidth = 440, Gap = 16;
+
+    public OptionsPanel()
+    {
+        var page = Add(new Page(TranslateType.Menu));
+
+        var doors = page.Body.Add(new Widget("Doors"), Place.Inset(SettingsWidth + 2 * Gap, 0, 0, 0));
+        EnamelButton[] buttons =
+        [
+            new("ReturnHomeButton", TranslateType.ReturnHome, Icons.Named("Lighthouse"), SwitchTo<ReturnHomePanel>),
+            new("AllHandsLostButton", TranslateType.AllHandsLost, Icons.Named("Sinking"), SwitchTo<AllHandsLostPanel>) { IconColor = Palette.Alarm },
+            new("SaveExitButton", TranslateType.SaveExit, Icons.Named("Anchor"), SaveExitButtonClicked),
+        ];
+        foreach (var (index, button) in buttons.Index())
+            doors.Add(button, Place.Cell(index % 3, index / 3, 3, 2, Gap));
+
+        page.Add(new EnamelButton("QuitButton", TranslateType.Quit, SaveExitButtonClicked), page.BackButton.Place);
+        page.AddAction(new EnamelButton("OkButton", TranslateType.Resume, OkButtonClicked) { Primary = true });
+    }
+
+    public static void SaveAndExit()
+    {
+        Sea.Boat.Save();
+        GameController.LoadMenu();
+    }
+
+    private void SaveExitButtonClicked() => Leave<QuestionPanel>().Show(TranslateType.SaveExitQuestion);
+
+    private void OkButtonClicked()
+    {
+        Hide();
+        Sea.World.Pause(false, save: false);
+        GameController.SetMicrophoneAuthorization();
+    }
+}

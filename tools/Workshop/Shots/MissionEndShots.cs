@@ -1,0 +1,61 @@
+using GameData;
+using Harness;
+using Simulation;
+
+namespace Workshop.Shots;
+
+/// <summary>The menus at sea and the screens in which a mission ends.</summary>
+internal sealed class MissionEndShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Shot.AtSea("PausePanel", game => game.Click("PauseButton")),
+        InMenu("OptionsPanel"),
+        InMenu("QuestionPanel-save", "SaveExitButton"),
+        InMenu("ReturnHomePanel", "ReturnHomeButton"),
+        InMenu("ReturnHomePanel-home", "ReturnHomeButton", "YesButton"),
+        InMenu("AllHandsLostPanel", "AllHandsLostButton"),
+        InMenu("AllHandsLostPanel-lost", "AllHandsLostButton", "YesButton"),
+        Shot.AtSea("ReturnHomePanel-alarm", game =>
+        {
+            game.Boat.AlarmAttackOn();
+            game.Click("MainButton", "ReturnHomeButton");
+        }),
+        Shot.AtSea("GameOverPanel", game => game.World.GameOver(TranslateType.GameOverHullBreach)),
+        Shot.AtSea("MissionCompletePanel", game => game.Boat.Mission.SetCompleted(showSummary: false)),
+        Shot.AtSea("MissionSummaryPanel", ScoreWell),
+        new("MissionSummaryPanel-series", game => FinishMissionOfCampaign(game, 1)),
+        new("MissionCompleteInfoPanel", game =>
+        {
+            FinishMissionOfCampaign(game, 0);
+            game.Click("NextButton");
+        }),
+        new("MissionsSummaryPanel", game =>
+        {
+            FinishMissionOfCampaign(game, Missions.Instance.MenuCampaign[0].Missions.Length - 1);
+            game.Click("NextButton");
+        }),
+    ];
+
+    private static Shot InMenu(string name, params string[] buttons) => Shot.AtSea(name, game => game.Click(["GamePanel/MainButton", .. buttons]));
+
+    private static void ScoreWell(GameDriver game)
+    {
+        foreach (string shipClass in (string[])["Tanker", "Freighter", "Troopship"])
+            game.World.AddShipSinked(game.Meet(shipClass, bearing: 0, metres: 9000));
+        game.World.AirplanesShotDown = 1;
+        game.Boat.Mission.SetCompleted(showSummary: true);
+    }
+
+    private static void FinishMissionOfCampaign(GameDriver game, int index)
+    {
+        GameController.NewCampaign(Missions.Instance.MenuCampaign[0]);
+        var campaign = GameController.Campaigns[^1];
+        foreach (var (number, earlier) in campaign.Missions.Take(index).Index())
+            (earlier.Points, earlier.GRT, earlier.Rating) = (21350 + 2150 * number, 18400 + 1900 * number, $"{"CBDA"[number % 4]}");
+        GameController.PlayGroupMissions(campaign, index);
+        GameController.LoadMain();
+        game.UntilScene(GameController.MainScene);
+        ScoreWell(game);
+    }
+}
