@@ -1,4 +1,5 @@
 using GameData;
+using Screens.Theme;
 using SkiaSharp;
 
 namespace Screens;
@@ -8,13 +9,9 @@ public static partial class ChartPainter
     private const float SectorNameSize = 15;
     private const float RoseRadius = 150;
 
-    private static readonly SKTypeface plain = SKTypeface.FromFile(Platform.Files.Assets.PathOf("Fonts/PTSansNarrow-Regular.ttf"));
-    private static readonly SKTypeface bold = SKTypeface.FromFile(Platform.Files.Assets.PathOf("Fonts/PTSansNarrow-Bold.ttf"));
-    private static readonly SKTypeface capitals = SKTypeface.FromFile(Platform.Files.Assets.PathOf("Fonts/Oswald-Regular.ttf"));
-
     private static void PaintSectorNames(SKCanvas canvas, Square square)
     {
-        using var font = Font(plain, SectorNameSize);
+        var font = Fonts.Body.At(SectorNameSize);
         using SKPaint atSea = Brush(gridInk.WithAlpha(225)), ashore = Brush(gridInk.WithAlpha(105));
         foreach (var sector in Parameters.Map.Sectors.Where(sector => square.Contains(ChartGrid.Centre(sector))))
         {
@@ -30,7 +27,7 @@ public static partial class ChartPainter
         foreach (var region in ChartPlaces.Lands)
             PaintRegion(canvas, region, Ink.WithAlpha(190), SKColors.Transparent, skew: 0);
 
-        using var font = Font(bold, 15);
+        var font = Fonts.BodyBold.At(15);
         using SKPaint ink = Brush(Ink), halo = Pen(Paper.WithAlpha(200), 2.6f);
         foreach (var port in ChartPlaces.Ports)
         {
@@ -45,9 +42,8 @@ public static partial class ChartPainter
 
     private static void PaintRegion(SKCanvas canvas, ChartPlaces.Region region, SKColor color, SKColor ground, float skew)
     {
-        using var font = Font(capitals, region.Size);
+        var font = Fonts.Caption.At(region.Size);
         using SKPaint ink = Brush(color), halo = Pen(ground.WithAlpha((byte)(ground.Alpha * 0.6f)), 2.5f);
-        font.SkewX = skew;
         float spacing = region.Size * 0.3f;
         float x = -(font.MeasureText(region.Name) + spacing * (region.Name.Length - 1)) / 2;
         var at = ChartSheet.Point(region.Latitude, region.Longitude);
@@ -58,6 +54,7 @@ public static partial class ChartPainter
         canvas.Save();
         canvas.Translate(at);
         canvas.RotateDegrees(region.Slant);
+        canvas.Skew(skew, 0);
         foreach (string letter in region.Name.Select(char.ToString))
         {
             canvas.DrawText(letter, x, region.Size * 0.4f, SKTextAlign.Left, font, halo);
@@ -70,7 +67,7 @@ public static partial class ChartPainter
     /// <summary>A compass rose set to the grid, from which a course can be read off.</summary>
     private static void PaintRose(SKCanvas canvas, SKPoint centre)
     {
-        using var font = Font(bold, 15);
+        var font = Fonts.BodyBold.At(15);
         using SKPaint pen = Pen(seaInk, 0.8f), ink = Brush(seaInk), star = Brush(seaInk.WithAlpha(90));
         canvas.Save();
         canvas.Translate(centre);
@@ -93,6 +90,4 @@ public static partial class ChartPainter
         }
         canvas.Restore();
     }
-
-    private static SKFont Font(SKTypeface face, float size) => new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 }

@@ -1,6 +1,6 @@
 using GameData;
-using Platform.Files;
 using Screens;
+using Screens.Theme;
 using SkiaSharp;
 
 namespace Workshop.Bake;
@@ -26,9 +26,7 @@ internal static class ChartPrint
     {
         using var document = SKDocument.CreatePdf(path, new SKDocumentPdfMetadata { Title = "Kelva: the chart", RasterDpi = 72 });
         var canvas = document.BeginPage(PageWidth, PageHeight);
-        using var face = SKTypeface.FromFile(Assets.PathOf("Fonts/PTSansNarrow-Regular.ttf"));
-        using var titleFace = SKTypeface.FromFile(Assets.PathOf("Fonts/Oswald-SemiBold.ttf"));
-        using SKFont title = new(titleFace, 34), text = new(face, 11), numbers = new(face, 20);
+        SKFont title = Fonts.Heading.At(34), text = Fonts.Body.At(11), numbers = Fonts.Body.At(20);
         using var ink = new SKPaint { Color = ChartPainter.Ink };
         float left = (PageWidth - ChartSheet.Bounds.Width * Scale) / 2, bottom = Top + ChartSheet.Bounds.Height * Scale;
 
