@@ -56,6 +56,22 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(found, probe.Notices.Contains("+sweep"));
     }
 
+    [Theory]
+    [InlineData(0, -140, 900, true)]
+    [InlineData(0, -140, 500, false)]
+    [InlineData(340, 0, 900, true)]
+    [InlineData(340, -140, 900, false)]
+    [InlineData(0, 0, 1100, false)]
+    [InlineData(0, 0, -100, false)]
+    public void A_cone_reaches_deep_only_far_ahead(float x, float y, float z, bool touched)
+    {
+        Stage.Scene.Add(new Trigger("cone", Layer, new Cone()) { LocalScale = new Vector3(400, 180, 1000) });
+
+        Sail(new Vector3(x, y, z));
+
+        Assert.Equal(touched, probe.Touches("cone"));
+    }
+
     [Fact]
     public void Land_is_touched_inside_and_within_its_margin_and_left_when_switched_off()
     {

@@ -18,7 +18,7 @@ public sealed class ShipData
 
     public bool Sonar;
 
-    // How far the sonar reaches to the sides, down and ahead
+    // The sonar is a cone: how far it reaches to the sides and down where it is widest, and how far ahead that is
     public int SonarSizeX = 6000;
     public int SonarSizeY = 6000;
     public int SonarSizeZ = 6000;

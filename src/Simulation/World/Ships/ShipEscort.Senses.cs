@@ -2,7 +2,6 @@ namespace Simulation;
 
 public sealed partial class ShipEscort
 {
-    private const float SonarDegrees = 90;
     private const int FixesForPrediction = 4;
     private const float PredictionKeptWithin = 850;
 

@@ -25,7 +25,7 @@ public sealed partial class ShipEscort : ConvoyShip
 
     public ShipEscort(World world, ShipData data) : base(world, data)
     {
-        Sonar = Add(new Trigger(Tags.Sonar, Layers.Ships, new Wedge(radius: 1, SonarDegrees, depth: 1))
+        Sonar = Add(new Trigger(Tags.Sonar, Layers.Ships, new Cone())
         {
             Active = data.Sonar,
             LocalScale = new Vector3(data.SonarSizeX, data.SonarSizeY, data.SonarSizeZ),
