@@ -3,6 +3,7 @@ Dictionary<string, Func<string[], int>> commands = new()
     ["bake"] = Workshop.Bake.BakeCommand.Run,
     ["shots"] = Workshop.Shots.ShotsCommand.Run,
     ["sketch"] = Workshop.Shots.SketchCommand.Run,
+    ["trials"] = Workshop.Trials.TrialsCommand.Run,
 };
 
 if (args.Length > 0 && commands.TryGetValue(args[0], out var command))
