@@ -9,7 +9,8 @@ public static class Angle
         float wrapped = degrees % 360;
         if (wrapped < 0)
             wrapped += 360;
-        return wrapped < 360 ? wrapped : 0;
+        // A negative zero would be written with its sign.
+        return wrapped is > 0 and < 360 ? wrapped : 0;
     }
 
     /// <summary>The shorter turn between two directions, from -180 to 180.</summary>

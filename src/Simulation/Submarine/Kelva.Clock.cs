@@ -4,7 +4,7 @@ namespace Simulation;
 
 public sealed partial class Kelva
 {
-    private const string DatePattern = "yyyy.MM.dd HH:mm";
+    private const string DatePattern = MissionData.DatePattern;
     private const int FirstBellHour = 6;
     private const int WatchHours = 6;
     private const int MealHour = 22;
@@ -47,8 +47,12 @@ public sealed partial class Kelva
 
     private static int WhiteCardHours => Parameters.Main.WhiteCardsTime[(int)OfficerDifficulty];
 
-    public void SetDateTime(string value) => SetDateTime(
-        DateTime.TryParseExact(value, DatePattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : DefaultStart);
+    public void SetDateTime(string value)
+    {
+        bool valid = DateTime.TryParseExact(value, DatePattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date);
+        // A mission may come from anyone, and one that starts at the end of the calendar would run off it.
+        SetDateTime(valid && date.Year < DateTime.MaxValue.Year ? date : DefaultStart);
+    }
 
     public void SetClockSpeed(ClockSpeedType clockSpeed)
     {

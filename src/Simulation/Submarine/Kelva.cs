@@ -1,14 +1,14 @@
 namespace Simulation;
 
 /// <summary>The players' submarine, and the hub of the simulation: its step sets the pace of everything at sea.</summary>
-public sealed partial class Kelva : SceneObject, IStepped
+public sealed partial class Kelva : Underway, IStepped
 {
     /// <summary>Metres by which the raised periscope's eye lies below the bridge of a surfaced boat.</summary>
     private const float PeriscopeOffset = 4.5f;
 
     private readonly KelvaCollision hull;
 
-    public Kelva(World world)
+    public Kelva(World world) : base(nameof(Kelva))
     {
         World = world;
         Mission = new Mission(new MissionData(), this);

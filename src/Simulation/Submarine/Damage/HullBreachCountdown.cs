@@ -64,7 +64,8 @@ public sealed class HullBreachCountdown(Kelva kelva)
 
     internal void Save(DataStream stream) => stream.AddData("HullBreachPanel", Index, Time, Timer, CutOff);
 
-    internal void Load(DataStreamItem item) => (Index, Time, Timer, CutOff) = (item.GetInt(0), item.GetInt(1), item.GetFloat(2), item.GetBool(3));
+    internal void Load(DataStreamItem item) =>
+        (Index, Time, Timer, CutOff) = (item.GetInt(0), item.GetInt(1), item.GetFloat(2), item.GetBool(3));
 
     private void RunOut()
     {

@@ -63,7 +63,10 @@ public sealed partial class KelvaDamages
     internal void Broadcast()
     {
         for (int tube = 0; tube < TorpedoShutDown.Length; tube++)
-            TorpedoShutDown[tube] = repairItems.Exists(item => item.Damage.Type == DamageType.TorpedoShutDown && item.Damage.Value == tube + 1);
+        {
+            var shut = (DamageType.TorpedoShutDown, tube + 1);
+            TorpedoShutDown[tube] = repairItems.Exists(item => (item.Damage.Type, item.Damage.Value) == shut);
+        }
         kelva.Screens.SetDamages();
     }
 

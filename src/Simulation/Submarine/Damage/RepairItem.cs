@@ -55,7 +55,8 @@ public sealed class RepairItem
     /// <summary>The call that announces this stage: the more alarming, the fewer stages are left.</summary>
     internal AudioClip? Call => DamageSounds.Get(kelva, Definition.SoundType, CanEscalate ? Escalation : 2);
 
-    private bool CanEscalate => Escalation == 0 ? Definition.EscalationFirstActive : Escalation == 1 && Definition.EscalationSecondActive;
+    private bool CanEscalate =>
+        Escalation == 0 ? Definition.EscalationFirstActive : Escalation == 1 && Definition.EscalationSecondActive;
 
     private double RepairSeconds => Damage.RepairTime * SecondsPerHour;
 
@@ -99,7 +100,8 @@ public sealed class RepairItem
     }
 
     internal void Save(DataStream stream) => stream.AddData(
-        "Damage", Definition.Main.Description, (int)Cause, Escalation, Keys, Started, Working, (float)repairTime, (float)escalationTime);
+        "Damage", Definition.Main.Description, (int)Cause, Escalation,
+        Keys, Started, Working, (float)repairTime, (float)escalationTime);
 
     /// <summary>Lets a frame pass, and tells whether the damage is repaired.</summary>
     internal bool UpdateTime()
@@ -117,15 +119,18 @@ public sealed class RepairItem
     {
         (Working, Repaired) = (false, true);
         var sounds = Parameters.Sounds;
-        var sound = Definition.SoundType == DamageSoundType.Ordinary ? kelva.CrewSound(sounds.damageCompleted, sounds.damageCompletedSilent) : null;
-        kelva.AddInfo(TranslateType.DamageRepairCompleted, Localization.GetTag(Damage.DescriptionDone), Parameters.Main.ColorInfoRepaired, sound);
+        bool ordinary = Definition.SoundType == DamageSoundType.Ordinary;
+        var sound = ordinary ? kelva.CrewSound(sounds.damageCompleted, sounds.damageCompletedSilent) : null;
+        var done = Localization.GetTag(Damage.DescriptionDone);
+        kelva.AddInfo(TranslateType.DamageRepairCompleted, done, Parameters.Main.ColorInfoRepaired, sound);
     }
 
     private void Escalate()
     {
         Escalation++;
         (repairTime, escalationTime, KeysEntered) = (0, 0, true);
-        kelva.AddInfo(Escalation == 1 ? TranslateType.DamageRepairEscalation1 : TranslateType.DamageRepairEscalation2, Description, Damage.Color, Call);
+        var report = Escalation == 1 ? TranslateType.DamageRepairEscalation1 : TranslateType.DamageRepairEscalation2;
+        kelva.AddInfo(report, Description, Damage.Color, Call);
         kelva.Damages.SetDamageConsequences();
     }
 }

@@ -54,14 +54,18 @@ public sealed partial class KelvaControl
         else
             kelva.AddInfo(value ? TranslateType.TerrainNearEnter : TranslateType.TerrainNearExit, null);
         kelva.Screens.SetDepthLimit(value);
+        Log.Write(nameof(CollisionGround));
     }
 
     internal void CollisionPointGround(bool value)
     {
-        // What lies ahead is not saved, but the restored log has already told of it.
-        if (value != collisionPointGround && !kelva.JustLoaded)
-            kelva.AddInfo(value ? TranslateType.TerrainFarEnter : TranslateType.TerrainFarExit, null);
+        if (value == collisionPointGround)
+            return;
         collisionPointGround = value;
+        // What lies ahead is not saved, but the restored log has already told of it.
+        if (!kelva.JustLoaded)
+            kelva.AddInfo(value ? TranslateType.TerrainFarEnter : TranslateType.TerrainFarExit, null);
+        Log.Write($"CollisionPointGround:{value}");
     }
 
     private static float RandomSeconds(int minutesMin, int minutesMax) => Dice.Game.Range(minutesMin * 60, minutesMax * 60);

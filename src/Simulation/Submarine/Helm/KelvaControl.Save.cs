@@ -19,7 +19,8 @@ public sealed partial class KelvaControl
         switch (item.Name)
         {
             case "Speed":
-                (SpeedType, speed, SpeedReal, speedSubmerged) = (item.GetEnum<SpeedType>(0), item.GetInt(1), item.GetFloat(2), item.GetInt(3));
+                SpeedType = item.GetEnum<SpeedType>(0);
+                (speed, SpeedReal, speedSubmerged) = (item.GetInt(1), item.GetFloat(2), item.GetInt(3));
                 break;
             case "Course":
                 (Course, CourseReal) = (item.GetInt(0), item.GetFloat(1));

@@ -62,7 +62,8 @@ public sealed partial class KelvaControl(Kelva kelva)
     public void SetCourse(int course)
     {
         Course = course;
-        kelva.AddInfo(TranslateType.NewCourse, CourseInfo, Kelva.CommandColor, kelva.CrewSound(Sounds.infoNewCourse, Sounds.infoNewCourseSilent));
+        var sound = kelva.CrewSound(Sounds.infoNewCourse, Sounds.infoNewCourseSilent);
+        kelva.AddInfo(TranslateType.NewCourse, CourseInfo, Kelva.CommandColor, sound);
         if (!kelva.Damages.ControlCourseDeviate)
             return;
         int angle = kelva.Damages.ControlCourseDeviateAngle;
@@ -114,7 +115,7 @@ public sealed partial class KelvaControl(Kelva kelva)
             OnChangeSpeedReal?.Invoke(SpeedReal);
         }
         float way = HasPower ? SpeedReal * Helper.KMHMS : 0;
-        kelva.Translate(Vector3.UnitZ * (way * seconds));
+        kelva.Advance(way * seconds);
         kelva.Mesh.Speed = Underwater ? 0 : way;
     }
 

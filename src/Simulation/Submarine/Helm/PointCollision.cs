@@ -7,6 +7,7 @@ internal sealed class PointCollision(World world) : Sensor(Radius, 0, Layers.Coa
 
     protected override void OnEnter(Trigger other)
     {
+        Log.Write($"Probe entered {other.Tag} of {other.Parent?.Name}");
         if (other.Tag == Tags.Terrain)
             world.GameOver(TranslateType.GameOverTerrain);
         else if (other.Tag is Tags.World or Tags.WorldEdge)

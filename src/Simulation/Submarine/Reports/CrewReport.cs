@@ -36,7 +36,9 @@ public sealed record CrewReport(
     }
 
     internal void Save(DataStream stream) => stream.AddData(
-        "ItemInfo", Date, Translate1, Translate2, TranslateValue1, TranslateValue2, Value1, Value2, Helper.ColorToInt(Color), DontTranslate);
+        "ItemInfo", Date, Translate1, Translate2, TranslateValue1, TranslateValue2,
+        Value1, Value2, Helper.ColorToInt(Color), DontTranslate);
 
-    private static string TextOr(TranslateType key, string value) => key == TranslateType.None ? value : Localization.GetTranslate(key);
+    private static string TextOr(TranslateType key, string value) =>
+        key == TranslateType.None ? value : Localization.GetTranslate(key);
 }

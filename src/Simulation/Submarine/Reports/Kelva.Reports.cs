@@ -56,9 +56,10 @@ public sealed partial class Kelva
     public void AddMessageInfo(string message, MessageType type, SecondaryObjective? secondaryObjective)
     {
         var added = AddMessage(message, type, secondaryObjective);
+        Log.Write($"AddMessageInfo: {message}, {type}, {secondaryObjective?.Code}");
         bool order = added.Translate == TranslateType.PlainText && secondaryObjective != null;
-        var sound = CrewSound(Sounds.infoEnigma, Sounds.infoEnigmaSilent);
-        AddInfo(order ? TranslateType.SecondaryObjective01Info : TranslateType.MessageHQ, added.PlainText, added.PlainText, CommandColor, sound);
+        var key = order ? TranslateType.SecondaryObjective01Info : TranslateType.MessageHQ;
+        AddInfo(key, added.PlainText, added.PlainText, CommandColor, CrewSound(Sounds.infoEnigma, Sounds.infoEnigmaSilent));
     }
 
     /// <summary>Lays a message on the radio operator's desk without a word.</summary>

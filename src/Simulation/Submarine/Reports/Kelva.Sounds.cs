@@ -31,7 +31,8 @@ public sealed partial class Kelva
     /// <summary>A call of the crew, which is whispered while the boat is hunted under water.</summary>
     public AudioClip? CrewSound(AudioClip? plain, AudioClip? silent) => AlarmSilent ? silent : plain;
 
-    public AudioClip? CrewSound(IReadOnlyList<AudioClip> plain, IReadOnlyList<AudioClip> silent) => GetSound(AlarmSilent ? silent : plain);
+    public AudioClip? CrewSound(IReadOnlyList<AudioClip> plain, IReadOnlyList<AudioClip> silent) =>
+        GetSound(AlarmSilent ? silent : plain);
 
     public void PlaySound(IReadOnlyList<AudioClip> clips) => PlaySound(GetSound(clips));
 
@@ -67,8 +68,12 @@ public sealed partial class Kelva
         }
     }
 
-    public void PlaySoundWorld() =>
-        Restart(SoundWorld, Periscope ? Sounds.shipPeriscope : Control.SpeedType == SpeedType.Stop ? Sounds.shipStop : Sounds.shipFlows);
+    public void PlaySoundWorld() => Restart(SoundWorld, (Periscope, Control.SpeedType) switch
+    {
+        (true, _) => Sounds.shipPeriscope,
+        (_, SpeedType.Stop) => Sounds.shipStop,
+        _ => Sounds.shipFlows,
+    });
 
     public void StopSoundWorld() => SoundWorld.Stop();
 
@@ -81,7 +86,11 @@ public sealed partial class Kelva
 
     public void StopSoundWeather() => SoundWeather.Stop();
 
-    public void PlaySoundHullBreach() => Restart(SoundHullBreach, Sounds.hullBreach);
+    public void PlaySoundHullBreach()
+    {
+        Log.Write($"SoundHullBreach: {SoundHullBreach.Name}");
+        Restart(SoundHullBreach, Sounds.hullBreach);
+    }
 
     public void StopSoundHullBreach() => SoundHullBreach.Stop();
 

@@ -142,7 +142,11 @@ public sealed partial class Kelva
                 Breach.Load(item);
                 break;
             case "LastKnownPosition":
-                (LastKnownPosition, LastKnownPositionIndex, LastKnownPositionTime) = (item.GetVector3(), item.GetInt(3), item.GetDateTime(4));
+                LastKnownPosition = item.GetVector3();
+                (LastKnownPositionIndex, LastKnownPositionTime) = (item.GetInt(3), item.GetDateTime(4));
+                break;
+            case "Completed":
+                StartRoutine(CompleteAgain());
                 break;
             default:
                 Control.Load(item);
@@ -171,6 +175,13 @@ public sealed partial class Kelva
 
         TriggerSystem.ForgetWays();
         StartRoutine(SettleSenses());
+    }
+
+    /// <summary>The game was closed between the task's end and its summary; it goes on from there once the screens are up.</summary>
+    private IEnumerable<Wait> CompleteAgain()
+    {
+        yield return Wait.Frame;
+        Mission.SetCompleted(showSummary: false);
     }
 
     private IEnumerable<Wait> SettleSenses()

@@ -84,7 +84,8 @@ public sealed partial class Kelva
     private void SaveKelva(DataStream stream)
     {
         stream.AddGroup("Kelva");
-        stream.AddData("Difficulty", (int)CapitainDifficulty, (int)OfficerDifficulty, (int)NavigatorDifficulty, (int)MechanicDifficulty);
+        stream.AddData(
+            "Difficulty", (int)CapitainDifficulty, (int)OfficerDifficulty, (int)NavigatorDifficulty, (int)MechanicDifficulty);
         stream.AddData("Position", Position);
         stream.AddData("Rotation", LocalEulerAngles);
         stream.AddData("Sector", Sector?.Name, World.OffsetX, World.OffsetZ);
@@ -106,6 +107,8 @@ public sealed partial class Kelva
             Breach.Save(stream);
         stream.AddData("LastKnownPosition", LastKnownPosition);
         stream.AddValue(LastKnownPositionIndex, LastKnownPositionTime);
+        if (Mission.Completed)
+            stream.AddData("Completed");
         stream.EndGroup();
     }
 }

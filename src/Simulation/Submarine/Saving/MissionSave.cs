@@ -45,7 +45,9 @@ public sealed partial class MissionSave
     internal bool Write(Dictionary<string, DataStream> parts)
     {
         var texts = parts.ToDictionary(part => part.Key, part => part.Value.Serialize());
-        var prints = Parts.ToDictionary(part => part, part => texts.TryGetValue(part, out var text) ? Fingerprint(text) : fingerprints[part]);
+        var prints = new Dictionary<string, string>(fingerprints);
+        foreach (var (part, text) in texts)
+            prints[part] = Fingerprint(text);
         var marker = new DataStream();
         marker.AddData(Marker, code);
         marker.AddData(DateItem, Time.Now.ToString("dd.MM.yyyy HH:mm", CultureInfo.InvariantCulture));

@@ -30,8 +30,11 @@ public sealed partial class Kelva
 
     public DateTime LastKnownPositionTime { get; private set; }
 
-    public void SetLastKnowPosition() =>
-        (LastKnownPosition, LastKnownPositionIndex, LastKnownPositionTime) = (Position with { Y = 0 }, LastKnownPositionIndex + 1, DateTime);
+    public void SetLastKnowPosition()
+    {
+        (LastKnownPosition, LastKnownPositionTime) = (Position with { Y = 0 }, DateTime);
+        LastKnownPositionIndex++;
+    }
 
     public void AlarmOn(Ship ship)
     {

@@ -35,7 +35,8 @@ public sealed partial class Kelva
         lost.Active = false;
         ship.SetMarkerVisible(false);
         SetContactRemove?.Invoke(lost);
-        AddInfo(TranslateType.ContactLost, lost.Index.ToString(), CommandColor, CrewSound(Sounds.infoContactLost, Sounds.infoContactLostSilent));
+        var sound = CrewSound(Sounds.infoContactLost, Sounds.infoContactLostSilent);
+        AddInfo(TranslateType.ContactLost, lost.Index.ToString(), CommandColor, sound);
     }
 
     public void SetContactsLost()
@@ -136,7 +137,8 @@ public sealed partial class Kelva
 
     private void ReportContact(Contact contact)
     {
-        var sound = contactCalls.Allows(Parameters.Kelva.ContactSoundSilent) ? CrewSound(Sounds.contacts, Sounds.contactsSilent) : null;
+        bool aloud = contactCalls.Allows(Parameters.Kelva.ContactSoundSilent);
+        var sound = aloud ? CrewSound(Sounds.contacts, Sounds.contactsSilent) : null;
         if (contact.Group)
             AddInfo(TranslateType.ContactShipsGroup, CommandColor, sound);
         else if (OfficerDifficulty == DifficultyType.Easy)

@@ -17,7 +17,7 @@ public sealed class WetLens : SceneObject, IStepped
     {
         this.kelva = kelva;
         airLens = Add(new LensOverlay(Material.WetLens) { Active = false });
-        waterAudio = Add(new AudioSource());
+        waterAudio = Add(new AudioSource { Output = kelva.Mixer });
     }
 
     /// <summary>Set when the periscope is raised; a dip clears it.</summary>

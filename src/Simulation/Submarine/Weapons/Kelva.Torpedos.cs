@@ -2,7 +2,7 @@ namespace Simulation;
 
 public sealed partial class Kelva
 {
-    public const int TubeCount = 5;
+    public const int TubeCount = MissionData.TubeCount;
 
     /// <summary>The tubes before this one are in the bow.</summary>
     public const int SternTube = 4;

@@ -71,7 +71,8 @@ public sealed class Torpedo : SceneObject, IStepped
         var data = group.Require("Data");
         if (kelva.GetContact(data.GetInt(1)) is not { } contact)
             return;
-        var torpedo = new Torpedo(kelva, data.GetInt(0), contact, data.GetEnum<TorpedoType>(2), group.Require("Position").GetVector3())
+        var position = group.Require("Position").GetVector3();
+        var torpedo = new Torpedo(kelva, data.GetInt(0), contact, data.GetEnum<TorpedoType>(2), position)
         {
             distance = data.GetFloat(3),
             distanceToTarget = data.GetFloat(4),
