@@ -1,0 +1,50 @@
+using Platform.Files;
+
+namespace Tests.Simulation.Submarine;
+
+/// <summary>The real disk, until the operation at which it is told to fail. A write that fails leaves half of its text.</summary>
+internal sealed class FailingDisk : IFileSystem
+{
+    private readonly DiskFileSystem disk = new();
+    private int countdown;
+    private bool forGood;
+
+    public bool HasFailed { get; private set; }
+
+    /// <summary>Fails the nth change from now; for good, as if the process had died there, or only that once.</summary>
+    public void FailAt(int operation, bool forGood) => (countdown, this.forGood, HasFailed) = (operation, forGood, false);
+
+    public void Mend() => (countdown, forGood) = (0, false);
+
+    public bool Exists(string path) => disk.Exists(path);
+
+    public string Read(string path) => disk.Read(path);
+
+    public void Write(string path, string text)
+    {
+        if (countdown == 1)
+            disk.Write(path, text[..(text.Length / 2)]);
+        Count();
+        disk.Write(path, text);
+    }
+
+    public void Move(string from, string to)
+    {
+        Count();
+        disk.Move(from, to);
+    }
+
+    public void Delete(string path)
+    {
+        Count();
+        disk.Delete(path);
+    }
+
+    private void Count()
+    {
+        if (--countdown != 0 && !(HasFailed && forGood))
+            return;
+        HasFailed = true;
+        throw new IOException("The disk failed.");
+    }
+}

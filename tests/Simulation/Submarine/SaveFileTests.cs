@@ -1,0 +1,134 @@
+using GameData;
+using Simulation;
+
+namespace Tests.Simulation.Submarine;
+
+public class SaveFileTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Whichever_operation_of_a_save_fails_the_old_save_or_the_new_one_is_found_whole(bool killed)
+    {
+        var disk = new FailingDisk();
+        using var game = Sea.Open(adjust: host => host with { Files = disk });
+        var outcomes = new List<bool>();
+        int Saved() => game.Boat.Control.Course;
+        game.Boat.Save();
+
+        for (int operation = 1; operation == 1 || disk.HasFailed; operation++)
+        {
+            int before = Saved();
+            game.Boat.Control.SetCourse(before + 1);
+            game.Boat.AddMessage("Signal", MessageType.Decode, null);
+            disk.FailAt(operation, forGood: killed);
+            game.Boat.Save();
+            disk.Mend();
+
+            game.ContinueSave();
+
+            // The state, the log and the messages each count the saves that have got through.
+            Assert.InRange(Saved(), before, before + 1);
+            Assert.Equal((Saved(), Saved()), (game.Reported(TranslateType.NewCourse), game.Boat.Messages.Count));
+            outcomes.Add(Saved() > before);
+        }
+
+        Assert.Equal((false, true), (outcomes[0], outcomes[^1]));
+        Assert.True(outcomes.Count > 12);
+        Assert.Equal(4, Directory.GetFiles(game.Folder, "Trial*").Length);
+    }
+
+    [Fact]
+    public void The_log_of_a_save_that_failed_is_written_by_the_next()
+    {
+        var disk = new FailingDisk();
+        using var game = Sea.Open(adjust: host => host with { Files = disk });
+        game.Boat.Save();
+        game.Boat.Control.SetCourse(5);
+        disk.FailAt(7, forGood: false);
+        game.Boat.Save();
+
+        game.Boat.Save();
+        game.ContinueSave();
+
+        Assert.Equal((5, 1), (game.Boat.Control.Course, game.Reported(TranslateType.NewCourse)));
+    }
+
+    [Theory]
+    [InlineData(MissionSave.Marker)]
+    [InlineData(MissionSave.Main)]
+    [InlineData(MissionSave.Infos)]
+    [InlineData(MissionSave.Messages)]
+    public void A_damaged_save_is_restored_whole_or_kept_aside_untouched(string part)
+    {
+        using var game = Sea.Open();
+        var chance = new Random(1);
+        Func<string, int, string>[] harms =
+        [
+            (text, at) => text[..at],
+            (text, at) => text.Remove(at, 1),
+            (text, at) => text[..at] + (text[at] == 'x' ? 'y' : 'x') + text[(at + 1)..],
+            (_, _) => "",
+            (_, _) => "PK\u0003\u0004 not a save at all",
+            (_, _) => new DataStream().Parse("Mission|Another\nDate|01.01.2020 10:00\n").Serialize(),
+        ];
+
+        foreach (var harm in harms)
+        {
+            game.Boat.Control.SetCourse(123);
+            game.Boat.AddMessage("Signal", MessageType.Decode, null);
+            string saved = game.SaveState();
+            string sound = File.ReadAllText(game.PathOf(part));
+            string damaged = harm(sound, chance.Next(2, sound.Length));
+            File.WriteAllText(game.PathOf(part), damaged);
+            game.LogLines.Clear();
+
+            game.ContinueSave();
+
+            // A slip in the marker's date harms nothing.
+            if (game.SaveState() == saved && part == MissionSave.Marker)
+                continue;
+            Assert.Equal((0, 0, 0), (game.Boat.Control.Course, game.Reported(TranslateType.NewCourse), game.Boat.Messages.Count));
+            Assert.Contains(game.LogLines, line => line.Contains("damaged and kept as"));
+            Assert.Contains(damaged, Directory.GetFiles(game.Folder, Saves.NameOf(part) + ".damaged*").Select(File.ReadAllText));
+        }
+    }
+
+    [Fact]
+    public void A_save_that_trips_its_loader_leaves_nothing_half_restored()
+    {
+        using var game = Sea.Open();
+        Kelva.OfficerDifficulty = DifficultyType.Hard;
+        game.Place("Tramp", 0, 9000);
+        game.Boat.Save();
+        var main = new DataStream();
+        main.Load(Saves.NameOf(MissionSave.Main));
+        main.Root.Require("Weather").Values[0] = "Sleet";
+        main.Save(Saves.NameOf(MissionSave.Main));
+        new DataStream().Parse("Mission|Trial\nDate|01.01.2020 10:00\n").Save(Saves.NameOf(MissionSave.Marker));
+
+        game.ContinueSave();
+        var tripped = game.World;
+        GameController.Save();
+        game.Until(() => GameController.World != tripped);
+        game.Frames();
+
+        Assert.Equal((0, DifficultyType.Medium, false), (game.World.Ships.Count, Kelva.OfficerDifficulty, GameController.Pause));
+        Assert.Equal(4, Directory.GetFiles(game.Folder, "*.damaged").Length);
+        Assert.Null(MissionSave.DateOf("Trial"));
+    }
+
+    [Fact]
+    public void No_code_reaches_outside_the_data_folder_or_into_another_save()
+    {
+        string[] codes = ["../../evil", "/etc/evil", @"C:\evil", "a\0b", "", "..", "1_Series", "a/b", "a%002Fb", new('x', 300), new('x', 301)];
+        var series = new MissionSave("M1", new GameMissionsGroup("Series") { Index = 1 });
+
+        string[] names = [.. codes.Select(code => new MissionSave(code)).Append(series).Select(save => save.GetSaveFilename("Main"))];
+
+        Assert.Distinct(names);
+        Assert.All(names, name => Assert.Matches(@"^[\w%~]{0,120}_DataMain\.dat$", name));
+        Assert.Equal("1_Series_DataMain.dat", names[^1]);
+        Assert.Equal("Night_watch 2_DataMain.dat", new MissionSave("Night_watch 2").GetSaveFilename("Main"));
+    }
+}

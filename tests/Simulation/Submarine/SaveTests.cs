@@ -1,0 +1,163 @@
+using GameData;
+using Simulation;
+
+namespace Tests.Simulation.Submarine;
+
+public class SaveTests
+{
+    [Fact]
+    public void A_boat_saved_under_attack_comes_back_as_it_was_and_fights_on()
+    {
+        using var game = Sea.Open(Sea.Mission("1940.08.15 22:30"));
+        Kelva.MechanicDifficulty = DifficultyType.Hard;
+        game.Boat.Control.SetSpeed(SpeedType.Full);
+        game.Boat.Control.SetCourse(77);
+        game.Pass(30);
+        game.DiveTo(60);
+        var escort = game.Place("Corvette", 77, 1500, course: 250);
+        var sunk = game.Sight(game.Place("Coaster", 10, 2000));
+        sunk.Ship.Sink(sunk, wolfpack: false);
+        game.Run(ClockSpeedType.Normal, until: () => game.World.Bombs.Count > 0);
+        game.Shoot(0, game.Sight(game.Place("Tanker", 200, 2400)));
+        game.Boat.Torpedos[3].Reload(TorpedoType.Steam);
+        game.Boat.Damages.Open(Parameters.Damages.Main[0], DamageState.Main, escalation: 2).SetKeys(6);
+        game.Boat.Breach.Open();
+        game.Boat.SetClockSpeed(ClockSpeedType.Real);
+        game.Seconds(2.2f);
+        game.World.AddAirplane();
+        var (range, ships) = (game.Sight(escort).DistanceMeters, game.World.Ships.Count);
+        string saved = game.SaveState();
+
+        game.ContinueSave();
+
+        var boat = game.Boat;
+        Assert.Equal(saved, game.SaveState());
+        Assert.True(game.World.Bombs.Count > 0 && game.World.Airplanes.Count == 1);
+        Assert.Equal(Assert.Single(game.World.Torpedos), boat.Torpedos[0].Torpedo);
+        Assert.InRange(boat.GetContact(game.World.GetShip(escort.Index)!)!.DistanceMeters, range - 1, range + 1);
+        Assert.True(boat.SoundHullBreach.IsPlaying && boat.AlarmSilent);
+
+        game.Shoot(1, game.Sight(game.Place("Tramp", 90, 2000)));
+        Assert.Equal(2, game.World.Torpedos.DistinctBy(torpedo => torpedo.Index).Count());
+        Assert.Equal(ships + 2, game.World.Ships.Concat(game.World.ShipsSinked).DistinctBy(ship => ship.Index).Count());
+        game.World.Pause(false, save: false);
+        game.Seconds(2);
+        Assert.Equal((116, false), (boat.Breach.Time, boat.Torpedos[3].Loading));
+    }
+
+    [Theory]
+    [InlineData("M1", 1)]
+    [InlineData("M3", 2)]
+    [InlineData("M4", 3)]
+    [InlineData("M7", 4)]
+    [InlineData("M10", 5)]
+    public void Whatever_is_played_saves_and_loads_to_the_same_state(string code, int seed)
+    {
+        using var game = Sea.Open(seed: seed);
+        GameController.PlaySingleMission(Missions.Get(code)!);
+        game.ContinueSave();
+        game.FrameTime = 0.05f;
+        var whim = new Random(seed);
+
+        for (int round = 0; round < 8 && !game.World.HasEnded; round++)
+        {
+            game.World.Pause(false, save: false);
+            Play(game, whim);
+            if (game.World.HasEnded)
+                break;
+            string saved = game.SaveState();
+            game.ContinueSave();
+            Assert.Equal(saved, game.SaveState());
+        }
+    }
+
+    [Fact]
+    public void Shallows_still_limit_the_depth_after_a_load_and_are_not_reported_twice()
+    {
+        using var game = Sea.Open(Sea.Mission(sector: "D24"));
+        game.Boat.Control.SetCourse(90);
+        game.Boat.Control.SetSpeed(SpeedType.Full);
+        game.Run(ClockSpeedType.Transit, until: () => game.Boat.Control.InShallows);
+        int reports = game.Boat.Infos.Count;
+        game.Boat.Save();
+
+        game.ContinueSave();
+        game.World.Pause(false, save: false);
+        game.Frames(5);
+        Assert.Equal((true, reports), (game.Boat.Control.InShallows, game.Boat.Infos.Count));
+
+        game.Boat.Control.SetSpeed(SpeedType.Back);
+        game.Run(ClockSpeedType.Fast, until: () => !game.Boat.Control.InShallows);
+        Assert.Equal(1, game.Reported(TranslateType.TerrainNearExit));
+    }
+
+    [Fact]
+    public void The_boat_saves_itself_each_minute_of_play_and_when_the_window_closes()
+    {
+        using var game = Sea.Open(framesPerSecond: 20);
+        game.Seconds(59);
+        Assert.Null(MissionSave.DateOf("Trial"));
+        game.Seconds(1.5f);
+        Assert.Equal("14.03.2026 19:31", MissionSave.DateOf("Trial"));
+
+        game.Boat.Control.SetCourse(123);
+        game.Restart();
+        GameController.PlaySingleMission(Sea.Mission());
+        game.ContinueSave();
+        Assert.Equal(123, game.Boat.Control.Course);
+    }
+
+    [Fact]
+    public void A_finished_mission_is_kept_until_its_summary_has_been_seen()
+    {
+        using var game = Sea.Open();
+        game.Boat.Mission.SetCompleted(showSummary: false);
+        game.Boat.Save();
+
+        game.ContinueSave();
+        game.Frames(2);
+        Assert.True(game.World.HasEnded && game.Boat.Mission.Completed);
+
+        GameController.MissionEnd(0, 0, "E", game.Boat);
+        Assert.Null(MissionSave.DateOf("Trial"));
+    }
+
+    [Fact]
+    public void A_series_survives_a_crash_and_its_save_belongs_to_one_mission()
+    {
+        using var game = Sea.Open();
+        GameController.NewLinkedMission(new MissionsGroupData { Code = "Series", Missions = [0, 1] });
+        game.ContinueSave();
+        game.Boat.Control.SetCourse(123);
+        game.Boat.Save();
+
+        game.ContinueSave();
+        Assert.Equal(123, game.Boat.Control.Course);
+
+        GameController.PlayGroupMissions(GameController.MissionsGroup!, 1);
+        game.ContinueSave();
+        Assert.Equal(0, game.Boat.Control.Course);
+        Assert.Empty(Directory.GetFiles(game.Folder, "*.damaged"));
+    }
+
+    private static void Play(Patrol game, Random whim)
+    {
+        var boat = game.Boat;
+        boat.Control.SetSpeed(whim.GetItems([SpeedType.Full, SpeedType.Full, SpeedType.Half], 1)[0]);
+        boat.Control.SetCourse(whim.Next(340, 380) % 360);
+        boat.Control.SetDepth(whim.GetItems([0, 0, 10, 25], 1)[0]);
+        if (boat.Control.Depth == 0)
+            boat.Observers.SetCount(whim.Next(1, 5));
+        if (boat.Mission.Data.Convoys.Length > 0 && whim.Next(3) == 0)
+            boat.Mission.CreateConvoy(boat.Mission.Data.Convoys[^1], objective: null, new Placement(200, 10, 6000));
+        boat.Breach.Seal();
+        boat.Damages.RepairItems.FirstOrDefault()?.SetKeys(whim.Next(7));
+        foreach (var message in boat.Messages.ToArray())
+            message.Enigma();
+
+        var end = boat.DateTime.AddMinutes(whim.Next(20, 400));
+        game.Run(ClockSpeedType.Transit, until: () => boat.DateTime > end || boat.HullBreach || game.World.HasEnded);
+        if (boat.Contacts.FirstOrDefault(contact => !contact.Group) is { } target)
+            game.Shoot(whim.Next(Kelva.TubeCount), target);
+    }
+}
