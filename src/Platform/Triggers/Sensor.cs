@@ -8,6 +8,9 @@ namespace Platform.Triggers;
 public class Sensor(float radius, float length, params string[] layers) : Traveller(null)
 {
     private readonly List<Trigger> touching = [];
+
+    /// <summary>The same triggers, to be looked up quickly in the middle of a large convoy.</summary>
+    private readonly HashSet<Trigger> touched = [];
     private readonly int ballsEachWay = length > 0 ? (int)MathF.Ceiling(length / (4 * MathF.Max(radius, 1))) : 0;
 
     /// <summary>Whether any trigger with the tag is touched; inside the two notices, that change already counts.</summary>
@@ -53,6 +56,7 @@ public class Sensor(float radius, float length, params string[] layers) : Travel
     {
         base.OnActivityChanged();
         touching.Clear();
+        touched.Clear();
     }
 
     private void Sense(Trigger trigger, Vector3 spacing)
@@ -60,7 +64,7 @@ public class Sensor(float radius, float length, params string[] layers) : Travel
         // Offsets, so that a shift of the whole world is no journey.
         var to = To - trigger.To;
         var from = HasTravelled && trigger.HasTravelled ? From - trigger.From : to;
-        bool was = touching.Contains(trigger);
+        bool was = touched.Contains(trigger);
         bool near = trigger.Turn != 0 || trigger.Distance(to) <= radius + length / 2 + Vector3.Distance(from, to);
         bool now = false, met = false;
         for (int ball = -ballsEachWay; near && !now && ball <= ballsEachWay; ball++)
@@ -75,6 +79,7 @@ public class Sensor(float radius, float length, params string[] layers) : Travel
         if (cameRound || (met && !was))
         {
             touching.Add(trigger);
+            touched.Add(trigger);
             OnEnter(trigger);
         }
         if (!now)
@@ -83,7 +88,7 @@ public class Sensor(float radius, float length, params string[] layers) : Travel
 
     private void Leave(Trigger trigger)
     {
-        if (touching.Remove(trigger))
+        if (touched.Remove(trigger) && touching.Remove(trigger))
             OnLeave(trigger);
     }
 }

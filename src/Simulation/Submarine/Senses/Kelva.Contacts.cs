@@ -22,10 +22,13 @@ public sealed partial class Kelva
     public void SetContact(Ship ship, bool hydrophone)
     {
         bool group = hydrophone && DistanceTo(ship) > Parameters.Kelva.HydrophoneDistanceNear;
-        if (GetContact(ship, group) is { } known)
-            UpdateContact(known);
+        if (GetContact(ship, group) is { } contact)
+            UpdateContact(contact);
         else
-            AddContact(new Contact(this, ship, group ? 0 : ++ContactsIndex, group), hydrophone);
+            AddContact(contact = new Contact(this, ship, group ? 0 : ++ContactsIndex, group));
+        // Every sighting, since a ship that was heard first would otherwise never count as seen.
+        if (!hydrophone)
+            Mission.Contact(contact);
     }
 
     public void SetContactTooFar(Ship ship)
@@ -107,7 +110,7 @@ public sealed partial class Kelva
 
     private static bool IsActive(Contact contact) => contact.Active;
 
-    private void AddContact(Contact contact, bool hydrophone)
+    private void AddContact(Contact contact)
     {
         contact.Update();
         // A convoy's bearing from afar must not wipe the number of a ship that has one.
@@ -115,11 +118,8 @@ public sealed partial class Kelva
         contacts.Add(contact);
         ReportContact(contact);
         SetContactUpdate?.Invoke(contact, false);
-        if (contact.Group)
-            return;
-        World.AddShipContacted(contact.Ship);
-        if (!hydrophone)
-            Mission.Contact(contact);
+        if (!contact.Group)
+            World.AddShipContacted(contact.Ship);
     }
 
     private void UpdateContact(Contact contact)

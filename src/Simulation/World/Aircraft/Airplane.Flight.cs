@@ -96,7 +96,8 @@ public sealed partial class Airplane
         (turnNext, canFireDamage) = (false, true);
         turnDirection = Dice.Game.Value() < 0.3f ? -1 : 1;
         turnCountKelvaUnderWater = !Kelva.Visible || Kelva.DayType == DayType.Night ? turnCountKelvaUnderWater + 1 : 0;
-        FlightAway |= --FlightAwayRaids < 0 | turnCountKelvaUnderWater > MostBlindPasses;
+        FlightAwayRaids--;
+        FlightAway |= FlightAwayRaids < 0 || turnCountKelvaUnderWater > MostBlindPasses;
     }
 
     private void FlyAway(float seconds)

@@ -28,7 +28,8 @@ public sealed partial class Airplane : SceneObject, IStepped
         Add(new Trigger(Layers.Airplane, Layers.Airplane, new Box(new Vector3(26, 9, 20))));
         FlightAwayRaids = Dice.Game.Range(Parameters.Weapon.AirplaneRaidMin, Parameters.Weapon.AirplaneRaidMax);
 
-        ParticleEffect AddMuzzle(float x) => Mesh.Add(new ParticleEffect(Effects.MuzzleFlash) { LocalPosition = new Vector3(x, 0, 3) });
+        ParticleEffect AddMuzzle(float x) =>
+            Mesh.Add(new ParticleEffect(Effects.MuzzleFlash) { LocalPosition = new Vector3(x, 0, 3) });
     }
 
     /// <summary>The model, which pitches and banks while the aircraft itself stays level.</summary>

@@ -18,7 +18,8 @@ public partial class Mission
     public List<SecondaryObjective> SecondaryObjectivesCreated { get; } = [];
 
     /// <summary>The issued objective with a <see cref="SecondaryObjective.Code"/>.</summary>
-    public SecondaryObjective? GetSecondaryObjective(string key) => SecondaryObjectivesCreated.Find(objective => objective.Code == key);
+    public SecondaryObjective? GetSecondaryObjective(string key) =>
+        SecondaryObjectivesCreated.Find(objective => objective.Code == key);
 
     public void SetNextDay()
     {
@@ -43,7 +44,9 @@ public partial class Mission
         orders.Open(
             day.Enabled ? day.SecondaryObjectives : [], day.SecondaryObjectivesShowCount,
             day.SecondaryObjectivesShowTimeMin, day.SecondaryObjectivesShowTimeMax, opened);
-        messages.Open(day.Enabled ? day.Messages : [], day.MessagesShowCount, day.MessagesShowTimeMin, day.MessagesShowTimeMax, opened);
+        messages.Open(
+            day.Enabled ? day.Messages : [], day.MessagesShowCount,
+            day.MessagesShowTimeMin, day.MessagesShowTimeMax, opened);
     }
 
     private void UpdateRadio()

@@ -3,7 +3,8 @@ namespace Simulation;
 public partial class Mission
 {
     private readonly SaveKeys<SectorsConvoysData> missionGroups = new(data.SectorsConvoys, group => group.Code);
-    private readonly SaveKeys<SectorsConvoysData> dayGroups = new(data.Days.SelectMany(day => day.SectorsConvoys), group => group.Code);
+    private readonly SaveKeys<SectorsConvoysData> dayGroups =
+        new(data.Days.SelectMany(day => day.SectorsConvoys), group => group.Code);
     private readonly SaveKeys<MessageData> messageKeys = new(data.Days.SelectMany(day => day.Messages), message => message.Code);
 
     internal SaveKeys<SecondaryObjectiveData> ObjectiveKeys { get; } =

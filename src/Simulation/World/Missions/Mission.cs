@@ -105,7 +105,7 @@ public partial class Mission(MissionData data, Kelva kelva)
         return sectors?.IsSector(SectorName) ?? false;
     }
 
-    /// <summary>The boat has made a new contact.</summary>
+    /// <summary>A ship has been sighted, for the first time or again.</summary>
     public void Contact(Contact contact)
     {
         foreach (var objective in SecondaryObjectivesCreated)

@@ -21,5 +21,6 @@ internal sealed class SaveKeys<T> where T : class
 
     public T? Find(string key) => Array.IndexOf(keys, key) is >= 0 and int position ? All[position] : null;
 
-    private static bool IsPlain(string code) => code.Length > 0 && code.All(sign => char.IsAsciiLetterOrDigit(sign) || sign is '_' or '-' or '.');
+    private static bool IsPlain(string code) =>
+        code.Length > 0 && code.All(sign => char.IsAsciiLetterOrDigit(sign) || sign is '_' or '-' or '.');
 }

@@ -6,7 +6,8 @@ public abstract partial class SecondaryObjective
     public static SecondaryObjective? Create(Mission mission, DataStreamGroup group)
     {
         string key = group.Items.FirstOrDefault(item => item.Name == "Code")?.GetString() ?? "";
-        if (mission.ObjectiveKeys.Find(key) is not { } data || data.Type.ToString() != group.Name || Create(data, mission) is not { } objective)
+        if (mission.ObjectiveKeys.Find(key) is not { } data || data.Type.ToString() != group.Name
+            || Create(data, mission) is not { } objective)
             return null;
         foreach (var item in group.Items)
             objective.Load(item);

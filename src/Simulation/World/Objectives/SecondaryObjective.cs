@@ -68,7 +68,7 @@ public abstract partial class SecondaryObjective(SecondaryObjectiveData data, Mi
     /// <summary>Runs in every frame from the decoding until the objective is done or has failed.</summary>
     public abstract void UpdateLogic();
 
-    /// <summary>The boat has made a new contact.</summary>
+    /// <summary>A ship has been sighted, for the first time or again.</summary>
     public virtual void Contact(Contact contact)
     {
     }

@@ -9,6 +9,9 @@ public abstract partial class ConvoyShip
     private const float HeadingReachedWithin = 0.001f;
     private const float BearingGoodWithin = 1;
 
+    /// <summary>The room a ship wants for coming round on a point, in turning circles.</summary>
+    private const float RoomToTurn = 1.2f;
+
     /// <summary>The ship's place in the formation, which sails on whatever the ship does.</summary>
     public Underway ConvoyPlace { get; }
 
@@ -56,8 +59,8 @@ public abstract partial class ConvoyShip
         var offset = Vector3.Transform(target - LocalPosition, Quaternion.Conjugate(LocalRotation)) with { Y = 0 };
         float turn = float.RadiansToDegrees(MathF.Atan2(offset.X, offset.Z));
         float turningRadius = speed * Helper.KMHMS / float.DegreesToRadians(Class.CourseChange);
-        // A point inside the turning circle would be circled for ever; the ship stands on until it has room to turn.
-        bool hasRoom = offset.LengthSquared() >= 2 * turningRadius * MathF.Abs(offset.X);
+        // A point inside the turning circle would be circled for ever; once past it the ship stands on to gain room.
+        bool hasRoom = offset.Z > 0 || offset.LengthSquared() >= RoomToTurn * 2 * turningRadius * MathF.Abs(offset.X);
         if (hasRoom && MathF.Abs(turn) > BearingGoodWithin)
             Rotate(Vector3.UnitY, MathF.CopySign(MathF.Min(MathF.Abs(turn), Class.CourseChange * seconds), turn));
         Sail(speed, seconds);

@@ -73,7 +73,8 @@ public abstract partial class Ship
             case "Sinking":
                 Sinking = true;
                 (sinkingPosition, sinkingPositionSpeed) = (item.GetFloat(0), item.GetFloat(1));
-                (sinkingRotationDirection, sinkingRotation, sinkingRotationSpeed) = (item.GetInt(2), item.GetFloat(3), item.GetFloat(4));
+                sinkingRotationDirection = item.GetInt(2);
+                (sinkingRotation, sinkingRotationSpeed) = (item.GetFloat(3), item.GetFloat(4));
                 break;
             case "SecondaryObjective":
                 SecondaryObjectiveCode = item.GetString();

@@ -11,6 +11,7 @@ public abstract partial class Ship
     private const float SettlingRate = 3;
     private const float PlungingRate = 10;
 
+    private ParticleEffect? fire;
     private float sinkingPosition;
     private float sinkingPositionSpeed;
     private int sinkingRotationDirection;
@@ -41,7 +42,8 @@ public abstract partial class Ship
         sinkingRotationDirection = Dice.Game.Range(1, 10) <= 5 ? -1 : 1;
         sinkingRotationSpeed = Dice.Game.Range(2, 6);
         ShowExplosion();
-        Add(new ParticleEffect(Effects.Fire) { LocalPosition = new Vector3(0, Hull.MastHeight / 4, 0) }).Play();
+        fire = Add(new ParticleEffect(Effects.Fire) { LocalPosition = new Vector3(0, Hull.MastHeight / 4, 0) });
+        fire.Play();
 
         SetAlarmOn();
         SetAlarmAtackOff();
@@ -72,6 +74,8 @@ public abstract partial class Ship
         sinkingPosition += sinkingPositionSpeed * seconds;
         Rotate(Vector3.UnitX, pitched * sinkingRotationDirection);
         LocalPosition -= Vector3.UnitY * sinkingPosition * (sinkingRotation < PlungingPitch ? SettlingRate : PlungingRate) * seconds;
+        if (fire?.Position.Y < 0)
+            fire.Stop();
         if (LocalPosition.Y < LostFromSightBelow)
             Active = false;
     }

@@ -39,7 +39,10 @@ public sealed class ShipMerchant(World world, ShipData data) : ConvoyShip(world,
             ManGun();
         protectionDistanseProgress -= Speed * Helper.KMHMS * seconds;
         if (protectionDistanseProgress <= 0)
-            (protectionDistanseProgress, protectionDirection, protectionDirectionChange) = (Class.ZigzagsDistance, !protectionDirection, true);
+        {
+            protectionDistanseProgress = Class.ZigzagsDistance;
+            (protectionDirection, protectionDirectionChange) = (!protectionDirection, true);
+        }
         if (protectionDirectionChange)
             protectionDirectionChange = !UpdateDirection(Course + (protectionDirection ? 1 : -1) * Class.ZigzagsAngle, seconds);
         Sail(Speed, seconds);
@@ -53,9 +56,12 @@ public sealed class ShipMerchant(World world, ShipData data) : ConvoyShip(world,
 
     protected override void Load(DataStreamItem item)
     {
-        if (item.Name == "Protection")
-            (protectionDirectionChange, protectionDirection, protectionDistanseProgress) = (item.GetBool(0), item.GetBool(1), item.GetFloat(2));
-        else
+        if (item.Name != "Protection")
+        {
             base.Load(item);
+            return;
+        }
+        (protectionDirectionChange, protectionDirection) = (item.GetBool(0), item.GetBool(1));
+        protectionDistanseProgress = item.GetFloat(2);
     }
 }

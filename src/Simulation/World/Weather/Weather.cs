@@ -85,7 +85,8 @@ public sealed partial class Weather : SceneObject
         var tuning = Parameters.Weather;
         return typeCurrent switch
         {
-            WeatherState.Normal when NormalCount >= tuning.NormalMaxCount || !Helper.PercentChance(tuning.NormalNextChance) => DrawFromBag(),
+            WeatherState.Normal when NormalCount >= tuning.NormalMaxCount || !Helper.PercentChance(tuning.NormalNextChance) =>
+                DrawFromBag(),
             WeatherState.Cloudy when Helper.PercentChance(tuning.StormAfterCloudyChance) => WeatherState.Storm,
             WeatherState.Rain when Helper.PercentChance(tuning.StormAfterRainChance) => WeatherState.Storm,
             _ => WeatherState.Normal,

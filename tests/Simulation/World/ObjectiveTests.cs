@@ -1,0 +1,160 @@
+using GameData;
+using Simulation;
+
+namespace Tests.Simulation;
+
+public class ObjectiveTests
+{
+    private const int Points = 2500, EnigmaPoints = 300;
+
+    [Theory]
+    [MemberData(nameof(OpenWater.Paces), MemberType = typeof(OpenWater))]
+    public void A_weather_report_counts_only_hours_with_a_full_watch_also_across_its_sectors(ClockSpeedType clock, int fps)
+    {
+        using var sea = Ordered(SecondaryObjectiveType.WeatherReport, clock, fps);
+        sea.Boat.Observers.SetCount(3);
+        sea.Pass(minutes: 10);
+        Assert.Equal(2 * 3600, Objective(sea).Time);
+
+        sea.Boat.Observers.SetCount(4);
+        sea.SailTo(OpenWater.North1);
+        Assert.False(Objective(sea).Completed);
+        sea.RunUntil(() => Objective(sea).Completed, minutes: 66);
+
+        AssertReportedAndScored(sea, Points);
+    }
+
+    [Theory]
+    [InlineData(SecondaryObjectiveType.SearchRescue, 1, TranslateType.SecondaryObjectiveSearchAndRescueContact)]
+    [InlineData(SecondaryObjectiveType.Resupply, 1, TranslateType.SecondaryObjectiveResupplyContact)]
+    [InlineData(SecondaryObjectiveType.JoinWolfpack, 3, TranslateType.SecondaryObjectiveJoinWolfpackContact)]
+    public void Friendly_boats_are_found_after_a_load_and_met_at_a_full_stop(
+        SecondaryObjectiveType type, int boats, TranslateType sighted)
+    {
+        using var sea = Ordered(type);
+        sea.SaveAndLoad();
+        Assert.Equal(boats, sea.World.Ships.Count);
+
+        Meet(sea);
+
+        Assert.Equal(1, sea.Reported(sighted));
+        Assert.Equal(type == SecondaryObjectiveType.Resupply, sea.Boat.Torpedos.All(tube => tube.Loaded));
+        AssertReportedAndScored(sea, Points);
+    }
+
+    [Fact]
+    public void A_joined_wolfpack_sails_off_and_sinks_ships_of_its_convoy_also_after_a_load()
+    {
+        using var sea = Ordered(SecondaryObjectiveType.JoinWolfpack);
+        Meet(sea);
+
+        sea.SaveAndLoad();
+        sea.RunUntil(() => sea.World.Ships.Count == 0, minutes: 2);
+        Parameters.Main.WolfpackShipChanceToSink = 100;
+        sea.Spawn(sea.Mission.Data.Convoys[0], bearing: 90, metres: 30000, course: 90);
+        sea.RunUntil(() => sea.World.Ships.Count == 0, minutes: 4 * 60);
+
+        Assert.Equal(2, sea.Reported(TranslateType.SecondaryObjectiveJoinWolfpackSank));
+        Assert.Empty(sea.World.ShipsSinked);
+        Assert.False(sea.Boat.Alarm);
+    }
+
+    [Theory]
+    [MemberData(nameof(OpenWater.Paces), MemberType = typeof(OpenWater))]
+    public void A_convoy_is_observed_once_every_ship_was_sighted_even_if_it_was_heard_first(ClockSpeedType clock, int fps)
+    {
+        using var sea = Ordered(SecondaryObjectiveType.ObserveEnemyActivity, clock, fps);
+        sea.Boat.SetContact(sea.World.Ships[0], hydrophone: true);
+        sea.Boat.Observers.SetCount(4);
+        sea.Boat.Control.SetSpeed(SpeedType.Full);
+
+        sea.RunUntil(() => Objective(sea).Completed, minutes: 90);
+
+        Assert.Equal(2, sea.Reported(TranslateType.SecondaryObjectiveObserveEnemyActivityContact));
+        AssertReportedAndScored(sea, Points + sea.World.Ships.Sum(ship => ship.Data!.PointsContact));
+    }
+
+    [Fact]
+    public void An_alarm_in_the_convoy_fails_its_observation()
+    {
+        using var sea = Ordered(SecondaryObjectiveType.ObserveEnemyActivity);
+
+        sea.World.Ships[0].SetAlarmOn();
+        sea.World.Ships.ForEach(ship => sea.Boat.SetContact(ship, hydrophone: false));
+        sea.Frames();
+
+        Assert.Equal((true, false), (Objective(sea).Failed, Objective(sea).Completed));
+    }
+
+    [Fact]
+    public void Objectives_with_the_same_code_or_none_are_each_restored_as_themselves()
+    {
+        string[] codes = ["", "", "A", "A", "B|"];
+        using var sea = new OpenWater(write: mission => mission.Days =
+        [
+            new()
+            {
+                SecondaryObjectives = [.. codes.Select((code, i) => new SecondaryObjectiveData { Code = code, Points = i })],
+                SecondaryObjectivesShowCount = 5,
+            },
+        ]);
+        int[] Ordered() => [.. sea.Boat.Messages.Select(message => message.SecondaryObjective!.Data.Points)];
+        sea.RunUntil(() => sea.Boat.Messages.Count == 3, minutes: 16 * 60);
+        int[] before = Ordered();
+
+        sea.SaveAndLoad();
+        Assert.Equal(before, Ordered());
+        sea.RunUntil(() => sea.Boat.Messages.Count == 5, minutes: 16 * 60);
+
+        Assert.Equal([0, 1, 2, 3, 4], Ordered().Order());
+    }
+
+    private static SecondaryObjective Objective(OpenWater sea) => sea.Mission.SecondaryObjectivesCreated.Single();
+
+    /// <summary>A boat that has received and decoded an order for the sector it is in.</summary>
+    private static OpenWater Ordered(SecondaryObjectiveType type, ClockSpeedType clock = ClockSpeedType.Transit, int fps = 60)
+    {
+        var sea = new OpenWater(clock, fps, mission =>
+        {
+            var order = new SecondaryObjectiveData { Type = type, Points = Points, Time = 2, Convoy = 1, MessageCompleted = "Done." };
+            order.Sectors = new() { Names = [OpenWater.Start, OpenWater.North1] };
+            mission.Days = [new() { SecondaryObjectives = [order], SecondaryObjectivesShowTimeMax = 1 }];
+            (mission.Convoys, mission.EnigmaPoints) = ([OpenWater.Convoy(("Tramp", 0, 0), ("Collier", 5, 0))], EnigmaPoints);
+            mission.Convoys[0].Course = 180;
+        });
+        sea.RunUntil(() => sea.Boat.Messages.Count == 1, minutes: 60);
+        Assert.False(Objective(sea).InSector);
+        sea.Boat.Messages[0].Enigma();
+        return sea;
+    }
+
+    private static void Meet(OpenWater sea)
+    {
+        var (friend, helm) = (sea.World.Ships[0], sea.Boat.Control);
+        sea.Boat.Observers.SetCount(4);
+        helm.SetSpeed(SpeedType.Full);
+        Close(to: 1500);
+        sea.Pace = ClockSpeedType.Normal;
+        Close(to: 250);
+        Assert.False(Objective(sea).Completed);
+
+        helm.SetSpeed(SpeedType.Stop);
+        sea.RunUntil(() => Objective(sea).Completed, minutes: 1);
+
+        void Close(float to)
+        {
+            helm.SetCourse((int)Helper.AngleBetweenWorld(sea.Boat.Position, friend.Position));
+            sea.RunUntil(() => friend.DistanceToBoat < to, minutes: 120);
+        }
+    }
+
+    private static void AssertReportedAndScored(OpenWater sea, int points)
+    {
+        Assert.Contains(sea.Reports, row => row.Contains($"{points} points") && row.Contains($"{EnigmaPoints} more"));
+        Assert.Single(sea.Boat.Messages, message => message.Type == MessageType.EncodeAndSend).Enigma();
+
+        sea.World.GameBreak(gameOver: false);
+
+        Assert.Equal(points + EnigmaPoints, sea.Mission.SummaryPoints);
+    }
+}
