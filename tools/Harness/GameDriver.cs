@@ -61,6 +61,8 @@ public partial class GameDriver : Sandbox
 
     public bool IsShown<T>() where T : Node => Shown<T>().Any();
 
+    public bool CanPress(string path) => Find<Control>(path) is { ActiveInHierarchy: true, Interactable: true };
+
     /// <summary>The active nodes of a type, in tree order.</summary>
     public IEnumerable<T> Shown<T>() where T : Node => Stage.Scene.Descendants<T>().Where(node => node.ActiveInHierarchy);
 

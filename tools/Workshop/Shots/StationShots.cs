@@ -8,6 +8,10 @@ namespace Workshop.Shots;
 
 internal sealed class StationShots : IShotList
 {
+    private const string Order = "Headquarters needs the weather in sector N76. Stay surfaced there for one hour with four lookouts.";
+    private const string Report = "Sector N76: wind south-west, force 3, glass steady. Visibility good.";
+    private const string Warning = "Two steamers without escort were seen off the islands at dawn, heading south.";
+
     public IEnumerable<Shot> Shots =>
     [
         AtSea("MainSection", SightTheTramps),
@@ -68,14 +72,14 @@ internal sealed class StationShots : IShotList
         AtSea("SextantSection", game => game.Click("InstrumentsButton", "SextantButton", "OkButton")),
         AtSea("MessageSection", game =>
         {
-            game.Solve(Receive(game, TranslateType.SecondaryObjective02Info, MessageType.Decode));
-            Receive(game, TranslateType.SecondaryObjective02InfoDone, MessageType.EncodeAndSend);
-            Receive(game, TranslateType.SecondaryObjective03Info, MessageType.Decode);
+            game.Solve(Receive(game, Order, MessageType.Decode));
+            Receive(game, Report, MessageType.EncodeAndSend);
+            Receive(game, Warning, MessageType.Decode);
             game.Click("InstrumentsButton", "EnigmaButton");
         }),
         AtSea("EnigmaSection", game =>
         {
-            game.OpenCipher(Receive(game, TranslateType.SecondaryObjective02Info, MessageType.Decode));
+            game.OpenCipher(Receive(game, Order, MessageType.Decode));
             game.SetDrums("KEL");
         }),
         AtSea("HullBreachPanel", game =>
@@ -83,6 +87,19 @@ internal sealed class StationShots : IShotList
             game.DiveTo(180);
             game.Boat.Breach.Open();
             game.Seconds(12);
+        }),
+        AtSea("HullBreachPanel-cutoff", game =>
+        {
+            game.Boat.Breach.Open();
+            game.Until(() => game.Boat.Breach.CutOff, seconds: 300);
+        }),
+        AtSea("NoiseGauge", game =>
+        {
+            GameController.TurnOnOfMicrophone(true);
+            SightTheTramps(game);
+            game.DiveTo(60);
+            game.Boat.AlarmOn(game.World.Ships[0]);
+            game.Frames();
         }),
         AtSea("HitPanel", game =>
         {
@@ -120,9 +137,9 @@ internal sealed class StationShots : IShotList
         game.Click("ArmamentButton");
     }
 
-    private static RadioMessage Receive(GameDriver game, TranslateType text, MessageType type)
+    private static RadioMessage Receive(GameDriver game, string text, MessageType type)
     {
-        game.Boat.AddMessageInfo($"{text}", type, null);
+        game.Boat.AddMessageInfo(text, type, null);
         return game.Boat.Messages[^1];
     }
 }

@@ -13,7 +13,7 @@ public sealed class Clock : Widget
     {
         Add(chronometer, Place.MiddleLeft(0, chronometer.Diameter, chronometer.Diameter));
         var beside = Extent.Stretch(chronometer.Diameter + 14, 0);
-        var figures = new TextStyle(Fonts.Caption, 30, Palette.Ivory) { Wraps = false };
+        var figures = new TextStyle(Fonts.Caption, 27, Palette.Ivory) { Wraps = false };
         dateTime = Add(new Label(figures, name: "DateTime"), new Place(beside, Extent.Middle(38, -18)));
         missionTime = Add(new Label(Styles.Body with { Wraps = false }, name: "MissionTime"), new Place(beside, Extent.Middle(30, 19)));
     }

@@ -16,6 +16,7 @@ public sealed class Hydrophone : Instrument
         indicator = AddNeedle("HydrophoneIndicatorImage", HydrophoneArt.ScaleRadius - 2, 12, NeedleColor);
         AddHub(17);
         directionText = AddFigures("DirectionText", HydrophoneArt.Window);
+        directionText.Background = HydrophoneArt.WindowFrame;
         ShowBearing();
         knob.KnobUpdate += Turn;
     }

@@ -6,7 +6,7 @@ public sealed class Telegraph : Instrument, IStepped
     private const float LeverDegreesPerSecond = 520;
 
     private readonly TelegraphSector[] buttons;
-    private readonly Picture lever;
+    private readonly Picture answer, lever;
 
     public Telegraph() : base(TelegraphArt.Radius, TelegraphArt.Face)
     {
@@ -15,6 +15,7 @@ public sealed class Telegraph : Instrument, IStepped
         foreach (var button in buttons)
             button.Clicked += () => SetSpeed(button.Speed);
         AddPart("Frame", TelegraphArt.Frame, TelegraphArt.Radius);
+        answer = AddNeedle("Answer", TelegraphArt.Inner + 14, 26, Palette.Danger);
         lever = Add(new Picture(TelegraphArt.Lever, "Lever"), Place.Center(100, TelegraphArt.Reach * 2));
         AddHub(44);
     }
@@ -31,7 +32,7 @@ public sealed class Telegraph : Instrument, IStepped
     public void Set()
     {
         SetSpeed(Sea.Helm.SpeedType);
-        lever.Rotation = TelegraphArt.Degrees(Speed);
+        answer.Rotation = lever.Rotation = TelegraphArt.Degrees(Speed);
     }
 
     /// <summary>A damaged telegraph moves only one step either way from the order in force.</summary>

@@ -3,7 +3,7 @@ namespace Screens.UI;
 /// <summary>One order on the telegraph's face. Its rectangle holds the caption; the whole sector takes the press.</summary>
 internal sealed class TelegraphSector : Button
 {
-    private const float CaptionRadius = 162;
+    private const float CaptionRadius = 166;
 
     private static readonly Color Chosen = new(0, 1, 0), Grey = new(0.68f, 0.68f, 0.66f);
     private static readonly TextStyle Lettering = new(Fonts.Caption, 33, Grey) { Align = Align.Center, Capitals = true, Leading = 1.1f };
@@ -17,7 +17,7 @@ internal sealed class TelegraphSector : Button
     {
         Speed = speed;
         middle = Metalwork.At(TelegraphArt.Degrees(speed), CaptionRadius);
-        Place = Place.Center(116, 76, middle.X, middle.Y);
+        Place = Place.Center(106, 76, middle.X, middle.Y);
         text = Add(new Caption(Keys[(int)speed], Lettering, "Text"));
     }
 

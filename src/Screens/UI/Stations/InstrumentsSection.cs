@@ -3,7 +3,7 @@ namespace Screens.UI;
 /// <summary>The battery gauge, and the ways to the sextant and to the radio.</summary>
 public sealed class InstrumentsSection : Section
 {
-    private const float ButtonHeight = 200;
+    private const float ButtonHeight = 254;
 
     private readonly StationButton sextantButton;
 

@@ -32,12 +32,11 @@ internal static class DepthArt
         DialArt.Glint(canvas, Radius - 28);
     }, margin: 22);
 
-    /// <summary>Hatches the depths that shallow water does not have.</summary>
+    /// <summary>Shades the depths that shallow water does not have.</summary>
     public static Art Seabed { get; } = Centred(canvas =>
     {
-        for (float metres = Depth.ShallowLimit + 1; metres < Depth.MaxDepth - 2; metres += 3)
-            canvas.Line(At(Degrees(metres), ScaleRadius), At(Degrees(metres + 3), ScaleRadius - 34), Pen(Red.WithAlpha(170), 4));
-        canvas.Tick(Degrees(Depth.ShallowLimit), ScaleRadius + 8, 48, 6, Red);
+        canvas.Arc(ScaleRadius - 44, Degrees(Depth.ShallowLimit), Degrees(Depth.MaxDepth) + 7, Pen(Walnut[1].WithAlpha(130), 100));
+        canvas.Tick(Degrees(Depth.ShallowLimit), ScaleRadius + 8, 102, 5, Red);
     });
 
     private static float Degrees(float metres) => -Depth.DepthToAngle(metres);

@@ -7,7 +7,7 @@ internal static class HydrophoneArt
 {
     public const float Radius = 228, ScaleRadius = 198, WheelRadius = 118;
 
-    public static readonly SKRect Window = Around(new SKPoint(0, 96), 100, 48);
+    public static readonly SKRect Window = Around(new SKPoint(0, 84), 100, 48);
 
     public static Art Face { get; } = Centred(canvas =>
     {
@@ -29,9 +29,11 @@ internal static class HydrophoneArt
             canvas.Shape(DialArt.BoatPlan, Fill(Ivory.WithAlpha(50)));
             canvas.Shape(DialArt.BoatPlan, Pen(Ivory.WithAlpha(130), 1.4f));
         });
-        DialArt.Window(canvas, Window);
         DialArt.Glint(canvas, Radius - 22);
     }, margin: 18);
+
+    /// <summary>The window of the figures, under which the needle passes.</summary>
+    public static Art WindowFrame { get; } = new(DialArt.Window, margin: 14);
 
     /// <summary>The plate behind the handwheel, with an arrow either way.</summary>
     public static Art Mount { get; } = Centred(canvas =>

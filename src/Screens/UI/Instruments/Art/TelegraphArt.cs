@@ -16,21 +16,17 @@ internal static class TelegraphArt
         canvas.Moved(new SKPoint(0, 176), () => canvas.Shape(DialArt.BoatProfile, Fill(Brass)));
     }, margin: 22);
 
-    /// <summary>The brass bars between the sectors, and a mark for each step of power.</summary>
+    /// <summary>The brass bars between the sectors, and a band that widens with the power.</summary>
     public static Art Frame { get; } = Centred(canvas =>
     {
         const float End = SectorDegrees * 2.5f;
         for (float degrees = -End; degrees <= End; degrees += SectorDegrees)
             canvas.Tick(degrees, Outer + 4, Outer - Inner + 4, 5, Brass);
         canvas.Arc(Inner, -End, End, Pen(Brass, 5));
-        foreach (var speed in Enum.GetValues<SpeedType>())
-        {
-            int ahead = (int)SpeedType.Stop - (int)speed, marks = Math.Max(1, Math.Abs(ahead));
-            var colour = ahead > 0 ? Ivory : ahead < 0 ? Red : Brass;
-            string mark = ahead == 0 ? "M-7 -221h14v14h-14Z" : ahead > 0 ? "M-7 -223l15 9l-15 9Z" : "M7 -223l-15 9l15 9Z";
-            for (int i = 0; i < marks; i++)
-                canvas.Turned(Degrees(speed) + (i - (marks - 1) / 2f) * 5, () => canvas.Shape(mark, Fill(colour)));
-        }
+        canvas.Arc(Outer - 4, -End + 1, -End + SectorDegrees - 1, Pen(Red, 8));
+        canvas.Arc(Outer - 4, -End + SectorDegrees + 1, -End + 2 * SectorDegrees - 1, Pen(Ivory, 8));
+        for (int step = 0; step < 3; step++)
+            canvas.Arc(Outer - 2 - step * 2, (step - 0.5f) * SectorDegrees + 1, (step + 0.5f) * SectorDegrees - 1, Pen(Green, 4 + step * 4));
         DialArt.Glint(canvas, Radius - 26);
     });
 

@@ -3,7 +3,7 @@ namespace Screens.UI;
 /// <summary>Reloads the five tubes from the reserve, and calls the crew to the two guns.</summary>
 public sealed class ArmamentSection : Section
 {
-    private const float TubeHeight = 82, TubePitch = 90, GunHeight = 200;
+    private const float TubeHeight = 82, TubePitch = 90, GunHeight = 254;
     private const int SternTube = 4;
 
     private readonly TubeButton[] tubes = new TubeButton[SternTube + 1];

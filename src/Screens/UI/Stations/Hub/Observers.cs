@@ -5,6 +5,7 @@ public sealed class Observers : Widget
 {
     private const float Margin = 20, ButtonWidth = 168;
 
+    private readonly Picture horizon;
     private readonly Caption infoText;
     private readonly Label contactText, countText;
     private readonly EnamelButton prevButton, nextButton, deckButton;
@@ -13,6 +14,7 @@ public sealed class Observers : Widget
     {
         Background = Surfaces.Plate;
         var report = Add(new Widget("Report") { Background = Surfaces.Paper }, Place.Inset(Margin, Margin - 4, ButtonWidth + Margin + 14, Margin - 4));
+        horizon = report.Add(new Picture(SeaArt.Horizon, "Horizon"), Place.Bottom(12, 130, 24));
         infoText = report.Add(new Caption(TranslateType.ObserversNoContact, Styles.Letterhead, "InfoText"), Place.Top(10, 34, 76));
         contactText = report.Add(new Label(Styles.Typed with { Size = 25, Leading = 1.2f }, name: "ContactText"), Place.Inset(76, 48, 70, 8));
         prevButton = report.Add(new EnamelButton("ContactPrevButton", Icons.Left, () => Show(Sea.Boat.GetPrevActiveContact(Contact))),
@@ -83,7 +85,7 @@ public sealed class Observers : Widget
 
     private void Show(Contact? contact)
     {
-        Contact = contact;
+        (Contact, horizon.Active) = (contact, contact == null);
         infoText.Key = contact == null ? TranslateType.ObserversNoContact : TranslateType.ObserversReport;
         contactText.Text = $"{WeatherLine}\n{contact?.GetDescription()}".Trim();
         OfferPaging();

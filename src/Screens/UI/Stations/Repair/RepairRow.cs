@@ -43,8 +43,8 @@ public sealed class RepairRow : Widget
         (progressText.Text, progressText.Active) = ($"{Repair.Percent}%", Repair.Working);
 
         keysButton.Text = $"{Repair.Keys}/{damage.Keys}";
-        keysButton.IconColor = keysButton.TextColor = !Repair.KeysEntered ? Palette.Ivory : Repair.CanRepair ? Palette.Good : Palette.Alarm;
-        keysButton.Interactable = !Repair.Working;
+        keysButton.IconColor = keysButton.TextColor = Repair.CanRepair ? Palette.Good : Palette.Alarm;
+        (keysButton.Interactable, keysButton.Primary) = (!Repair.Working, !Repair.KeysEntered);
 
         repairButton.Caption.Key = !Repair.Started ? TranslateType.DamageRepairStart
             : Repair.Working ? TranslateType.DamageRepairWorking
