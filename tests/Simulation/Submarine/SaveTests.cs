@@ -1,4 +1,5 @@
 using GameData;
+using Screens.Frontend;
 using Simulation;
 
 namespace Tests.Simulation.Submarine;
@@ -92,19 +93,30 @@ public class SaveTests
     }
 
     [Fact]
-    public void The_boat_saves_itself_each_minute_of_play_and_when_the_window_closes()
+    public void The_boat_saves_itself_each_minute_of_play()
     {
         using var game = Sea.Open(framesPerSecond: 20);
         game.Seconds(59);
         Assert.Null(MissionSave.DateOf("Trial"));
         game.Seconds(1.5f);
         Assert.Equal("14.03.2026 19:31", MissionSave.DateOf("Trial"));
+    }
 
-        game.Boat.Control.SetCourse(123);
+    [Fact]
+    public void A_patrol_left_by_closing_the_window_is_continued_from_the_saved_games()
+    {
+        using var game = Patrol.Start();
+        game.OrderCourse(123);
+        string[] log = [.. game.Reports];
+
         game.Restart();
-        GameController.PlaySingleMission(Sea.Mission());
-        game.ContinueSave();
+        game.Click("PlayGameButton", "LoadButton", "SingleButton");
+        game.Click(game.Find<LoadSingleGameItem>());
+        game.Click("LoadButton");
+        game.UntilScene(GameController.MainScene);
+
         Assert.Equal(123, game.Boat.Control.Course);
+        Assert.Equal(log, game.Reports);
     }
 
     [Fact]
