@@ -203,8 +203,11 @@ public sealed class WidgetTests : IDisposable
         var text = page.Body.Add(new Sheet()).Content.Add(new Label(Styles.Typed, "Proceed to sea."));
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
         var canvas = surface.Canvas;
-        Display.Paint(canvas);
-        game.Frames(2);
+        for (int warmUp = 0; warmUp < 3; warmUp++)
+        {
+            game.Frames();
+            Display.Paint(canvas);
+        }
         Redraw.Take();
 
         long before = GC.GetAllocatedBytesForCurrentThread();

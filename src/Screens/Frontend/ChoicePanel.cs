@@ -32,8 +32,8 @@ public abstract class ChoicePanel : Panel
     /// <summary>The three kinds of game, which both a new and a saved one are chosen from.</summary>
     protected void AddKinds(Action single, Action linked, Action campaign)
     {
-        AddChoice("SingleButton", TranslateType.MissionSingle, "Torpedo", single);
-        AddChoice("LinkedButton", TranslateType.MissionLinked, "Route", linked);
+        AddChoice("SingleButton", TranslateType.MissionSingle, "Periscope", single);
+        AddChoice("LinkedButton", TranslateType.MissionLinked, "Chain", linked);
         AddChoice("CampaignButton", TranslateType.MissionCampaign, "Medal", campaign);
     }
 }

@@ -32,6 +32,7 @@ internal sealed class MenuShots : IShotList
         After("CreditsPanel", "CreditsButton"),
         After("LoadGroupPanel-empty", [.. Load, "CampaignButton"]),
         new("LoadGroupPanel", ShowSavedCampaigns),
+        new("LoadSinglePanel", ShowSavedMissions),
         new("LoadingMain", game => ShowLoading(game, "M1")),
         new("LoadingMain-ocean", game => ShowLoading(game, "M3")),
         new("PopupPanel", game => CanvasUI.GetPanel<PopupPanel>().Show(Localization.GetTranslate(TranslateType.MissionNeedsTitle))),
@@ -50,6 +51,17 @@ internal sealed class MenuShots : IShotList
         }
         game.Click([.. Load, "CampaignButton"]);
         game.Click(game.Shown<LoadMissionItem>().ElementAt(1));
+    }
+
+    private static void ShowSavedMissions(GameDriver game)
+    {
+        foreach (string code in new[] { "M1", "M5", "M4" })
+        {
+            game.Sail(Missions.Get(code));
+            game.Restart();
+            game.Clock.Advance(TimeSpan.FromDays(2.98).TotalSeconds);
+        }
+        game.Click([.. Load, "SingleButton", "M4"]);
     }
 
     private static void ShowLoading(GameDriver game, string code)

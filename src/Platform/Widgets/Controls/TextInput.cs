@@ -22,7 +22,7 @@ public partial class TextInput : Control, IStepped
     public TextInput(TextStyle style, bool multiline = false, string? name = null) : base(name)
     {
         this.style = style with { Wraps = multiline, Capitals = false };
-        (Multiline, Clips) = (multiline, true);
+        Multiline = multiline;
     }
 
     /// <summary>The user changed the text.</summary>
@@ -113,6 +113,8 @@ public partial class TextInput : Control, IStepped
     protected override void Paint(SKCanvas canvas)
     {
         var origin = Origin;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Inflate(Bounds, -Padding.X / 2, -Padding.Y / 2));
         Layout.DrawHighlight(canvas, origin, SelectionStart, SelectionEnd, AccentColor.WithAlpha(0.35f));
         Layout.Draw(canvas, origin, style.Color.WithAlpha(Interactable ? 1 : 0.35f));
         if (caretLit)
@@ -120,6 +122,7 @@ public partial class TextInput : Control, IStepped
             var top = origin + Layout.CaretAt(caret);
             canvas.DrawRect(top.X, top.Y, CaretWidth, Layout.LineHeight, Brush.Fill(AccentColor));
         }
+        canvas.Restore();
         if (ScrollRange.Y > 0)
         {
             float share = Room.Y / Layout.Height;

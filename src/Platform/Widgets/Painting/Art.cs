@@ -12,6 +12,8 @@ namespace Platform.Widgets;
 /// <param name="margin">How far the painter reaches beyond that rectangle, as for a shadow.</param>
 public sealed class Art(Action<SKCanvas, SKRect> painter, float margin = 0)
 {
+    private const int PixelsPerBand = 60_000;
+
     private static readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint paint = new();
@@ -78,13 +80,31 @@ public sealed class Art(Action<SKCanvas, SKRect> painter, float margin = 0)
     internal SKImage Render(int width, int height)
     {
         int border = MarginInPixels;
-        var alpha = Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var surface = SKSurface.Create(new SKImageInfo(width + 2 * border, height + 2 * border, SKColorType.Rgba8888, alpha));
-        surface.Canvas.Clear(Opaque ? SKColors.Black : SKColors.Transparent);
-        surface.Canvas.Translate(border, border);
-        surface.Canvas.Scale(Display.Scale);
-        painter(surface.Canvas, SKRect.Create(width / Display.Scale, height / Display.Scale));
-        return surface.Snapshot();
+        var info = new SKImageInfo(width + 2 * border, height + 2 * border, SKColorType.Rgba8888, Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(info.Rect);
+        canvas.Clear(Opaque ? SKColors.Black : SKColors.Transparent);
+        canvas.Translate(border, border);
+        canvas.Scale(Display.Scale);
+        painter(canvas, SKRect.Create(width / Display.Scale, height / Display.Scale));
+        using var picture = recorder.EndRecording();
+        return Rasterize(picture, info);
+    }
+
+    /// <summary>Large art is painted in bands side by side, or the first sight of a screen would stutter in a large window.</summary>
+    private static SKImage Rasterize(SKPicture picture, SKImageInfo info)
+    {
+        using var bitmap = new SKBitmap(info);
+        nint pixels = bitmap.GetPixels();
+        int bands = Math.Clamp(info.Width * info.Height / PixelsPerBand, 1, Math.Min(Environment.ProcessorCount, info.Height));
+        Parallel.For(0, bands, band =>
+        {
+            int top = info.Height * band / bands, bottom = info.Height * (band + 1) / bands;
+            using var surface = SKSurface.Create(info.WithSize(info.Width, bottom - top), pixels + (nint)top * info.RowBytes, info.RowBytes);
+            surface.Canvas.DrawPicture(picture, 0, -top);
+        });
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     private static SKColorFilter? FilterFor(SKColor tint)
@@ -102,6 +122,7 @@ public sealed class Art(Action<SKCanvas, SKRect> painter, float margin = 0)
         bitmap.SetImmutable();
         using var image = SKImage.FromBitmap(bitmap);
         var target = cover ? area.AspectFill(new SKSize(image.Width, image.Height)) : area.AspectFit(new SKSize(image.Width, image.Height));
-        canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        bool muchSmaller = target.Width * Display.Scale < image.Width * 0.6f;
+        canvas.DrawImage(image, target, muchSmaller ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : smooth);
     }
 }

@@ -4,7 +4,9 @@ using SkiaSharp;
 namespace Platform.Widgets;
 
 /// <summary>A packaged typeface, read when it is first used.</summary>
-public sealed class Font(string asset)
+/// <param name="asset">Its file.</param>
+/// <param name="thickened">Whether its strokes are drawn heavier than they were cut.</param>
+public sealed class Font(string asset, bool thickened = false)
 {
     private readonly Dictionary<float, SKFont> sizes = [];
     private SKTypeface? typeface;
@@ -15,7 +17,13 @@ public sealed class Font(string asset)
             return font;
         typeface ??= Load();
         // Unhinted and linear, so that a text is laid out alike at every window size.
-        return sizes[size] = new SKFont(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        return sizes[size] = new SKFont(typeface, size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Embolden = thickened,
+        };
     }
 
     private SKTypeface Load()

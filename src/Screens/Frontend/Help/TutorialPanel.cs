@@ -21,7 +21,7 @@ public sealed class TutorialPanel : Panel
         foreach (var topic in Tutorial.Instance.Main)
             topics.Content.Add(new TutorialItem(topic)).Clicked += () => Set(topic);
         // The page runs down beside the Back button: there is much to read.
-        sheet = page.Body.Add(new Sheet("Page"), Place.Inset(TopicsWidth + 24, 0, 0, -82));
+        sheet = page.Body.Add(new Sheet(), Place.Inset(TopicsWidth + 24, 0, 0, -82));
     }
 
     public void Set(TutorialInfoData topic)

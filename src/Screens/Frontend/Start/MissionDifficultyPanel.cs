@@ -1,6 +1,6 @@
 namespace Screens.Frontend;
 
-/// <summary>Each of the four players chooses how hard his part is to be.</summary>
+/// <summary>The four players each choose how hard their part is to be.</summary>
 public sealed class MissionDifficultyPanel : Panel
 {
     private readonly DifficultyCard card;

@@ -20,7 +20,7 @@ public sealed class MissionLinkedItem : EnamelButton
     {
         const char UnbreakableSpace = '\u00a0';
         Text = $"{Localization.GetTranslate(TranslateType.NewLinkedMission)} ({data.Range})";
-        titles.Text = string.Join("  ·  ", data.Missions.Select(index =>
+        titles.Text = string.Join(", ", data.Missions.Select(index =>
             Localization.GetTranslate(Missions.Instance.Main[index].Title).Replace(' ', UnbreakableSpace)));
     }
 

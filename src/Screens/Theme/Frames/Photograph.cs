@@ -25,7 +25,7 @@ public sealed class Photograph : Widget
         var print = area.Inset(Border);
         canvas.ClipRect(print, antialias: true);
         using var sepia = SKColorFilter.CreateColorMatrix(
-            [0.48f, 0.8f, 0.2f, 0, 0.06f, 0.42f, 0.72f, 0.17f, 0, 0.05f, 0.32f, 0.56f, 0.14f, 0, 0.03f, 0, 0, 0, 1, 0]);
+            [0.36f, 0.58f, 0.12f, 0, 0.05f, 0.32f, 0.52f, 0.11f, 0, 0.04f, 0.25f, 0.41f, 0.09f, 0, 0.02f, 0, 0, 0, 1, 0]);
         using var toned = new SKPaint { ColorFilter = sepia };
         canvas.SaveLayer(toned);
         Backdrops.Plain(still).Paint(canvas, print);

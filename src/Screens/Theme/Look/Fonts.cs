@@ -7,4 +7,7 @@ public static class Fonts
     public static readonly Font Body = new("Fonts/PTSansNarrow-Regular.ttf");
     public static readonly Font BodyBold = new("Fonts/PTSansNarrow-Bold.ttf");
     public static readonly Font Typewriter = new("Fonts/PTMono-Regular.ttf");
+
+    /// <summary>The typewriter with a fresh ribbon: thin dark letters on paper would not read across a table.</summary>
+    public static readonly Font Ribbon = new("Fonts/PTMono-Regular.ttf", thickened: true);
 }

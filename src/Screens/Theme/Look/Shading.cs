@@ -63,6 +63,22 @@ public static class Shading
         canvas.Restore();
     }
 
+    /// <summary>
+    /// Fills a shape with layers that have no sharp detail, such as gradients and mottling. They are painted small and
+    /// enlarged, which on a large surface takes a fraction of the time.
+    /// </summary>
+    public static void Wash(this SKCanvas canvas, SKRoundRect shape, Action<SKCanvas, SKRoundRect> layers)
+    {
+        const float Coarseness = 4;
+        var area = shape.Rect.Inset(-Coarseness);
+        using var small = SKSurface.Create(new SKImageInfo((int)(area.Width / Coarseness) + 1, (int)(area.Height / Coarseness) + 1));
+        var enlarge = SKMatrix.CreateScaleTranslation(Coarseness, Coarseness, area.Left, area.Top);
+        small.Canvas.Concat(enlarge.Invert());
+        layers(small.Canvas, area.Inset(-Coarseness).Rounded(0));
+        using var image = small.Snapshot();
+        canvas.Shade(shape, image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), enlarge));
+    }
+
     /// <summary>The fine tooth of paint or paper.</summary>
     public static void Grain(this SKCanvas canvas, SKRoundRect shape, float strength) => Texture(canvas, shape, grain, 1, 1, strength);
 

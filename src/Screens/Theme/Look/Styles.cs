@@ -33,7 +33,7 @@ public static class Styles
     public static readonly TextStyle Readout = new(Fonts.Typewriter, 24, Palette.Ivory) { Wraps = false };
 
     /// <summary>Typed on paper; what is stressed comes from the red half of the ribbon.</summary>
-    public static readonly TextStyle Typed = new(Fonts.Typewriter, 22, Palette.Ink)
+    public static readonly TextStyle Typed = new(Fonts.Ribbon, 22, Palette.Ink)
     {
         VerticalAlign = Align.Start,
         Leading = 1.35f,

@@ -50,11 +50,16 @@ public static class Surfaces
     private static void PaintSteel(SKCanvas canvas, SKRect area)
     {
         const float Seam = 26, Pitch = 56;
-        var whole = area.Rounded(0);
-        canvas.Shade(whole, Downwards(area, Palette.Plate, Palette.Steel, Palette.SteelDark));
-        canvas.Mottle(whole, 70, 80, 0.36f);
-        canvas.Mottle(whole, 7, 90, 0.09f);
-        canvas.Grain(whole, 0.08f);
+        float reach = MathF.Max(area.Width, area.Height) * 0.72f;
+        canvas.Wash(area.Rounded(0), (wash, whole) =>
+        {
+            wash.Shade(whole, Downwards(area, Palette.Plate, Palette.Steel, Palette.SteelDark));
+            wash.Mottle(whole, 70, 80, 0.36f);
+            wash.Mottle(whole, 7, 90, 0.09f);
+            wash.Shade(whole, Around(area.MidX, -60, reach, Palette.Lamp.WithAlpha(0.22f), Palette.Lamp.WithAlpha(0.05f), Palette.Lamp.WithAlpha(0)));
+            wash.Shade(whole, Around(area.MidX, area.Height * 0.3f, reach, Palette.Shade(0), Palette.Shade(0.05f), Palette.Shade(0.55f)));
+        });
+        canvas.Grain(area.Rounded(0), 0.1f);
         foreach (float x in new[] { Seam, area.Right - Seam })
         {
             canvas.DrawLine(x, 0, x, area.Bottom, Brush.Stroke(Palette.Shade(0.45f), 2));
@@ -62,12 +67,9 @@ public static class Surfaces
         }
         for (float y = (area.Height % Pitch + Pitch) / 2; y < area.Bottom; y += Pitch)
         {
-            canvas.Rivet(Seam / 2, y, 4.5f);
-            canvas.Rivet(area.Right - Seam / 2, y, 4.5f);
+            canvas.Rivet(Seam / 2, y, 4.5f, Palette.Steel);
+            canvas.Rivet(area.Right - Seam / 2, y, 4.5f, Palette.Steel);
         }
-        float reach = MathF.Max(area.Width, area.Height) * 0.72f;
-        canvas.Shade(whole, Around(area.MidX, -60, reach, Palette.Lamp.WithAlpha(0.22f), Palette.Lamp.WithAlpha(0.05f), Palette.Lamp.WithAlpha(0)));
-        canvas.Shade(whole, Around(area.MidX, area.Height * 0.3f, reach, Palette.Shade(0), Palette.Shade(0.05f), Palette.Shade(0.55f)));
     }
 
     private static void PaintPlate(SKCanvas canvas, SKRect area)
@@ -75,8 +77,11 @@ public static class Surfaces
         const float Radius = 8, RivetInset = 11;
         var shape = area.Rounded(Radius);
         canvas.Blur(shape, Palette.Shade(0.65f), 5, drop: 4);
-        canvas.Shade(shape, Downwards(area, Palette.Plate, Color.Lerp(Palette.Plate, Palette.PlateDark, 0.6f), Palette.PlateDark));
-        canvas.Mottle(shape, 70, 70, 0.22f);
+        canvas.Wash(shape, (wash, whole) =>
+        {
+            wash.Shade(whole, Downwards(area, Palette.Plate, Color.Lerp(Palette.Plate, Palette.PlateDark, 0.6f), Palette.PlateDark));
+            wash.Mottle(whole, 70, 70, 0.22f);
+        });
         canvas.Grain(shape, 0.07f);
         canvas.DrawRoundRect(shape, Brush.Stroke(Palette.Shade(0.75f), 1.5f));
         canvas.Shade(area.Inset(1.5f).Rounded(Radius - 1), Downwards(area, Palette.Lamp.WithAlpha(0.3f), Palette.Shine(0.03f)), outline: 1.2f);
@@ -91,17 +96,23 @@ public static class Surfaces
     {
         const float Radius = 6;
         canvas.Shade(area.Inset(-0.5f).Rounded(Radius), Downwards(area, Palette.Shade(0.6f), Palette.Shine(0.16f)), outline: 2);
-        canvas.Shade(area.Rounded(Radius), Downwards(area, Palette.Well, Color.Lerp(Palette.Well, Palette.SteelDark, 0.45f)));
-        canvas.InnerShadow(area.Rounded(Radius), Palette.Shade(0.85f), 4, drop: 2);
+        canvas.Wash(area.Rounded(Radius), (wash, whole) =>
+        {
+            wash.Shade(whole, Downwards(area, Palette.Well, Color.Lerp(Palette.Well, Palette.SteelDark, 0.45f)));
+            wash.InnerShadow(whole, Palette.Shade(0.85f), 7, drop: 3);
+        });
     }
 
     private static void PaintPaper(SKCanvas canvas, SKRect area)
     {
         var shape = area.Rounded(2);
         canvas.Blur(shape, Palette.Shade(0.65f), 4, drop: 3);
-        canvas.Shade(shape, Downwards(area, Color.Hex(0xeae0c4), Color.Hex(0xd9cba6)));
-        canvas.Mottle(shape, 80, 60, 0.3f);
+        canvas.Wash(shape, (wash, whole) =>
+        {
+            wash.Shade(whole, Downwards(area, Color.Hex(0xeae0c4), Color.Hex(0xd9cba6)));
+            wash.Mottle(whole, 80, 60, 0.24f);
+            wash.InnerShadow(whole, Palette.BrassDark.WithAlpha(0.4f), Math.Min(14, area.Height / 8));
+        });
         canvas.Grain(shape, 0.14f);
-        canvas.InnerShadow(shape, Palette.BrassDark.WithAlpha(0.35f), Math.Min(12, area.Height / 10));
     }
 }

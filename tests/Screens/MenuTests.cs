@@ -1,0 +1,178 @@
+using GameData;
+using Platform.Hosting;
+using Platform.Scenes;
+using Platform.Widgets;
+using Screens;
+using Screens.Frontend;
+using Screens.UI;
+using Simulation;
+
+namespace Tests.Screens;
+
+public sealed class MenuTests : IDisposable
+{
+    private static readonly string[] New = ["PlayGameButton", "NewButton"];
+
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("PlayGameButton NewButton SingleButton M3")]
+    [InlineData("PlayGameButton NewButton LinkedButton L2 NextButton")]
+    [InlineData("PlayGameButton NewButton CampaignButton NewButton")]
+    [InlineData("PlayGameButton LoadButton SingleButton")]
+    [InlineData("PlayGameButton LoadButton CampaignButton")]
+    [InlineData("TutorialButton")]
+    [InlineData("FaqButton")]
+    [InlineData("CreditsButton")]
+    public void Back_retraces_every_road_and_leaves_no_series_behind(string road)
+    {
+        var passed = new Stack<Panel>();
+        foreach (string button in road.Split(' '))
+        {
+            passed.Push(Assert.Single(game.Shown<Panel>()));
+            game.Click(button);
+            Assert.Empty(game.Overflowing());
+        }
+
+        while (passed.TryPop(out var panel))
+        {
+            game.Click("BackButton");
+            Assert.Same(panel, Assert.Single(game.Shown<Panel>()));
+        }
+        Assert.Empty(GameController.LinkedMissions.Concat(GameController.Campaigns));
+    }
+
+    [Fact]
+    public void A_mission_starts_with_the_level_that_each_role_chose()
+    {
+        game.Click([.. New, "SingleButton", "M2", "NextButton"]);
+        game.Click("DificultyPrevButton", "DificultyPrevButton", "CharacterPrevButton", "DificultyNextButton", "DificultyNextButton");
+        game.Click("NextButton", "BackButton");
+        Assert.Equal(("Mechanic", "Easy"), (game.TextOf("CharacterText"), game.TextOf("DifficultyText")));
+
+        game.Click("NextButton");
+        Assert.Equal("The Northern Gate", game.TextOf("MissionTitleText"));
+        game.Click("PlayButton");
+        game.UntilScene(GameController.MainScene);
+
+        Assert.Equal("M2", GameController.MissionData.Code);
+        Assert.Equal(
+            [DifficultyType.Hard, DifficultyType.Medium, DifficultyType.Medium, DifficultyType.Easy],
+            [Kelva.CapitainDifficulty, Kelva.OfficerDifficulty, Kelva.NavigatorDifficulty, Kelva.MechanicDifficulty]);
+    }
+
+    [Fact]
+    public void Options_and_the_dismissed_rules_are_saved_as_soon_as_quit_is_pressed()
+    {
+        game.Click("OptionsButton", "WaterToggle", "MicrophoneToggle");
+        Assert.Throws<DriverException>(() => game.Click("GyroscopeToggle"));
+        game.Click(["OkButton", .. New, "SingleButton", "M1", "ShowAgainToggle", "BackButton", "BackButton", "BackButton", "BackButton"]);
+        game.Click("QuitButton", "NoButton");
+        Assert.False(Application.QuitRequested);
+
+        game.KillAndRestart();
+
+        game.Click("OptionsButton");
+        Assert.Equal((false, true), (game.Find<Toggle>("WaterToggle").IsOn, game.Find<Toggle>("MicrophoneToggle").IsOn));
+        game.Click(["OkButton", .. New, "SingleButton", "M1"]);
+        Assert.True(game.IsShown<MissionDifficultyPanel>());
+    }
+
+    [Fact]
+    public void A_saved_single_mission_is_listed_and_goes_on_where_it_was_left()
+    {
+        game.Sail(Missions.Get("M2"));
+        game.Seconds(5);
+        var left = game.Boat.DateTime;
+        game.Restart();
+
+        game.Click("PlayGameButton", "LoadButton", "SingleButton");
+        Assert.Equal("The Northern Gate", game.TextOf("LoadSinglePanel/M2"));
+        Assert.Single(game.Shown<LoadSingleGameItem>());
+        Assert.Throws<DriverException>(() => game.Click("LoadButton"));
+        game.Click("M2", "LoadButton");
+        game.UntilScene(GameController.MainScene);
+
+        Assert.Equal(left, game.Boat.DateTime, TimeSpan.FromSeconds(1));
+    }
+
+    [Theory]
+    [InlineData("", "1", "0", 2, "M1")]
+    [InlineData("BF", "2", "200", 2, "M2")]
+    [InlineData("BCAF", "4", "400", 2, "M4")]
+    [InlineData("BCAS", "Complete", "400", 3, null)]
+    public void A_saved_series_goes_on_with_its_first_mission_not_passed(string ratings, string next, string points, int lines, string? code)
+    {
+        GameController.NewLinkedMission(Missions.Instance.MenuLinked[0]);
+        foreach (var (mission, rating) in GameController.LinkedMissions[0].Missions.Zip(ratings))
+            (mission.Rating, mission.Points) = ($"{rating}", 100);
+        game.Restart();
+
+        game.Click("PlayGameButton", "LoadButton", "LinkedButton", "LoadMissionItem");
+
+        Assert.Equal((next, points), (game.TextOf("Misison"), game.TextOf("LoadMissionItem/Points")));
+        Assert.Equal(lines, game.TextOf("SummaryText").Split('\n').Length);
+        Assert.Equal(code != null, game.Find<Button>("LoadButton").Interactable);
+        if (code == null)
+            return;
+        game.Click("LoadButton", "BackButton", "LoadButton");
+        Assert.Equal(code, GameController.MissionData.Code);
+        Assert.Single(GameController.LinkedMissions);
+    }
+
+    [Fact]
+    public void A_series_whose_next_mission_is_gone_is_shown_but_cannot_be_loaded()
+    {
+        GameController.Campaigns.Add(new GameMissionsGroup("C1") { Missions = { new GameMission("Withdrawn") } });
+
+        game.Click([.. New, "CampaignButton", "LoadButton", "LoadMissionItem"]);
+
+        Assert.Equal("1. ", game.TextOf("InfoMissionItem"));
+        Assert.False(game.Find<Button>("LoadButton").Interactable);
+    }
+
+    [Fact]
+    public void A_series_that_goes_on_opens_the_menu_on_the_difficulty_screen()
+    {
+        GameController.NewCampaign(Missions.Instance.MenuCampaign[0]);
+        GameController.PlayGroupMissions(GameController.Campaigns[0], 1);
+        GameController.MissionGroupNext = true;
+
+        GameController.LoadMenu();
+        game.Frames(5);
+
+        Assert.IsType<MissionDifficultyPanel>(Assert.Single(Panel.Panels));
+        game.Click("BackButton");
+        Assert.IsType<MainMenuPanel>(Assert.Single(game.Shown<Panel>()));
+        Assert.Single(GameController.Campaigns);
+    }
+
+    [Fact]
+    public void A_tutorial_page_is_split_into_paragraphs_and_pictures()
+    {
+        game.Click("TutorialButton");
+
+        CanvasUI.GetPanel<TutorialPanel>().Set(new TutorialInfoData { Title = "Diving", Info = "Flood.\n{image=Missing}\r\n Blow. " });
+
+        var pieces = game.Find<Widget>("Sheet/Content").Children;
+        Assert.Equal(["Diving", "Flood.", null, " Blow. "], pieces.Select(piece => (piece as Label)?.Text));
+        Assert.Null(Assert.IsType<TutorialPicture>(pieces[2]).Art);
+    }
+
+    [Fact]
+    public void A_loading_screen_that_is_told_to_wait_does_so_with_a_full_bar()
+    {
+        game.Click([.. New, "SingleButton", "M1", "NextButton", "NextButton", "PlayButton"]);
+        game.UntilScene(GameController.LoadingScene);
+        game.Find<LoadingMain>().ClickToContinue = true;
+
+        game.Seconds(2);
+        Assert.Equal(("Click to continue", 1), (game.TextOf("LoadingText"), game.Find<Picture>("Fill").FillAmount));
+
+        game.ClickAt(new Vector2(100));
+        game.Frames();
+        Assert.Equal(GameController.MainScene, Stage.Scene.Name);
+    }
+}
