@@ -116,7 +116,8 @@ public partial class GameDriver
         const float LongestStep = 90;
         var centre = Reach(dial);
         float radius = Vector2.Distance(dial.ToCanvas(dial.Size * new Vector2(0.5f, 0.15f)), centre);
-        Vector2 At(float angle) => centre + Vector2.Transform(new Vector2(0, -radius), Matrix3x2.CreateRotation(float.DegreesToRadians(angle)));
+        Vector2 At(float angle) =>
+            centre + Vector2.Transform(new Vector2(0, -radius), Matrix3x2.CreateRotation(float.DegreesToRadians(angle)));
 
         Press(At(0));
         for (float turned = LongestStep; turned < MathF.Abs(degrees); turned += LongestStep)

@@ -18,7 +18,8 @@ public partial class GameDriver
     /// <summary>Puts to sea from the menu, on a new mission or from its save.</summary>
     public void Sail(MissionData? mission = null, bool fromSave = false)
     {
-        GameController.PlaySingleMission(mission ?? Missions.Get(FirstMission) ?? throw new DriverException($"There is no mission {FirstMission}."));
+        GameController.PlaySingleMission(mission ?? Missions.Get(FirstMission)
+            ?? throw new DriverException($"There is no mission {FirstMission}."));
         GameController.LoadFromSave = fromSave;
         GameController.LoadMain();
         UntilScene(GameController.MainScene);

@@ -75,7 +75,8 @@ public class HelmTests
 
         game.Break(DamageType.ControlSpeedDamage);
 
-        Assert.Equal([false, false, true, true, true], Enum.GetValues<SpeedType>().Select(speed => game.CanPress($"Speed/{speed}Button")));
+        Assert.Equal([false, false, true, true, true],
+            Enum.GetValues<SpeedType>().Select(speed => game.CanPress($"Speed/{speed}Button")));
         Assert.False(game.CanPress("SpeedSection/OkButton"));
         game.Click("Speed/BackButton", "OkButton", "OkButton");
         Assert.Equal(SpeedType.Back, game.Boat.Control.SpeedType);

@@ -25,7 +25,8 @@ public class WorkStationTests
         Assert.Equal((TorpedoType.Steam, TorpedoType.Electric), (game.Boat.Torpedos[0].Type, game.Boat.Torpedos[4].Type));
         Assert.Equal("Electric: 4", game.TextOf("TorpedoReserve/Electric"));
 
-        game.Click("ArmamentSection/BackButton", "ArmamentButton", "Torpedo2Button", "TorpedoElectricButton", "QuestionSection/CancelButton");
+        game.Click("ArmamentSection/BackButton", "ArmamentButton", "Torpedo2Button", "TorpedoElectricButton",
+            "QuestionSection/CancelButton");
         Assert.Equal((false, 4), (game.Boat.Torpedos[1].Loaded, game.Boat.Mission.TorpedosElectricCount));
     }
 

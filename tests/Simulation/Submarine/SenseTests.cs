@@ -1,5 +1,6 @@
 using GameData;
 using Platform.Audio;
+using Platform.Widgets;
 using Simulation;
 
 namespace Tests.Simulation.Submarine;
@@ -125,6 +126,7 @@ public class SenseTests
             table.Level = level;
             game.Seconds(1.5f);
             Assert.Equal(level > 0, boat.Control.GetHydrophoneSize() == Parameters.Kelva.HydrofonSizeNoiseMeter);
+            Assert.Equal(level > 0, game.Find<Widget>("NoiseGauge/Green").ActiveInHierarchy);
         }
         Assert.Equal(1, game.Reported(TranslateType.NoiseMeterAlarm));
 

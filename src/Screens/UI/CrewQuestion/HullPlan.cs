@@ -5,9 +5,12 @@ internal sealed class HullPlan : Widget
 {
     private const int Sections = 6;
 
-    /// <summary>Fuller than the real hull, so that every section has room for its number; the tower stands on the control room.</summary>
+    /// <summary>
+    /// Fuller than the real hull, so that every section has room for its number; the tower stands on the control room.
+    /// </summary>
     private const string Outline =
-        "M-100 2L-88 -4L3 -5L4 -11L11 -11L12 -18L19 -18L19 -26L20.5 -26L20.5 -18L28 -18L30 -5L100 -8Q97 9 80 12Q0 16 -72 12L-86 9L-89 14L-95 14L-95 5Z";
+        "M-100 2L-88 -4L3 -5L4 -11L11 -11L12 -18L19 -18L19 -26L20.5 -26L20.5 -18L28 -18" +
+        "L30 -5L100 -8Q97 9 80 12Q0 16 -72 12L-86 9L-89 14L-95 14L-95 5Z";
 
     private static readonly Art Hull = new((canvas, area) =>
     {

@@ -12,19 +12,21 @@ public sealed class QuestionPopup : Widget
     public QuestionPopup()
     {
         Background = Surfaces.Paper;
-        questionText = Add(new Caption(TranslateType.None, Styles.Letterhead.Centered with { Size = 38 }, "QuestionText"), Place.Top(12, 60, Margin));
+        questionText = Add(new Caption(TranslateType.None, Styles.Letterhead.Centered with { Size = 38 }, "QuestionText"),
+            Place.Top(12, 60, Margin));
         var heads = Add(new Widget("Heads"), Place.Top(74, 32, Margin));
         var head = Styles.Heading with { Color = Palette.BrassDark, Size = 20 };
         heads.Add(new Caption(TranslateType.InformationRole, head, "RoleText"), new Place(RoleRow.RoleColumn, Extent.Full));
         heads.Add(new Caption(TranslateType.InformationSection, head, "SectorText"), new Place(RoleRow.SectorColumn, Extent.Full));
-        heads.Add(new Caption(TranslateType.InformationRequirements, head, "RequirementsText"), new Place(RoleRow.IconsColumn, Extent.Full));
+        heads.Add(new Caption(TranslateType.InformationRequirements, head, "RequirementsText"),
+            new Place(RoleRow.IconsColumn, Extent.Full));
         heads.Add(new Box(Palette.Ink, "Rule"), Place.Bottom(-4, 2));
 
         var roles = Add(Stack.Column(0, "Roles"), Place.Top(RolesTop, RolesHeight, Margin));
         captain = roles.Add(new RoleRow(TranslateType.Captain, "Captain"));
-        officer = roles.Add(new RoleRow(TranslateType.Officer, "Whistle"));
-        mechanic = roles.Add(new RoleRow(TranslateType.Mechanic, "Gears"));
-        navigator = roles.Add(new RoleRow(TranslateType.Navigator, "ShipWheel"));
+        officer = roles.Add(new RoleRow(TranslateType.Officer, "Binoculars"));
+        mechanic = roles.Add(new RoleRow(TranslateType.Mechanic, "Spanner"));
+        navigator = roles.Add(new RoleRow(TranslateType.Navigator, "Sextant"));
         plan = Add(new HullPlan(), Place.Bottom(16, 128, Margin));
     }
 

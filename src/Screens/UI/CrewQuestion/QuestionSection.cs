@@ -1,6 +1,8 @@
 namespace Screens.UI;
 
-/// <summary>Asks whether the crew is in position before a station's order is carried out. The players' word is taken for it.</summary>
+/// <summary>
+/// Asks whether the crew is in position before a station's order is carried out. The players' word is taken for it.
+/// </summary>
 public sealed class QuestionSection : Section
 {
     private const float ButtonHeight = 72;
@@ -12,8 +14,8 @@ public sealed class QuestionSection : Section
         Popup = Add(new QuestionPopup(), Place.Inset(0, 0, 0, ButtonHeight + Gap));
         Add(new EnamelButton("BackButton", TranslateType.Back, Icons.Named("Back"), () => Answer(actionBack)),
             Place.BottomLeft(0, 0, SideWidth, ButtonHeight));
-        Add(new EnamelButton("CancelButton", TranslateType.Cancel, Icons.Cross, () => Answer(actionCancel)) { IconColor = Palette.Alarm },
-            Place.BottomLeft(SideWidth + Gap, 0, SideWidth + 20, ButtonHeight));
+        Add(new EnamelButton("CancelButton", TranslateType.Cancel, Icons.Cross, () => Answer(actionCancel)),
+            Place.BottomLeft(SideWidth + Gap, 0, SideWidth + 20, ButtonHeight)).IconColor = Palette.Alarm;
         Add(new EnamelButton("OkButton", TranslateType.Ok, Icons.Check, () => Answer(actionOk)) { Primary = true },
             Place.BottomRight(0, 0, SideWidth + 60, ButtonHeight));
     }

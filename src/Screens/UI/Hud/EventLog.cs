@@ -1,6 +1,8 @@
 namespace Screens.UI;
 
-/// <summary>The crew's reports, newest on top. Only the rows in view are painted, so a long patrol costs no more than a short one.</summary>
+/// <summary>
+/// The crew's reports, newest on top. Only the rows in view are painted, so a long patrol costs no more than a short one.
+/// </summary>
 public sealed class EventLog : ScrollView
 {
     private readonly Rows rows;
@@ -70,7 +72,8 @@ public sealed class EventLog : ScrollView
             float total = Below(stacked.Count);
             int found = stacked.BinarySearch(total - view.Top);
             for (int i = Math.Min(found < 0 ? ~found : found, stacked.Count - 1); i >= 0 && total - stacked[i] < view.Bottom; i--)
-                Items[i].Paint(canvas, new SKRect(0, total - stacked[i], measuredWidth, total - Below(i)), newest: i == Items.Count - 1);
+                Items[i].Paint(canvas, new SKRect(0, total - stacked[i], measuredWidth, total - Below(i)),
+                    newest: i == Items.Count - 1);
         }
 
         private float Below(int index) => index > 0 ? stacked[index - 1] : 0;

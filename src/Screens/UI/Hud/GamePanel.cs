@@ -29,14 +29,16 @@ public sealed class GamePanel : Panel
         var speeds = bar.Add(Stack.Row(6, "Time"), Place.Left(0, TimeButtonsWidth));
         timeButtons = [.. Enum.GetValues<ClockSpeedType>().Select(speed =>
             speeds.Add(new EnamelButton($"Time{speed}Button", SpeedKeys[(int)speed], () => TimeButtonClicked(speed))))];
-        bar.Add(new EnamelButton("PauseButton", TranslateType.Pause, PauseButtonClicked), Place.Right(MenuButtonWidth + 6, MenuButtonWidth));
+        bar.Add(new EnamelButton("PauseButton", TranslateType.Pause, PauseButtonClicked),
+            Place.Right(MenuButtonWidth + 6, MenuButtonWidth));
         bar.Add(new EnamelButton("MainButton", TranslateType.Menu, MenuButtonClicked), Place.Right(0, MenuButtonWidth));
 
         var stations = Add(new Widget("Sections"), Place.MiddleRight(Side, Section.Width, Section.Height, shiftY: 42));
         Section[] all =
         [
-            new MainSection(), new SpeedSection(), new CourseSection(), new DepthSection(), new HydrophoneSection(), new ArmamentSection(),
-            new RepairSection(), new InstrumentsSection(), new SextantSection(), new MessageSection(), new EnigmaSection(), new QuestionSection(),
+            new MainSection(), new SpeedSection(), new CourseSection(), new DepthSection(),
+            new HydrophoneSection(), new ArmamentSection(), new RepairSection(), new InstrumentsSection(),
+            new SextantSection(), new MessageSection(), new EnigmaSection(), new QuestionSection(),
         ];
         foreach (var station in all)
             stations.Add(station);

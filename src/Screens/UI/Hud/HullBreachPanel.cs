@@ -18,14 +18,16 @@ public sealed class HullBreachPanel : Panel, IStepped
     {
         image = Add(new Picture(Glow, "Image"));
         const float Width = GamePanel.TimeButtonsWidth + 12, FromRight = GamePanel.Side + Section.Width + 6 - Width;
-        var plate = Add(new Widget("Alarm") { Background = Enamel.Damaged.Resting, CatchesPointer = true }, Place.TopRight(FromRight, 8, Width, 82));
+        var plate = Add(new Widget("Alarm") { Background = Enamel.Damaged.Resting, CatchesPointer = true },
+            Place.TopRight(FromRight, 8, Width, 82));
         plate.Add(new Picture(Icons.Named("Hazard"), "Icon") { Tint = Palette.Warning }, Place.MiddleLeft(22, 54, 54));
         timerText = plate.Add(new Label(Styles.Title with { Size = 56 }, name: "TimerText"), Place.Left(94, 170));
-        sealedButton = plate.Add(new EnamelButton("SealedButton", TranslateType.HullBreachSealed, () => Sea.Boat.Breach.Seal()) { Primary = true },
-            Place.Right(12, 260, 12));
+        sealedButton = new EnamelButton("SealedButton", TranslateType.HullBreachSealed, () => Sea.Boat.Breach.Seal());
+        plate.Add(sealedButton, Place.Right(12, 260, 12)).Primary = true;
 
         info = Add(new Widget("Info") { Background = Surfaces.Plate, Active = false }, Place.TopRight(FromRight, 96, Width, 104));
-        infoText = info.Add(new Caption(TranslateType.None, Styles.Body.Centered with { Leading = 1.1f }, "InfoText"), Place.Inset(24, 10));
+        infoText = info.Add(new Caption(TranslateType.None, Styles.Body.Centered with { Leading = 1.1f }, "InfoText"),
+            Place.Inset(24, 10));
     }
 
     public StepTurn Turn => StepTurn.Late;

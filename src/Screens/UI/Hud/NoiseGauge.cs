@@ -4,7 +4,8 @@ namespace Screens.UI;
 public sealed class NoiseGauge : Widget, IStepped
 {
     private static readonly Color Quiet = new(0, 1, 0), Loud = new(1, 0, 0);
-    private static readonly Place UnderTheLog = Place.BottomLeft(GamePanel.Side, 16, 362, 84), UnderTheView = Place.BottomCenter(16, 362, 84);
+    private static readonly Place UnderTheLog = Place.BottomLeft(GamePanel.Side, 16, 362, 84),
+        UnderTheView = Place.BottomCenter(16, 362, 84);
 
     private static readonly Art Ticks = new((canvas, area) =>
     {

@@ -23,7 +23,8 @@ public sealed class Clock : Widget
         chronometer.Set(now);
         dateTime.Text = now.ToString("yyyy.MM.dd HH:mm:ss", CultureInfo.InvariantCulture);
         var left = Sea.Boat.Mission.EndTime - now;
-        missionTime.Text = Localization.Format(TranslateType.MissionTimeLeft, $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}");
+        missionTime.Text = Localization.Format(TranslateType.MissionTimeLeft,
+            $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}");
     }
 
     protected override void OnFirstFrame() => Sea.Boat.ClockUpdate += UpdateClock;

@@ -23,7 +23,8 @@ public sealed class EnigmaNumber : TouchArea, IStepped
         Clips = true;
         content = Add(new Picture(CipherArt.Band, "Content"), Place.Center(CipherArt.DrumWidth, Signs * Pitch));
         for (int i = 0; i < Signs; i++)
-            signs[i] = content.Add(new Label(Letter, name: $"Sign{i + 1}"), Place.TopLeft(6, i * Pitch, CipherArt.DrumWidth - 34, Pitch));
+            signs[i] = content.Add(new Label(Letter, name: $"Sign{i + 1}"),
+                Place.TopLeft(6, i * Pitch, CipherArt.DrumWidth - 34, Pitch));
         Add(new Picture(CipherArt.DrumShade, "Shade"));
         Reset();
 

@@ -6,9 +6,12 @@ internal sealed class TelegraphSector : Button
     private const float CaptionRadius = 166;
 
     private static readonly Color Chosen = new(0, 1, 0), Grey = new(0.68f, 0.68f, 0.66f);
-    private static readonly TextStyle Lettering = new(Fonts.Caption, 33, Grey) { Align = Align.Center, Capitals = true, Leading = 1.1f };
+    private static readonly TextStyle Lettering =
+        new(Fonts.Caption, 33, Grey) { Align = Align.Center, Capitals = true, Leading = 1.1f };
     private static readonly TranslateType[] Keys =
-        [TranslateType.SpeedFull, TranslateType.SpeedHalf, TranslateType.SpeedQuarter, TranslateType.SpeedStop, TranslateType.SpeedBack];
+    [
+        TranslateType.SpeedFull, TranslateType.SpeedHalf, TranslateType.SpeedQuarter, TranslateType.SpeedStop, TranslateType.SpeedBack,
+    ];
 
     private readonly SKPoint middle;
     private readonly Label text;

@@ -7,7 +7,8 @@ public sealed class DepthButton : StationButton, IStepped
     private int metres = -1;
 
     public DepthButton(Action clicked) : base(nameof(DepthButton), TranslateType.SectionDepth, "Depth", clicked) =>
-        figure = Add(new Label(Styles.Heading with { Align = Align.End, Capitals = false, Tracking = 0 }, name: "DepthText"), Place.TopRight(11, 8, 60, 26));
+        figure = Add(new Label(Styles.Heading with { Align = Align.End, Capitals = false, Tracking = 0 }, name: "DepthText"),
+            Place.TopRight(11, 8, 60, 26));
 
     public StepTurn Turn => StepTurn.Late;
 

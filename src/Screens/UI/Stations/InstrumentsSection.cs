@@ -29,7 +29,8 @@ public sealed class InstrumentsSection : Section
     }
 
     protected override void OnSetDamages() =>
-        sextantButton.SetState(Sea.Damages.SextantDamage, usable: Sea.Helm.DepthReal == 0 && Sea.World.Weather.Type == WeatherState.Normal);
+        sextantButton.SetState(Sea.Damages.SextantDamage,
+            usable: Sea.Helm.DepthReal == 0 && Sea.World.Weather.Type == WeatherState.Normal);
 
     private void SextantButtonClicked() => Ask(CrewInPositionType.Sextant, Get<SextantSection>().Show);
 }

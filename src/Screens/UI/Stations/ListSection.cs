@@ -13,7 +13,8 @@ public abstract class ListSection<TRow> : Section where TRow : Widget
         list.Content.Padding = new Vector2(0, 4);
         emptySign = list.Add(new EmptySign(icon));
         Add(new Picture(Icons.Named(icon), "TitleIcon") { Tint = Palette.BrassLight }, Place.BottomLeft(4, 12, 44, 44));
-        Add(new Caption(title, Styles.Title with { Size = 30, Color = Palette.BrassLight }, "TitleText"), Place.BottomLeft(64, 0, 520, 68));
+        Add(new Caption(title, Styles.Title with { Size = 30, Color = Palette.BrassLight }, "TitleText"),
+            Place.BottomLeft(64, 0, 520, 68));
     }
 
     /// <summary>The rows, oldest first.</summary>

@@ -14,7 +14,8 @@ public sealed class SextantSection : Section
         var note = Add(new Widget("Note") { Background = Surfaces.Paper }, Place.TopRight(0, 0, NoteWidth, 340));
         note.Add(new Caption(TranslateType.IconSextant, Styles.Letterhead.Centered), Place.Top(18, 36, 20));
         note.Add(new Box(Palette.Ink, "Rule"), Place.Top(60, 2, 20));
-        infoText = note.Add(new Label(Styles.Typed.Centered with { Size = 38, VerticalAlign = Align.Center }, name: "InfoText"), Place.Inset(20, 70, 20, 20));
+        infoText = note.Add(new Label(Styles.Typed.Centered with { Size = 38, VerticalAlign = Align.Center }, name: "InfoText"),
+            Place.Inset(20, 70, 20, 20));
         Add(EnamelButton.Confirm("OkButton", SwitchTo<MainSection>), Place.BottomRight(0, 0, NoteWidth, 104));
     }
 

@@ -14,7 +14,8 @@ internal static class BatteryArt
     public static Art Face { get; } = Centred(canvas =>
     {
         DialArt.Housing(canvas, Radius, 24, black: false, screws: 8);
-        foreach (var (from, to, colour) in ((float, float, SKColor)[])[(0, 0.2f, Red), (0.2f, 0.4f, new(0xffd2a53c)), (0.4f, 1, Green)])
+        (float, float, SKColor)[] bands = [(0, 0.2f, Red), (0.2f, 0.4f, new(0xffd2a53c)), (0.4f, 1, Green)];
+        foreach (var (from, to, colour) in bands)
             canvas.Arc(ScaleRadius - 8, Degrees(from), Degrees(to), Pen(colour, 16));
         canvas.Arc(ScaleRadius, Degrees(0), Degrees(1), Pen(Ink, 1.6f));
         for (int percent = 0; percent <= 100; percent += 2)

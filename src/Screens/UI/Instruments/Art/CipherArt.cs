@@ -22,7 +22,8 @@ internal static class CipherArt
         var panel = WoodenBox(canvas, Around(default, Size.X, Size.Y));
         canvas.Slab(panel, 6, Glowing(new(-60, -200), 620, [new(0xff353938), new(0xff131515)]));
         for (int i = 0; i < 4; i++)
-            canvas.Screw(new SKPoint(i % 2 == 0 ? panel.Left + 16 : panel.Right - 16, i < 2 ? panel.Top + 16 : panel.Bottom - 16), 7, i * 50);
+            canvas.Screw(new SKPoint(i % 2 == 0 ? panel.Left + 16 : panel.Right - 16, i < 2 ? panel.Top + 16 : panel.Bottom - 16),
+                7, i * 50);
         canvas.Line(new(panel.Left, 70), new(panel.Right, 70), Pen(Soot, 3));
         canvas.Line(new(panel.Left, 72), new(panel.Right, 72), Pen(Ivory.WithAlpha(36), 1));
 

@@ -21,8 +21,8 @@ internal static class CompassArt
         }
         for (int degrees = 0; degrees < 360; degrees += 10)
         {
-            var (size, colour) = (degrees % 30 == 0 ? 34 : 14, degrees % 90 == 0 ? Red : Ink);
-            canvas.Turned(degrees, () => canvas.Engrave($"{degrees}", At(0, degrees % 30 == 0 ? 196 : 211), size, colour));
+            var (size, colour) = (degrees % 30 == 0 ? 32 : 14, degrees % 90 == 0 ? Red : Ink);
+            canvas.Turned(degrees, () => canvas.Engrave($"{degrees}", At(0, degrees % 30 == 0 ? 190 : 212), size, colour));
         }
         canvas.Disc(default, 170, Pen(Ink, 2));
         canvas.Disc(default, 164, Pen(Ink, 0.8f));

@@ -37,13 +37,14 @@ internal static class DialArt
     {
         canvas.Save();
         canvas.Scale(radius / 100);
-        canvas.Shape(
-            "M-96 16A97 97 0 0 1 52 -82Q-44 -64 -96 16Z", Shaded(new(-55, -80), new(-20, -28), new SKColor(0x30ffffff), new(0x04ffffff)));
+        canvas.Shape("M-96 16A97 97 0 0 1 52 -82Q-44 -64 -96 16Z",
+            Shaded(new(-55, -80), new(-20, -28), new SKColor(0x30ffffff), new(0x04ffffff)));
         canvas.Restore();
     }
 
     /// <summary>The brass cap over the needles' pivot.</summary>
-    public static Art Hub { get; } = new((canvas, area) => canvas.Boss(new(area.MidX, area.MidY), area.Width / 2, PolishedBrass), margin: 12);
+    public static Art Hub { get; } = new((canvas, area) => canvas.Boss(new(area.MidX, area.MidY), area.Width / 2, PolishedBrass),
+        margin: 12);
 
     /// <summary>A white needle that turns about the middle of its rectangle; its tip touches the top edge.</summary>
     public static Art Needle { get; } = new((canvas, area) =>

@@ -57,7 +57,8 @@ internal static class HydrophoneArt
     {
         for (int spoke = 0; spoke < 5; spoke++)
             canvas.Turned(spoke * 72, () => canvas.Rod(new SKRect(-8, -WheelRadius + 12, 8, 0), 3, PolishedBrass));
-        var rim = Glowing(default, WheelRadius, [PolishedBrass[4], Brass, PolishedBrass[0], Brass, PolishedBrass[4]], [0.78f, 0.83f, 0.9f, 0.95f, 1]);
+        var rim = Glowing(default, WheelRadius, [PolishedBrass[4], Brass, PolishedBrass[0], Brass, PolishedBrass[4]],
+            [0.78f, 0.83f, 0.9f, 0.95f, 1]);
         (rim.IsStroke, rim.StrokeWidth) = (true, WheelRadius * 0.22f);
         canvas.Disc(default, WheelRadius * 0.89f, rim);
         canvas.Boss(default, 28, PolishedBrass);

@@ -9,7 +9,8 @@ internal static class Metalwork
     public static readonly SKColor Ink = Palette.Ink, Ivory = Palette.Ivory, Red = Palette.Danger, Brass = Palette.Brass;
     public static readonly SKColor Green = new(0xff4a8a55), Soot = new(0xff0b0d0d);
 
-    public static readonly SKColor[] PolishedBrass = [new(0xfff0d896), new(0xffc09c50), new(0xff7c5e26), new(0xffa5833d), new(0xff4e3a16)];
+    public static readonly SKColor[] PolishedBrass =
+        [new(0xfff0d896), new(0xffc09c50), new(0xff7c5e26), new(0xffa5833d), new(0xff4e3a16)];
     public static readonly SKColor[] PolishedSteel = [new(0xffdfe4e1), new(0xff929b98), new(0xff4a5250), new(0xff242928)];
     public static readonly SKColor[] Walnut = [new(0xff8a5a34), new(0xff5c371c), new(0xff2f1b0d)];
 

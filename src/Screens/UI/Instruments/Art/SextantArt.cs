@@ -87,6 +87,7 @@ internal static class SextantArt
     {
         canvas.Slab(SKRect.Inflate(glass, 6, 6), 5, Shadow(4));
         canvas.Slab(SKRect.Inflate(glass, 4, 4), 4, Fill(Ink));
-        canvas.Slab(glass, 2, Shaded(glass.Location, new(glass.Right, glass.Bottom), new SKColor(0xff7fa6b8), new(0xffeaf4f6), new(0xff4c7184)));
+        canvas.Slab(glass, 2,
+            Shaded(glass.Location, new(glass.Right, glass.Bottom), new SKColor(0xff7fa6b8), new(0xffeaf4f6), new(0xff4c7184)));
     }
 }

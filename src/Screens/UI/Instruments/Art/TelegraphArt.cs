@@ -26,7 +26,8 @@ internal static class TelegraphArt
         canvas.Arc(Outer - 4, -End + 1, -End + SectorDegrees - 1, Pen(Red, 8));
         canvas.Arc(Outer - 4, -End + SectorDegrees + 1, -End + 2 * SectorDegrees - 1, Pen(Ivory, 8));
         for (int step = 0; step < 3; step++)
-            canvas.Arc(Outer - 2 - step * 2, (step - 0.5f) * SectorDegrees + 1, (step + 0.5f) * SectorDegrees - 1, Pen(Green, 4 + step * 4));
+            canvas.Arc(Outer - 2 - step * 2, (step - 0.5f) * SectorDegrees + 1, (step + 0.5f) * SectorDegrees - 1,
+                Pen(Green, 4 + step * 4));
         DialArt.Glint(canvas, Radius - 26);
     });
 

@@ -17,7 +17,8 @@ internal static class TubeArt
     public static Art Bore { get; } = Centred(canvas =>
     {
         var bore = Around(default, BoreSize.X - 2, BoreSize.Y - 2);
-        canvas.Slab(bore, 5, Shaded(bore.Location, new(bore.Left, bore.Bottom), SKColors.Black, new(0xff151a19), new(0xff252d2b), Soot));
+        canvas.Slab(bore, 5,
+            Shaded(bore.Location, new(bore.Left, bore.Bottom), SKColors.Black, new(0xff151a19), new(0xff252d2b), Soot));
         for (float x = bore.Left + 42; x < bore.Right - 10; x += 56)
             canvas.Line(new(x, bore.Top), new(x, bore.Bottom), Pen(SKColors.Black.WithAlpha(110), 3));
         canvas.Slab(bore, 5, Pen(Brass.WithAlpha(150), 1.5f));
@@ -30,8 +31,12 @@ internal static class TubeArt
         canvas.Disc(default, 21, Fill(Ivory));
     }, margin: 12);
 
-    public static Art? Load(TorpedoType type, bool pointsLeft = false) =>
-        type == TorpedoType.None ? null : Loads.GetValueOrDefault((type, pointsLeft)) ?? (Loads[(type, pointsLeft)] = Fitted(type, pointsLeft));
+    public static Art? Load(TorpedoType type, bool pointsLeft = false)
+    {
+        if (type == TorpedoType.None)
+            return null;
+        return Loads.TryGetValue((type, pointsLeft), out var art) ? art : Loads[(type, pointsLeft)] = Fitted(type, pointsLeft);
+    }
 
     private static Art Fitted(TorpedoType type, bool pointsLeft) => new((canvas, area) =>
     {

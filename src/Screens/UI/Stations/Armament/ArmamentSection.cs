@@ -20,7 +20,8 @@ public sealed class ArmamentSection : Section
         foreach (int index in Enumerable.Range(0, tubes.Length))
         {
             bool stern = index == SternTube;
-            tubes[index] = rack.Add(new TubeButton(index, stern, () => ChooseTorpedo(index)), Place.Top(index * TubePitch + (stern ? 14 : 0), TubeHeight));
+            tubes[index] = rack.Add(new TubeButton(index, stern, () => ChooseTorpedo(index)),
+                Place.Top(index * TubePitch + (stern ? 14 : 0), TubeHeight));
         }
         reserve = rack.Add(new TorpedoReserve(), Place.Bottom(0, 132));
         gun20Button = Add(new StationButton("AttackGun20Button", TranslateType.IconGun20, "Gun20", Attack20ButtonClicked),

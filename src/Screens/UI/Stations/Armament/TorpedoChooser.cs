@@ -32,10 +32,12 @@ internal sealed class TorpedoChooser : Widget
 
     private (EnamelButton, Label) AddKind(int column, TorpedoType type, TranslateType name)
     {
-        var button = dialog.Body.Add(new EnamelButton($"Torpedo{type}Button", clicked: () => Choose(type)), Place.Cell(column, 0, 2, 1, 18));
+        var button = dialog.Body.Add(new EnamelButton($"Torpedo{type}Button", clicked: () => Choose(type)),
+            Place.Cell(column, 0, 2, 1, 18));
         button.Add(new Picture(TubeArt.Load(type), "Image"), Place.Top(30, 34, 20));
         button.Add(new Caption(name, Styles.Caption with { Size = 30 }, "NameText"), Place.Top(78, 44, 16));
-        return (button, button.Add(new Label(Styles.Caption with { Size = 64, Color = Palette.Lamp }, name: "CountText"), Place.Bottom(22, 80)));
+        return (button, button.Add(new Label(Styles.Caption with { Size = 64, Color = Palette.Lamp }, name: "CountText"),
+            Place.Bottom(22, 80)));
     }
 
     private void Choose(TorpedoType type)

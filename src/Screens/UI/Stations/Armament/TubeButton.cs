@@ -16,12 +16,17 @@ public sealed class TubeButton : EnamelButton
     public TubeButton(int index, bool stern, Action clicked) : base($"Torpedo{index + 1}Button", clicked: clicked)
     {
         (this.index, this.stern) = (index, stern);
-        var door = new Label(new TextStyle(Fonts.Heading, 29, Palette.Ink).Centered, $"{index + 1}", "Number") { Background = TubeArt.Door };
+        var door = new Label(new TextStyle(Fonts.Heading, 29, Palette.Ink).Centered, $"{index + 1}",
+            "Number")
+        { Background = TubeArt.Door };
         Add(door, Place.MiddleLeft(Margin, DoorSize, DoorSize));
-        var bore = Add(new Widget("Bore") { Background = TubeArt.Bore, Clips = true }, Place.MiddleRight(Margin, TubeArt.BoreSize.X, TubeArt.BoreSize.Y));
-        reloadSign = bore.Add(new Picture(Icons.Named("TorpedoReload"), "ReloadSign") { Tint = Palette.BrassLight }, Place.Center(46, 46));
+        var bore = Add(new Widget("Bore") { Background = TubeArt.Bore, Clips = true },
+            Place.MiddleRight(Margin, TubeArt.BoreSize.X, TubeArt.BoreSize.Y));
+        reloadSign = bore.Add(new Picture(Icons.Named("TorpedoReload"), "ReloadSign") { Tint = Palette.BrassLight },
+            Place.Center(46, 46));
         load = bore.Add(new Picture(name: "LoadingImage"), Place.Inset(10, 3));
-        typeText = load.Add(new Caption(TranslateType.None, new TextStyle(Fonts.Heading, 23, Palette.Ink).Centered with { Capitals = true, Tracking = 0.1f }),
+        typeText = load.Add(new Caption(TranslateType.None,
+            new TextStyle(Fonts.Heading, 23, Palette.Ink).Centered with { Capitals = true, Tracking = 0.1f }),
             Place.Center(240, 32));
     }
 
@@ -37,5 +42,6 @@ public sealed class TubeButton : EnamelButton
         reloadSign.Active = Interactable = !Damaged && !tube.Loaded;
     }
 
-    public void SetProgress(float fill) => load.Offset = new Vector2(MathF.Round((fill - 1) * TubeArt.BoreSize.X) * (stern ? -1 : 1), 0);
+    public void SetProgress(float fill) =>
+        load.Offset = new Vector2(MathF.Round((fill - 1) * TubeArt.BoreSize.X) * (stern ? -1 : 1), 0);
 }

@@ -9,7 +9,8 @@ public abstract class HelmSection : Section
 
     protected HelmSection(TranslateType title)
     {
-        Add(new Caption(title, Styles.Title.Centered with { Size = 30, Color = Palette.BrassLight }, "TitleText"), Place.TopRight(0, 0, Column, 44));
+        Add(new Caption(title, Styles.Title.Centered with { Size = 30, Color = Palette.BrassLight }, "TitleText"),
+            Place.TopRight(0, 0, Column, 44));
         Add(EnamelButton.Dismiss("CancelButton", CancelButtonClicked), Place.BottomRight(0, ButtonHeight + Gap, Column, ButtonHeight));
         OkButton = Add(EnamelButton.Confirm("OkButton", OkButtonClicked), Place.BottomRight(0, 0, Column, ButtonHeight));
     }
@@ -34,7 +35,8 @@ public abstract class HelmSection : Section
         Add(instrument, Place.Center(instrument.Diameter, instrument.Diameter, -(Column + Gap) / 2, shiftY));
 
     protected void AddStepButton(int row, string name, Art icon, string text, Action clicked) =>
-        Add(new EnamelButton(name, icon, clicked) { Text = text }, Place.TopRight(0, 54 + row * (ButtonHeight + Gap), Column, ButtonHeight));
+        Add(new EnamelButton(name, icon, clicked) { Text = text },
+            Place.TopRight(0, 54 + row * (ButtonHeight + Gap), Column, ButtonHeight));
 
     private void OkButtonClicked() => Ask(OrderType, () => GiveOrder().Show(), cancelTo: From);
 

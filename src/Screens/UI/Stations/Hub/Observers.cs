@@ -13,10 +13,12 @@ public sealed class Observers : Widget
     public Observers()
     {
         Background = Surfaces.Plate;
-        var report = Add(new Widget("Report") { Background = Surfaces.Paper }, Place.Inset(Margin, Margin - 4, ButtonWidth + Margin + 14, Margin - 4));
+        var report = Add(new Widget("Report") { Background = Surfaces.Paper },
+            Place.Inset(Margin, Margin - 4, ButtonWidth + Margin + 14, Margin - 4));
         horizon = report.Add(new Picture(SeaArt.Horizon, "Horizon"), Place.Bottom(12, 130, 24));
         infoText = report.Add(new Caption(TranslateType.ObserversNoContact, Styles.Letterhead, "InfoText"), Place.Top(10, 34, 76));
-        contactText = report.Add(new Label(Styles.Typed with { Size = 25, Leading = 1.2f }, name: "ContactText"), Place.Inset(76, 48, 70, 8));
+        contactText = report.Add(new Label(Styles.Typed with { Size = 25, Leading = 1.2f }, name: "ContactText"),
+            Place.Inset(76, 48, 70, 8));
         prevButton = report.Add(new EnamelButton("ContactPrevButton", Icons.Left, () => Show(Sea.Boat.GetPrevActiveContact(Contact))),
             Place.MiddleLeft(10, 52, 96));
         nextButton = report.Add(new EnamelButton("ContactNextButton", Icons.Right, () => Show(Sea.Boat.GetNextActiveContact(Contact))),
@@ -26,7 +28,8 @@ public sealed class Observers : Widget
         var countButton = buttons.Add(new EnamelButton("CountButton", clicked: () => CanvasUI.GetPanel<KeyboardPanel>().Show(Post)));
         countText = countButton.Add(new Label(Styles.Caption with { Size = 58 }, name: "CountObserversText"), Place.Top(10, 66));
         countButton.Add(new Caption(TranslateType.IconObservers, Styles.Caption, "CountText"), Place.Bottom(6, 33, 12));
-        deckButton = buttons.Add(new StationButton("DeckButton", TranslateType.IconBinolucars, "Binoculars", () => Sea.World.ShowBinoculars()));
+        deckButton = buttons.Add(new StationButton("DeckButton", TranslateType.IconBinolucars, "Binoculars",
+            () => Sea.World.ShowBinoculars()));
     }
 
     /// <summary>The contact of the report on screen.</summary>

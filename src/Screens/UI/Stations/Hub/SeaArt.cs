@@ -12,7 +12,8 @@ internal static class SeaArt
     /// <summary>The sea in section, with its depths marked.</summary>
     public static Art Water { get; } = new((canvas, area) =>
     {
-        canvas.Slab(area, 6, Shaded(default, new(0, area.Bottom), new SKColor(0xff2b5560), new(0xff12303b), new(0xff071319), new(0xff04090c)));
+        canvas.Slab(area, 6,
+            Shaded(default, new(0, area.Bottom), new SKColor(0xff2b5560), new(0xff12303b), new(0xff071319), new(0xff04090c)));
         canvas.ClipRoundRect(area.Rounded(6), antialias: true);
         string swell = $"M0 {Surface - 12}q14 -7 28 0{string.Concat(Enumerable.Repeat("t28 0", (int)area.Width / 28))}";
         canvas.Shape(swell + "V0H0Z", Fill(new SKColor(0xff5d7278)));
@@ -52,7 +53,8 @@ internal static class SeaArt
         for (int row = 1; row <= 4; row++)
         {
             for (float x = row * 37 % 60; x < area.Right - 60; x += 70 + row * 16)
-                canvas.Moved(new SKPoint(x, Waterline + row * (5 + row * 2)), () => canvas.Shape(Ripple, Pen(ink.WithAlpha(0.3f), 1.2f)));
+                canvas.Moved(new SKPoint(x, Waterline + row * (5 + row * 2)),
+                    () => canvas.Shape(Ripple, Pen(ink.WithAlpha(0.3f), 1.2f)));
         }
     });
 

@@ -14,7 +14,8 @@ public sealed class EnigmaSection : Section, IStepped
 
     public EnigmaSection()
     {
-        var machine = Add(new Widget("Machine") { Background = CipherArt.Case }, Place.MiddleLeft(0, CipherArt.Size.X, CipherArt.Size.Y));
+        var machine = Add(new Widget("Machine") { Background = CipherArt.Case },
+            Place.MiddleLeft(0, CipherArt.Size.X, CipherArt.Size.Y));
         foreach (int row in Enumerable.Range(0, drums.Length))
         {
             var place = Place.Center(CipherArt.DrumWidth, CipherArt.DrumHeight, (row - 1) * CipherArt.DrumPitch, CipherArt.DrumLevel);
@@ -26,7 +27,8 @@ public sealed class EnigmaSection : Section, IStepped
         var slip = Add(new Widget("Slip") { Background = Surfaces.Paper }, Place.TopRight(0, 8, SideWidth, 200));
         taskText = slip.Add(new Caption(TranslateType.None, Styles.Letterhead.Centered, "TaskText"), Place.Top(12, 44, 12));
         slip.Add(new Picture(Icons.Named("Radio"), "Icon") { Tint = Palette.BrassDark }, Place.Center(72, 72));
-        dateText = slip.Add(new Label(Styles.Typed.Centered with { Size = 27, Wraps = false }, name: "DateText"), Place.Bottom(14, 36, 8));
+        dateText = slip.Add(new Label(Styles.Typed.Centered with { Size = 27, Wraps = false }, name: "DateText"),
+            Place.Bottom(14, 36, 8));
         AddBackButton(SwitchTo<InstrumentsSection>);
     }
 

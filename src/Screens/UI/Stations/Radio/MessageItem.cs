@@ -23,7 +23,8 @@ public sealed class MessageItem : Stack
         }
         messageText = lines.Add(new Label(Styles.Typed with { Leading = 1.25f }, name: "MessageText"));
         var key = incoming ? TranslateType.EnigmaDecode : TranslateType.EnigmaEncode;
-        decodeEncodeButton = Add(new EnamelButton("DecodeEncodeButton", key, Icons.Named("Enigma"), clicked), Place.TopLeft(0, 0, 150, 96));
+        decodeEncodeButton = Add(new EnamelButton("DecodeEncodeButton", key, Icons.Named("Enigma"), clicked),
+            Place.TopLeft(0, 0, 150, 96));
         SetLanguage();
         Refresh();
     }

@@ -17,14 +17,19 @@ public sealed class RepairRow : Widget
         Place = Place.Top(0, 112);
         tint = Add(new Box(Color.Clear, "ProgressBackground") { CornerRadius = 6 });
         stripe = Add(new Box(Color.Clear, "Stripe") { CornerRadius = 4 }, Place.Left(0, 10));
-        descriptionText = Add(new Label(Styles.Body with { Size = 27, Leading = 1.05f }, name: "DescriptionText"), Place.Inset(Left, 8, Right, 42));
+        descriptionText = Add(new Label(Styles.Body with { Size = 27, Leading = 1.05f }, name: "DescriptionText"),
+            Place.Inset(Left, 8, Right, 42));
         progress = Add(new LevelBar(Palette.Good, "ProgressImage"), new Place(Extent.Stretch(Left, Right + 62), Extent.End(23, 14)));
-        escalation = Add(new LevelBar(Palette.Alarm, "ProgressEscalationImage"), new Place(Extent.Stretch(Left, Right + 62), Extent.End(12, 7)));
-        progressText = Add(new Label(Styles.Heading with { Color = Palette.Good, Align = Align.End, Size = 24, Tracking = 0 }, name: "ProgressText"),
+        escalation = Add(new LevelBar(Palette.Alarm, "ProgressEscalationImage"),
+            new Place(Extent.Stretch(Left, Right + 62), Extent.End(12, 7)));
+        progressText = Add(new Label(Styles.Heading with { Color = Palette.Good, Align = Align.End, Size = 24, Tracking = 0 },
+            name: "ProgressText"),
             Place.BottomRight(Right, 9, 56, 32));
-        keysButton = Add(new EnamelButton("KeysButton", Icons.Named("Spanner"), () => CanvasUI.GetPanel<KeyboardPanel>().Show(repair.SetKeys)),
+        keysButton = Add(new EnamelButton("KeysButton", Icons.Named("Spanner"),
+            () => CanvasUI.GetPanel<KeyboardPanel>().Show(repair.SetKeys)),
             Place.Right(RepairWidth + 22, KeysWidth, 11));
-        repairButton = Add(new EnamelButton("RepairButton", TranslateType.DamageRepairStart, repair.RepairButtonClicked), Place.Right(12, RepairWidth, 11));
+        repairButton = Add(new EnamelButton("RepairButton", TranslateType.DamageRepairStart, repair.RepairButtonClicked),
+            Place.Right(12, RepairWidth, 11));
     }
 
     public RepairItem Repair { get; }
@@ -33,7 +38,8 @@ public sealed class RepairRow : Widget
     {
         (progress.FillAmount, escalation.FillAmount) = (Repair.Progress, Repair.EscalationProgress);
         var damage = Repair.Damage;
-        var state = (damage.Description, Localization.Type, Repair.Keys, Repair.Percent, Repair.Started, Repair.Working, Repair.KeysEntered);
+        var state = (damage.Description, Localization.Type, Repair.Keys, Repair.Percent, Repair.Started, Repair.Working,
+            Repair.KeysEntered);
         if (state == shown)
             return;
         shown = state;
