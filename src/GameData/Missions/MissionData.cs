@@ -72,6 +72,9 @@ public class MissionData
     /// <summary>Numbered from 1 wherever another record names one.</summary>
     public ConvoyData[] Convoys = [];
 
+    /// <summary>Whether the kind of mission has any use for <see cref="ActionSectors"/>.</summary>
+    public bool HasActionSectors => Type is MissionType.ReportingLinePatrol or MissionType.MineLaying;
+
     /// <summary>The sector groups of the whole mission, and then those of each day.</summary>
     public IEnumerable<SectorsConvoysData> AllGroups => SectorsConvoys.Concat(Days.SelectMany(day => day.SectorsConvoys));
 

@@ -26,6 +26,13 @@ public sealed class Dropdown : Button
 
     public IReadOnlyList<string> Options => options;
 
+    /// <summary>How the chosen option is set.</summary>
+    public TextStyle TextStyle
+    {
+        get => text.Style;
+        init => text.Style = value;
+    }
+
     /// <summary>Asked of each option when the list opens; one that is refused is greyed out.</summary>
     public Predicate<int> IsSelectable { get; set; } = _ => true;
 

@@ -1,0 +1,83 @@
+namespace Screens.Editor;
+
+/// <summary>One day in the form, in a box of its own: its convoy groups, its objectives and its messages.</summary>
+public sealed class DayItem : Stack
+{
+    private const int MessageLines = 2;
+    private const float NumberWidth = 30;
+
+    private readonly IMissionForm form;
+    private readonly MissionDayData day;
+    private readonly RadioWindow objectivesWindow = new("ObjectivesWindow");
+    private readonly RadioWindow messagesWindow = new("MessagesWindow");
+    private readonly List<(MessageData Message, PaperField Input)> messages = [];
+
+    public DayItem(IMissionForm form, MissionDayData day, int index, Action delete) : base(vertical: true, Stationery.Gap, $"Day ({index})")
+    {
+        (this.form, this.day, Padding) = (form, day, new Vector2(16, 10));
+        var head = Add(new FormLine("Head", Help.Day));
+        var enabled = head.Add(new CheckBox("DayEnableToggle") { IsOn = day.Enabled });
+        enabled.Changed += isOn => day.Enabled = isOn;
+        var name = new Label(Styles.Letterhead with { Size = 22 }, Stationery.Counted(TranslateType.Day, index + 1), "DayNameLabel");
+        enabled.Add(name, Place.Inset(40, 0, 0, 0));
+        head.AddDelete(delete);
+
+        Add(new SectorGroupList(form, day.SectorsConvoys, Help.DayGroup, groups => day.SectorsConvoys = groups));
+        AddObjectives();
+        AddMessages();
+    }
+
+    /// <summary>Stores what has been typed and chosen into the day.</summary>
+    public void Read()
+    {
+        (day.SecondaryObjectivesShowCount, day.SecondaryObjectivesShowTimeMin, day.SecondaryObjectivesShowTimeMax) = objectivesWindow.Read();
+        (day.MessagesShowCount, day.MessagesShowTimeMin, day.MessagesShowTimeMax) = messagesWindow.Read();
+        foreach (var (index, (message, input)) in messages.Index())
+            (message.Code, message.Message) = ($"M{index + 1}", input.Text);
+    }
+
+    protected override void Paint(SKCanvas canvas)
+    {
+        canvas.DrawRect(Bounds, Brush.Fill(Palette.BrassDark.WithAlpha(0.07f)));
+        canvas.DrawRect(Bounds with { Right = 3 }, Brush.Fill(Palette.RedInk));
+    }
+
+    private void AddObjectives()
+    {
+        var objectives = day.SecondaryObjectives;
+        var add = new PaperButton("AddObjective", "Plus", () => Store([.. objectives, EditObjectivePanel.NewObjective()]));
+        this.AddListHead(Stationery.Counted(TranslateType.SecondaryObjectives, objectives.Length), add, Help.Objective);
+        foreach (var (index, objective) in objectives.Index())
+        {
+            var line = Add(new FormLine($"Objective ({index})", Help.Objective));
+            line.Add(new PaperButton("EditButton", "Pencil", () => Edit(index), objective.GetTypeCode()), SectorGroupList.ButtonWidth);
+            var sectors = SelectSectorPanel.CreateButton(form, TranslateType.SecondaryObjectives, SectorMark.Objective, objective.Sectors);
+            line.Add(sectors, SectorGroupList.ButtonWidth);
+            line.AddNote(Help.Of(objective.Type));
+            line.AddDelete(() => Store([.. objectives.Except([objective])]));
+        }
+        Add(objectivesWindow).Set(objectives.Length, day.SecondaryObjectivesShowCount, day.SecondaryObjectivesShowTimeMin, day.SecondaryObjectivesShowTimeMax);
+
+        void Store(SecondaryObjectiveData[] changed) => form.Change(() => day.SecondaryObjectives = changed);
+
+        void Edit(int index) => CanvasUI.GetPanel<EditObjectivePanel>().Show(objectives[index], edited => form.Change(() => objectives[index] = edited));
+    }
+
+    private void AddMessages()
+    {
+        var add = new PaperButton("AddMessage", "Plus", () => Store([.. day.Messages, new MessageData()]));
+        this.AddListHead(Stationery.Counted(TranslateType.Messages, day.Messages.Length), add, Help.Message);
+        foreach (var (index, message) in day.Messages.Index())
+        {
+            var line = Add(new FormLine($"Message ({index})", Help.Message));
+            line.AddNote($"{index + 1}.", NumberWidth);
+            var input = line.AddText("MessageText", MessageLines);
+            input.Text = message.Message;
+            messages.Add((message, input));
+            line.AddDelete(() => Store([.. day.Messages.Except([message])]));
+        }
+        Add(messagesWindow).Set(day.Messages.Length, day.MessagesShowCount, day.MessagesShowTimeMin, day.MessagesShowTimeMax);
+
+        void Store(MessageData[] changed) => form.Change(() => day.Messages = changed);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Screens.Editor;
+
+/// <summary>The mission editor's share of the menu scene.</summary>
+public static class EditorScreens
+{
+    public static void Add(CanvasUI canvas)
+    {
+        canvas.Add(new MapsPanel());
+        canvas.Add(new DeleteMissionPopupPanel());
+        canvas.Add(new NewMissionPanel());
+        canvas.Add(new SelectSectorPanel());
+        canvas.Add(new SelectConvoysPanel());
+        canvas.Add(new EditObjectivePanel());
+        canvas.Add(new EditConvoyPanel());
+        canvas.Add(new ConfirmBackPopupPanel());
+    }
+}

@@ -1,0 +1,36 @@
+namespace Screens.Editor;
+
+/// <summary>The mission's title, kind and briefing.</summary>
+public sealed class BriefingSection : FormSection
+{
+    private const int BriefingLines = 6;
+
+    private readonly PaperField missionTitle;
+    private readonly Dropdown missionType = Stationery.Dropdown("MissionType", "Hunt", "Breakthrough", "Reporting line patrol", "Mine laying");
+    private readonly Label taskText;
+    private readonly PaperField missionInfo;
+
+    public BriefingSection(IMissionForm form) : base(TranslateType.Mission, Help.Briefing)
+    {
+        missionTitle = this.AddLine(TranslateType.MissionTitle, Help.Title).Add(PaperField.ForName("MissionTitle"));
+        this.AddLine(TranslateType.MissionType, Help.Type).Add(missionType);
+        taskText = Add(new Label(Stationery.SmallPrint, name: "TaskText"), Place.Inset(FormLine.CaptionWidth + Stationery.Gap, 0, 0, 0));
+        missionInfo = this.AddLine(TranslateType.MissionBriefing, Help.Info).AddText("MissionInfo", BriefingLines);
+        missionType.Changed += _ => form.Change(() => ClearTask(form.Mission));
+    }
+
+    public override void Fill(MissionData mission)
+    {
+        (missionTitle.Text, missionInfo.Text) = (mission.Title, mission.Info);
+        missionType.SetWithoutNotify((int)mission.Type);
+        taskText.Text = Help.Of(mission.Type);
+    }
+
+    public override void Read(MissionData mission)
+    {
+        mission.Name = mission.Title = missionTitle.Text;
+        (mission.Info, mission.Type) = (missionInfo.Text, (MissionType)missionType.Value);
+    }
+
+    private static void ClearTask(MissionData mission) => (mission.StartSector, mission.TargetSectors, mission.ActionSectors) = ("", [], []);
+}

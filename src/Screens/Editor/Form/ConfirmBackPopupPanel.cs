@@ -1,0 +1,19 @@
+namespace Screens.Editor;
+
+/// <summary>Asks before the mission form is left with changes that are not saved.</summary>
+public sealed class ConfirmBackPopupPanel : Panel
+{
+    public ConfirmBackPopupPanel()
+    {
+        var dialog = Add(new Dialog(640, 280));
+        dialog.Body.Add(new Label(Styles.Body.Centered with { Size = 34 }, "Exit without saving changes?", "MessageText"));
+        dialog.AddButton(new EnamelButton("CancelButton", TranslateType.Cancel, Hide));
+        dialog.AddButton(new EnamelButton("ConfirmButton", TranslateType.Yes, ConfirmClicked) { Primary = true });
+    }
+
+    private void ConfirmClicked()
+    {
+        CanvasUI.GetPanel<NewMissionPanel>().Hide();
+        SwitchTo<MapsPanel>();
+    }
+}

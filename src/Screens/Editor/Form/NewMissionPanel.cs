@@ -1,0 +1,101 @@
+namespace Screens.Editor;
+
+/// <summary>The form in which a mission is written. Nothing reaches the users' file before Save.</summary>
+public sealed partial class NewMissionPanel : Panel, IMissionForm
+{
+    private const string NewMissionStart = "1940.07.01 06:40";
+
+    private UserMissionData newMissionData = new();
+
+    /// <summary>The mission as JSON when it was opened, by which Back knows of changes.</summary>
+    private string previousMissionData = "";
+
+    /// <summary>The code under which the file has the mission; null for a new one.</summary>
+    private string? editMissionCode;
+
+    public MissionData Mission => newMissionData;
+
+    /// <summary>Opens a mission of the file; <see cref="Panel.Show()"/> opens a new one.</summary>
+    public void Show(string code)
+    {
+        editMissionCode = code;
+        Show();
+    }
+
+    public void Change(Action change)
+    {
+        SetMissionData();
+        change();
+        PopulateDataToGUI();
+    }
+
+    protected override void OnShow()
+    {
+        var stored = editMissionCode == null ? null : SaveSystem.Load().Find(editMissionCode);
+        newMissionData = stored ?? new UserMissionData { Code = SaveSystem.NewCode(), Name = "", StartDateTime = NewMissionStart };
+        PopulateDataToGUI();
+        // Taken from the form, which may hold a stranger's mission a little differently, so that only the user's changes count.
+        SetMissionData();
+        previousMissionData = Json.Write(newMissionData);
+        sheet.Scroll.ScrollToTop();
+        infoPanel.Show();
+    }
+
+    protected override void OnHide()
+    {
+        editMissionCode = null;
+        infoPanel.Hide();
+    }
+
+    private void PopulateDataToGUI()
+    {
+        foreach (var section in sections)
+            section.Fill(newMissionData);
+    }
+
+    private void SetMissionData()
+    {
+        foreach (var section in sections)
+            section.Read(newMissionData);
+    }
+
+    private void SaveButtonClicked()
+    {
+        SetMissionData();
+        if (Objections() is { Length: > 0 } objections)
+        {
+            UserMissions.Tell(objections);
+            return;
+        }
+        newMissionData.ModifyDate = SaveSystem.Stamp();
+        if (newMissionData.CreationDate.Length == 0)
+            newMissionData.CreationDate = newMissionData.ModifyDate;
+        if (UserMissions.Save(newMissionData, replacing: editMissionCode))
+            SwitchTo<MapsPanel>();
+    }
+
+    /// <summary>A line for each thing that the mission lacks; failing that, why it would be refused when read back.</summary>
+    private string Objections()
+    {
+        var mission = newMissionData;
+        int mines = mission.Torpedos.Count(load => load == TorpedoType.Mines);
+        (bool Fails, TranslateType Key)[] checks =
+        [
+            (mission.Title.Length == 0, TranslateType.MissionNeedsTitle),
+            (mission.StartSector.Length == 0, TranslateType.MissionNeedsStartingSector),
+            (mission.Convoys.Length == 0, TranslateType.MissionNeedsConvoy),
+            (mission.Type == MissionType.MineLaying && mines < mission.ActionSectors.Length, TranslateType.MissionNeedsMoreMines),
+        ];
+        string lacking = string.Concat(checks.Where(check => check.Fails).Select(check => $"- {Localization.GetTranslate(check.Key)}\n"));
+        return lacking.Length == 0 && UserMissionEntry.Read(Json.Write(mission)) is { Mission: null } refused ? refused.Refusal : lacking;
+    }
+
+    private void BackButtonClicked()
+    {
+        SetMissionData();
+        if (Json.Write(newMissionData) == previousMissionData)
+            SwitchTo<MapsPanel>();
+        else
+            CanvasUI.GetPanel<ConfirmBackPopupPanel>().Show();
+    }
+}

@@ -1,0 +1,79 @@
+namespace Screens.Editor;
+
+/// <summary>The boat as she sails: her torpedoes, her tubes and her state of repair.</summary>
+public sealed class TorpedoesSection : FormSection
+{
+    private const float TubeWidth = 240;
+
+    private readonly BrassSlider steam = new("TorpedosSteam", 0, MissionLimits.Torpedoes);
+    private readonly BrassSlider electric = new("TorpedosElectric", 0, MissionLimits.Torpedoes);
+    private readonly Label steamCount;
+    private readonly Label electricCount;
+    private readonly Dropdown[] tubes = new Dropdown[MissionData.TubeCount];
+    private readonly CheckBox startFromBase;
+    private readonly NumberField damages;
+
+    public TorpedoesSection() : base(TranslateType.Torpedoes, Help.Torpedoes)
+    {
+        steamCount = AddCount(TranslateType.NumberOfSteam, steam, electric);
+        electricCount = AddCount(TranslateType.NumberOfElectric, electric, steam);
+        for (int i = 0; i < tubes.Length; i++)
+        {
+            tubes[i] = this.AddLine(TranslateType.TorpedoTube1 + i, Help.Tube).Add(Stationery.Dropdown($"Torpedo{i + 1}Type"), TubeWidth);
+            tubes[i].IsSelectable = load => tubes.Count(tube => tube.Value == load) < Available((TorpedoType)load);
+        }
+        startFromBase = this.AddLine(TranslateType.StartFromBase, Help.StartFromBase).Add(new CheckBox("StartFromBase"), NumberField.Width);
+        damages = this.AddLine(TranslateType.StartingMainenance, Help.Maintenance).AddNumber("Damages", " (max. 24)");
+        damages.EditingEnded += _ => ClampDamages();
+    }
+
+    public override void Fill(MissionData mission)
+    {
+        string[] loads = ["Empty", Localization.GetTranslate(TranslateType.TorpedoSteam), Localization.GetTranslate(TranslateType.TorpedoElectric), "Mines"];
+        foreach (var (tube, load) in tubes.Zip(mission.Torpedos))
+        {
+            tube.SetOptions(loads);
+            tube.Value = (int)load;
+        }
+        steam.SetWithoutNotify(mission.TorpedosSteamCount);
+        Balance(steam, electric);
+        (startFromBase.IsOn, damages.Number) = (mission.StartFromBase, mission.Damages);
+    }
+
+    public override void Read(MissionData mission)
+    {
+        mission.Torpedos = [.. tubes.Select(tube => (TorpedoType)tube.Value)];
+        (mission.TorpedosSteamCount, mission.TorpedosElectricCount) = (steam.Value, electric.Value);
+        (mission.StartFromBase, mission.Damages) = (startFromBase.IsOn, ClampDamages());
+    }
+
+    private Label AddCount(TranslateType caption, Slider slider, Slider other)
+    {
+        var line = this.AddLine(caption, Help.Reserve);
+        var count = line.Add(new Label(Stationery.Typed.Centered, name: $"{slider.Name}Count"), 44);
+        line.Add(slider).Changed += _ => Balance(slider, other);
+        return count;
+    }
+
+    /// <summary>Gives the other kind the rest of the room, and empties the last tubes of a kind that has too few.</summary>
+    private void Balance(Slider moved, Slider other)
+    {
+        other.SetWithoutNotify(MissionLimits.Torpedoes - moved.Value);
+        (steamCount.Text, electricCount.Text) = ($"{steam.Value}", $"{electric.Value}");
+        foreach (var kind in tubes.GroupBy(tube => (TorpedoType)tube.Value))
+        {
+            foreach (var tube in kind.Skip(Available(kind.Key)))
+                tube.Value = (int)TorpedoType.None;
+        }
+    }
+
+    /// <summary>How many tubes may hold a load. With one for every tube there is no limit.</summary>
+    private int Available(TorpedoType load) => load switch
+    {
+        TorpedoType.Steam when steam.Value < tubes.Length => steam.Value,
+        TorpedoType.Electric when electric.Value < tubes.Length => electric.Value,
+        _ => int.MaxValue,
+    };
+
+    private int ClampDamages() => damages.Settle(least: 0, most: MissionLimits.Damages);
+}

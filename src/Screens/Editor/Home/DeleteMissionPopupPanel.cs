@@ -1,0 +1,32 @@
+namespace Screens.Editor;
+
+/// <summary>Asks before a mission is taken out of the users' file.</summary>
+public sealed class DeleteMissionPopupPanel : Panel
+{
+    private readonly Caption title;
+    private readonly Label message;
+    private UserMissionEntry? entry;
+
+    public DeleteMissionPopupPanel()
+    {
+        var dialog = Add(new Dialog(700, 370, TranslateType.None));
+        title = dialog.Title;
+        message = dialog.Body.Add(new Label(Styles.Body.Centered with { Size = 30 }, name: "MessageText"));
+        dialog.AddButton(new EnamelButton("CancelButton", TranslateType.Cancel, Hide));
+        dialog.AddButton(new EnamelButton("ConfirmButton", TranslateType.Delete, Icons.Named("Trash"), ConfirmClicked) { IconColor = Palette.Alarm });
+    }
+
+    public void Show(UserMissionEntry doomed)
+    {
+        entry = doomed;
+        title.Text = doomed.Title;
+        message.Text = $"Delete mission:\n{doomed.Code}.\nAre you sure?";
+        Show();
+    }
+
+    private void ConfirmClicked()
+    {
+        UserMissions.Delete(entry!);
+        SwitchTo<MapsPanel>();
+    }
+}
