@@ -1,3 +1,5 @@
+using Screens.Editor;
+
 namespace Screens.Frontend;
 
 /// <summary>The first screen.</summary>
@@ -19,7 +21,7 @@ public sealed class MainMenuPanel : Panel
         buttons.Add(new EnamelButton("PlayGameButton", TranslateType.PlayGame, SwitchTo<PlayGamePanel>) { Primary = true, Grow = 1.25f });
         buttons.Add(new EnamelButton("OptionsButton", TranslateType.Options, SwitchTo<OptionsMenuPanel>));
         buttons.Add(new EnamelButton("TutorialButton", TranslateType.Tutorial, SwitchTo<TutorialPanel>));
-        buttons.Add(new EnamelButton("MissionEditorButton", TranslateType.PanelMissionEditor));
+        buttons.Add(new EnamelButton("MissionEditorButton", TranslateType.PanelMissionEditor, SwitchTo<MapsPanel>));
         buttons.Add(new EnamelButton("FaqButton", TranslateType.Faq, SwitchTo<FaqPanel>));
         buttons.Add(new EnamelButton("CreditsButton", TranslateType.Credits, SwitchTo<CreditsPanel>));
         buttons.Add(new EnamelButton("QuitButton", TranslateType.Quit, QuitButtonClicked));

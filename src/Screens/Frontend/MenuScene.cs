@@ -1,5 +1,6 @@
 using Platform.Audio;
 using Platform.Hosting;
+using Screens.Editor;
 
 namespace Screens.Frontend;
 
@@ -21,6 +22,7 @@ public static class MenuScene
         ];
         foreach (var panel in panels)
             canvas.Add(panel);
+        EditorScreens.Add(canvas);
         canvas.Add(new QuestionPanel(Application.Quit, mainMenu.Show) { Background = Backdrops.Menu });
         canvas.Add(new PopupPanel());
     }
