@@ -30,25 +30,9 @@ internal static class Program
     private static void Play(string folder, LogFile log)
     {
         using var signals = new QuitSignals();
-        using var window = new Window();
-        using var renderer = new Renderer(window);
-        using var speaker = new Speaker();
-        using var microphone = new Microphone();
-        speaker.Open();
-        Screens.Game.Start(new Host
-        {
-            DataFolder = folder,
-            Log = log.Write,
-            Device = new Computer(),
-            Clipboard = new SystemClipboard(),
-            Speaker = speaker.Mixer,
-            Microphone = microphone,
-        });
-        Log.Write($"Drawing with {renderer.DeviceName}");
-
-        var loop = new FrameLoop(window, renderer);
+        using var game = new DesktopGame(folder, log.Write);
         while (!Application.QuitRequested && !signals.Received)
-            loop.Turn();
+            game.RunFrame();
         Application.NotifyPaused();
         Engine.Stop();
     }

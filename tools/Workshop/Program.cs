@@ -1,6 +1,7 @@
 Dictionary<string, Func<string[], int>> commands = new()
 {
     ["bake"] = Workshop.Bake.BakeCommand.Run,
+    ["bench"] = Workshop.Bench.BenchCommand.Run,
     ["shots"] = Workshop.Shots.ShotsCommand.Run,
     ["sketch"] = Workshop.Shots.SketchCommand.Run,
     ["trials"] = Workshop.Trials.TrialsCommand.Run,
