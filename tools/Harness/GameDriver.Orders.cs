@@ -79,7 +79,8 @@ public partial class GameDriver
     public void Repair(RepairItem repair)
     {
         Click("MainSection/RepairButton");
-        Click(Shown<RepairRow>().Single(row => row.Repair == repair).Descendants<Widget>().Single(widget => widget.Name == "KeysButton"));
+        var open = Shown<RepairRow>().Single(row => row.Repair == repair);
+        Click(open.Descendants<Widget>().Single(widget => widget.Name == "KeysButton"));
         EnterNumber(repair.Damage.Keys);
         Click("RepairSection/BackButton");
     }

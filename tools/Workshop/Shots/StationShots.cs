@@ -137,9 +137,5 @@ internal sealed class StationShots : IShotList
         game.Click("ArmamentButton");
     }
 
-    private static RadioMessage Receive(GameDriver game, string text, MessageType type)
-    {
-        game.Boat.AddMessageInfo(text, type, null);
-        return game.Boat.Messages[^1];
-    }
+    private static RadioMessage Receive(GameDriver game, string text, MessageType type) => game.Boat.AddMessage(text, type, null);
 }

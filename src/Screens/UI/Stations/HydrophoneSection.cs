@@ -19,8 +19,8 @@ public sealed class HydrophoneSection : Section
 
         var report = Add(new Widget("Report") { Background = Surfaces.Paper }, Place.TopRight(0, 0, ReportWidth, ReportHeight));
         silence = report.Add(new EmptySign("Hydrophone") { Tint = Palette.Ink.WithAlpha(0.14f) }, Place.Center(110, 110));
-        contactText = report.Add(new Label(Styles.Typed with { Size = 27, Leading = 1.2f, VerticalAlign = Align.Center },
-            name: "ContactText"), Place.Inset(18, 10));
+        var typed = Styles.Typed with { Size = 27, Leading = 1.2f, VerticalAlign = Align.Center };
+        contactText = report.Add(new Label(typed, name: "ContactText"), Place.Inset(18, 10));
         LostContact();
 
         var buttons = Add(Stack.Row(Gap, "Buttons"), Place.Bottom(0, ButtonHeight));

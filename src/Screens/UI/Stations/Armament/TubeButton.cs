@@ -5,6 +5,8 @@ public sealed class TubeButton : EnamelButton
 {
     private const float DoorSize = 54, Margin = 16;
 
+    private static readonly TextStyle Stencil = new(Fonts.Heading, 23, Palette.Ink) { Align = Align.Center };
+
     private readonly int index;
     private readonly bool stern;
     private readonly Picture load, reloadSign;
@@ -16,8 +18,7 @@ public sealed class TubeButton : EnamelButton
     public TubeButton(int index, bool stern, Action clicked) : base($"Torpedo{index + 1}Button", clicked: clicked)
     {
         (this.index, this.stern) = (index, stern);
-        var door = new Label(new TextStyle(Fonts.Heading, 29, Palette.Ink).Centered, $"{index + 1}",
-            "Number")
+        var door = new Label(Stencil with { Size = 29 }, $"{index + 1}", "Number")
         { Background = TubeArt.Door };
         Add(door, Place.MiddleLeft(Margin, DoorSize, DoorSize));
         var bore = Add(new Widget("Bore") { Background = TubeArt.Bore, Clips = true },
@@ -25,8 +26,7 @@ public sealed class TubeButton : EnamelButton
         reloadSign = bore.Add(new Picture(Icons.Named("TorpedoReload"), "ReloadSign") { Tint = Palette.BrassLight },
             Place.Center(46, 46));
         load = bore.Add(new Picture(name: "LoadingImage"), Place.Inset(10, 3));
-        typeText = load.Add(new Caption(TranslateType.None,
-            new TextStyle(Fonts.Heading, 23, Palette.Ink).Centered with { Capitals = true, Tracking = 0.1f }),
+        typeText = load.Add(new Caption(TranslateType.None, Stencil with { Capitals = true, Tracking = 0.1f }),
             Place.Center(240, 32));
     }
 

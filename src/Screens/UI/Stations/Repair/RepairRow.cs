@@ -22,11 +22,9 @@ public sealed class RepairRow : Widget
         progress = Add(new LevelBar(Palette.Good, "ProgressImage"), new Place(Extent.Stretch(Left, Right + 62), Extent.End(23, 14)));
         escalation = Add(new LevelBar(Palette.Alarm, "ProgressEscalationImage"),
             new Place(Extent.Stretch(Left, Right + 62), Extent.End(12, 7)));
-        progressText = Add(new Label(Styles.Heading with { Color = Palette.Good, Align = Align.End, Size = 24, Tracking = 0 },
-            name: "ProgressText"),
-            Place.BottomRight(Right, 9, 56, 32));
-        keysButton = Add(new EnamelButton("KeysButton", Icons.Named("Spanner"),
-            () => CanvasUI.GetPanel<KeyboardPanel>().Show(repair.SetKeys)),
+        var percent = Styles.Heading with { Color = Palette.Good, Align = Align.End, Size = 24, Tracking = 0 };
+        progressText = Add(new Label(percent, name: "ProgressText"), Place.BottomRight(Right, 9, 56, 32));
+        keysButton = Add(new EnamelButton("KeysButton", Icons.Named("Spanner"), KeysButtonClicked),
             Place.Right(RepairWidth + 22, KeysWidth, 11));
         repairButton = Add(new EnamelButton("RepairButton", TranslateType.DamageRepairStart, repair.RepairButtonClicked),
             Place.Right(12, RepairWidth, 11));
@@ -57,4 +55,6 @@ public sealed class RepairRow : Widget
             : TranslateType.DamageRepairPause;
         (repairButton.Interactable, repairButton.Selected) = (Repair.CanRepair, Repair.Working);
     }
+
+    private void KeysButtonClicked() => CanvasUI.GetPanel<KeyboardPanel>().Show(Repair.SetKeys);
 }
