@@ -30,8 +30,10 @@ public sealed class LanguageMenuTests
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(file, target);
         }
-        var english = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText($"{copy}/Data/Localization/English.json"))!;
-        File.WriteAllText($"{copy}/Data/Localization/Polish.json", JsonSerializer.Serialize(english.ToDictionary(text => text.Key, text => $"PL {text.Value}")));
+        var english =
+            JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText($"{copy}/Data/Localization/English.json"))!;
+        File.WriteAllText($"{copy}/Data/Localization/Polish.json",
+            JsonSerializer.Serialize(english.ToDictionary(text => text.Key, text => $"PL {text.Value}")));
         return copy;
     }
 }

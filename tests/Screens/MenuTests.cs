@@ -68,7 +68,8 @@ public sealed class MenuTests : IDisposable
     {
         game.Click("OptionsButton", "WaterToggle", "MicrophoneToggle");
         Assert.Throws<DriverException>(() => game.Click("GyroscopeToggle"));
-        game.Click(["OkButton", .. New, "SingleButton", "M1", "ShowAgainToggle", "BackButton", "BackButton", "BackButton", "BackButton"]);
+        game.Click(["OkButton", .. New, "SingleButton", "M1", "ShowAgainToggle", "BackButton", "BackButton", "BackButton",
+            "BackButton"]);
         game.Click("QuitButton", "NoButton");
         Assert.False(Application.QuitRequested);
 
@@ -103,7 +104,8 @@ public sealed class MenuTests : IDisposable
     [InlineData("BF", "2", "200", 2, "M2")]
     [InlineData("BCAF", "4", "400", 2, "M4")]
     [InlineData("BCAS", "Complete", "400", 3, null)]
-    public void A_saved_series_goes_on_with_its_first_mission_not_passed(string ratings, string next, string points, int lines, string? code)
+    public void A_saved_series_goes_on_with_its_first_mission_not_passed(string ratings, string next, string points, int lines,
+        string? code)
     {
         GameController.NewLinkedMission(Missions.Instance.MenuLinked[0]);
         foreach (var (mission, rating) in GameController.LinkedMissions[0].Missions.Zip(ratings))

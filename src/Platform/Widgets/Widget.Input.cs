@@ -56,7 +56,9 @@ public partial class Widget
     {
     }
 
-    /// <summary>Goes to the widget that has the keyboard. Yields whether the key was used; if not, it is offered to the parent.</summary>
+    /// <summary>
+    /// Goes to the widget that has the keyboard. Yields whether the key was used; if not, it is offered to the parent.
+    /// </summary>
     protected internal virtual bool OnKey(Key key, KeyModifiers modifiers) => false;
 
     protected internal virtual void OnText(string typed)

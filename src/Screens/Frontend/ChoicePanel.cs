@@ -22,7 +22,8 @@ public abstract class ChoicePanel : Panel
 
     protected void AddChoice(string name, TranslateType key, string icon, Action clicked)
     {
-        var button = choices.Add(new EnamelButton(name, key, Icons.Named(icon), clicked) { IconColor = Palette.BrassLight }, ChoiceHeight);
+        var button =
+            choices.Add(new EnamelButton(name, key, Icons.Named(icon), clicked) { IconColor = Palette.BrassLight }, ChoiceHeight);
         button.Caption.Style = Styles.Caption with { Size = 30 };
     }
 

@@ -15,10 +15,11 @@ public sealed class MainMenuPanel : Panel
         var title = Styles.Title with { Size = 124, Tracking = 0.075f, Wraps = false, Align = Align.Center };
         block.Add(new Caption(TranslateType.PanelMenu, title, "TextTitle"), Place.Top(0, 124, -10));
         block.Add(new Box(Palette.Brass, "Rule"), Place.Top(130, 2));
-        block.Add(new Caption(TranslateType.EarlyAccess, Styles.Heading.Centered with { Tracking = 0.14f, Size = 21 }), Place.Top(138, 32));
+        block.Add(new Caption(TranslateType.EarlyAccess, Styles.Heading.Centered with { Tracking = 0.14f, Size = 21 }),
+            Place.Top(138, 32));
 
         var buttons = block.Add(Stack.Column(11, "Buttons"), Place.Inset(0, 194, 0, 0));
-        buttons.Add(new EnamelButton("PlayGameButton", TranslateType.PlayGame, SwitchTo<PlayGamePanel>) { Primary = true, Grow = 1.25f });
+        buttons.Add(new EnamelButton("PlayGameButton", TranslateType.PlayGame, SwitchTo<PlayGamePanel>) { Primary = true }, 66);
         buttons.Add(new EnamelButton("OptionsButton", TranslateType.Options, SwitchTo<OptionsMenuPanel>));
         buttons.Add(new EnamelButton("TutorialButton", TranslateType.Tutorial, SwitchTo<TutorialPanel>));
         buttons.Add(new EnamelButton("MissionEditorButton", TranslateType.PanelMissionEditor, SwitchTo<MapsPanel>));

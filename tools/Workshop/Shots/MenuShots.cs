@@ -46,7 +46,8 @@ internal sealed class MenuShots : IShotList
         {
             GameController.NewCampaign(Missions.Instance.MenuCampaign[0]);
             foreach (var (mission, rating) in GameController.Campaigns[^1].Missions.Zip(ratings))
-                (mission.Rating, mission.Points, mission.GRT) = ($"{rating}", Dice.Cosmetic.Range(40, 190) * 100, Dice.Cosmetic.Range(30, 160) * 100);
+                (mission.Rating, mission.Points, mission.GRT) =
+                    ($"{rating}", Dice.Cosmetic.Range(40, 190) * 100, Dice.Cosmetic.Range(30, 160) * 100);
             game.Clock.Advance(TimeSpan.FromDays(6.05).TotalSeconds);
         }
         game.Click([.. Load, "CampaignButton"]);

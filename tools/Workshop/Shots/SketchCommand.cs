@@ -18,7 +18,8 @@ internal static class SketchCommand
         }
         Directory.CreateDirectory(args[0]);
         int[] size = [.. (args.ElementAtOrDefault(2) ?? "1280x720").Split('x').Select(int.Parse)];
-        foreach (var shot in ShotCatalog.All.Where(shot => shot.Name.StartsWith(args.ElementAtOrDefault(1) ?? "", StringComparison.Ordinal)))
+        foreach (var shot in ShotCatalog.All
+            .Where(shot => shot.Name.StartsWith(args.ElementAtOrDefault(1) ?? "", StringComparison.Ordinal)))
         {
             using var game = new GameDriver();
             game.Resize(size[0], size[1]);

@@ -17,9 +17,12 @@ public class Picture(Art? art = null, string? name = null) : Widget(name)
     protected override void Paint(SKCanvas canvas)
     {
         var whole = Bounds;
+        var shown = FillsUpwards
+            ? whole with { Top = whole.Height * (1 - FillAmount) }
+            : whole with { Right = whole.Width * FillAmount };
         canvas.Save();
         if (FillAmount < 1)
-            canvas.ClipRect(FillsUpwards ? whole with { Top = whole.Height * (1 - FillAmount) } : whole with { Right = whole.Width * FillAmount });
+            canvas.ClipRect(shown);
         Art?.Draw(canvas, whole, Tint);
         canvas.Restore();
     }

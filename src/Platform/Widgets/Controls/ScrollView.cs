@@ -98,9 +98,11 @@ public class ScrollView : Widget
     {
         var edge = Size - new Vector2(BarWidth + 3);
         if (range.Y > 0)
-            PaintBar(canvas, SKRect.Create(edge.X, 0, BarWidth, Size.Y), SKRect.Create(edge.X, Thumb(1).From, BarWidth, Thumb(1).Length));
+            PaintBar(canvas, SKRect.Create(edge.X, 0, BarWidth, Size.Y),
+                SKRect.Create(edge.X, Thumb(1).From, BarWidth, Thumb(1).Length));
         if (range.X > 0)
-            PaintBar(canvas, SKRect.Create(0, edge.Y, Size.X, BarWidth), SKRect.Create(Thumb(0).From, edge.Y, Thumb(0).Length, BarWidth));
+            PaintBar(canvas, SKRect.Create(0, edge.Y, Size.X, BarWidth),
+                SKRect.Create(Thumb(0).From, edge.Y, Thumb(0).Length, BarWidth));
     }
 
     private void PaintBar(SKCanvas canvas, SKRect track, SKRect thumb)

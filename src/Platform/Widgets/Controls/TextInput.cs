@@ -79,11 +79,13 @@ public partial class TextInput : Control, IStepped
 
     private Vector2 Room => Size - 2 * Padding;
 
-    private Vector2 ScrollRange => Vector2.Max(new Vector2(Layout.CaretAt(text.Length).X + CaretWidth, Layout.Height) - Room, Vector2.Zero)
+    private Vector2 ScrollRange =>
+        Vector2.Max(new Vector2(Layout.CaretAt(text.Length).X + CaretWidth, Layout.Height) - Room, Vector2.Zero)
         * (Multiline ? Vector2.UnitY : Vector2.UnitX);
 
     private Vector2 Origin =>
-        new Vector2(Padding.X, Multiline ? Padding.Y : (Size.Y - Layout.LineHeight) / 2) - Vector2.Clamp(scroll, Vector2.Zero, ScrollRange);
+        new Vector2(Padding.X, Multiline ? Padding.Y : (Size.Y - Layout.LineHeight) / 2)
+            - Vector2.Clamp(scroll, Vector2.Zero, ScrollRange);
 
     /// <summary>Takes the keyboard, with the whole text selected.</summary>
     public void BeginEditing()

@@ -80,7 +80,8 @@ public sealed class Art(Action<SKCanvas, SKRect> painter, float margin = 0)
     internal SKImage Render(int width, int height)
     {
         int border = MarginInPixels;
-        var info = new SKImageInfo(width + 2 * border, height + 2 * border, SKColorType.Rgba8888, Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        var alpha = Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var info = new SKImageInfo(width + 2 * border, height + 2 * border, SKColorType.Rgba8888, alpha);
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(info.Rect);
         canvas.Clear(Opaque ? SKColors.Black : SKColors.Transparent);
@@ -100,7 +101,8 @@ public sealed class Art(Action<SKCanvas, SKRect> painter, float margin = 0)
         Parallel.For(0, bands, band =>
         {
             int top = info.Height * band / bands, bottom = info.Height * (band + 1) / bands;
-            using var surface = SKSurface.Create(info.WithSize(info.Width, bottom - top), pixels + (nint)top * info.RowBytes, info.RowBytes);
+            using var surface =
+                SKSurface.Create(info.WithSize(info.Width, bottom - top), pixels + (nint)top * info.RowBytes, info.RowBytes);
             surface.Canvas.DrawPicture(picture, 0, -top);
         });
         bitmap.SetImmutable();
@@ -121,7 +123,8 @@ public sealed class Art(Action<SKCanvas, SKRect> painter, float margin = 0)
         using var bitmap = SKBitmap.Decode(Assets.ReadBytes(name)) ?? throw new AssetException(name, "is no picture.");
         bitmap.SetImmutable();
         using var image = SKImage.FromBitmap(bitmap);
-        var target = cover ? area.AspectFill(new SKSize(image.Width, image.Height)) : area.AspectFit(new SKSize(image.Width, image.Height));
+        var size = new SKSize(image.Width, image.Height);
+        var target = cover ? area.AspectFill(size) : area.AspectFit(size);
         bool muchSmaller = target.Width * Display.Scale < image.Width * 0.6f;
         canvas.DrawImage(image, target, muchSmaller ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : smooth);
     }

@@ -28,5 +28,6 @@ public sealed class InfoMissionItem : Widget
     public void Select() => missionText.Color = NextColor;
 
     private Label AddCell(string name, Column column, string text) =>
-        Add(new Label(Styles.Body with { Size = 24, Leading = 1, Align = column.Align }, text, name), new Place(column.Across, Extent.Full));
+        Add(new Label(Styles.Body with { Size = 24, Leading = 1, Align = column.Align }, text, name),
+            new Place(column.Across, Extent.Full));
 }

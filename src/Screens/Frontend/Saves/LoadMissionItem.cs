@@ -12,7 +12,8 @@ public sealed class LoadMissionItem : ListRow
         MissionsGroup = group;
         LastMission = group.Missions.TakeWhile(mission => mission.IsPassed).Count();
         AddCell("Date", DateColumn).Text = group.Date;
-        AddCell("Misison", MissionColumn).Text = IsDone ? Localization.GetTranslate(TranslateType.LoadMissionsDone) : $"{LastMission + 1}";
+        AddCell("Misison", MissionColumn).Text =
+            IsDone ? Localization.GetTranslate(TranslateType.LoadMissionsDone) : $"{LastMission + 1}";
         AddCell("Points", PointsColumn).Text = $"{group.Missions.Sum(mission => mission.Points)}";
     }
 

@@ -5,7 +5,8 @@ internal sealed class SaveTable : Table
 {
     private readonly Picture nothing;
 
-    public SaveTable() => nothing = List.Add(new Picture(Icons.Named("Logbook")) { Tint = Palette.Shine(0.07f) }, Place.Center(180, 180));
+    public SaveTable() =>
+        nothing = List.Add(new Picture(Icons.Named("Logbook")) { Tint = Palette.Shine(0.07f) }, Place.Center(180, 180));
 
     public void Fill<TRow>(IEnumerable<TRow> rows, Action<TRow> chosen) where TRow : ListRow
     {

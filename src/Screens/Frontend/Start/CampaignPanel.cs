@@ -30,5 +30,6 @@ public sealed class CampaignPanel : Panel
         Leave<MissionDifficultyPanel>().Show(back: this);
     }
 
-    private void LoadButtonClicked() => Leave<LoadGroupPanel>().Show(GameController.Campaigns, TranslateType.PanelLoadCampaign, back: this);
+    private void LoadButtonClicked() =>
+        Leave<LoadGroupPanel>().Show(GameController.Campaigns, TranslateType.PanelLoadCampaign, back: this);
 }

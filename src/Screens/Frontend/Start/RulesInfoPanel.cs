@@ -7,7 +7,8 @@ public sealed class RulesInfoPanel : Panel
     {
         var page = Add(new Page(TranslateType.BoardGameInfo, SwitchTo<SingleMissionPanel>));
         page.Body.Add(new Sheet()).Content.Add(new Caption(TranslateType.RulesInfo, Styles.Printed with { Size = 28 }, "InfoText"));
-        var showAgain = page.AddAction(new Switch("ShowAgainToggle", TranslateType.ShowAgain) { IsOn = GameController.ShowNotAgain }, 400);
+        var showAgain =
+            page.AddAction(new Switch("ShowAgainToggle", TranslateType.ShowAgain) { IsOn = GameController.ShowNotAgain }, 400);
         showAgain.Changed += value => GameController.ShowNotAgain = value;
         page.AddAction(new EnamelButton("NextButton", TranslateType.Next, NextButtonClicked) { Primary = true });
     }

@@ -36,7 +36,9 @@ public sealed class Dropdown : Button
     /// <summary>Asked of each option when the list opens; one that is refused is greyed out.</summary>
     public Predicate<int> IsSelectable { get; set; } = _ => true;
 
-    /// <summary>The index of the option, held to those there are. Setting another raises <see cref="Changed"/>, as a choice does.</summary>
+    /// <summary>
+    /// The index of the option, held to those there are. Setting another raises <see cref="Changed"/>, as a choice does.
+    /// </summary>
     public int Value
     {
         get => value;

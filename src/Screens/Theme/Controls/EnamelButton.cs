@@ -64,10 +64,12 @@ public class EnamelButton : Button
     public Color TextColor { get; set => Restyle(ref field, value); } = Palette.Ivory;
 
     /// <summary>A green tick.</summary>
-    public static EnamelButton Confirm(string name, Action? clicked = null) => new(name, Icons.Check, clicked) { IconColor = Palette.Good };
+    public static EnamelButton Confirm(string name, Action? clicked = null) =>
+        new(name, Icons.Check, clicked) { IconColor = Palette.Good };
 
     /// <summary>A red cross.</summary>
-    public static EnamelButton Dismiss(string name, Action? clicked = null) => new(name, Icons.Cross, clicked) { IconColor = Palette.Alarm };
+    public static EnamelButton Dismiss(string name, Action? clicked = null) =>
+        new(name, Icons.Cross, clicked) { IconColor = Palette.Alarm };
 
     protected override void Paint(SKCanvas canvas)
     {

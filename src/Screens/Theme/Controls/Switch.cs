@@ -51,5 +51,6 @@ public sealed class Switch : Toggle
         Handles.Knob.Draw(canvas, knob.Inset(2), Handles.Tint(this, IsPressed));
     }
 
-    protected override void OnInteractableChanged() => Caption.Color = Interactable ? Caption.Style.Color : Palette.Muted.WithAlpha(0.6f);
+    protected override void OnInteractableChanged() =>
+        Caption.Color = Interactable ? Caption.Style.Color : Palette.Muted.WithAlpha(0.6f);
 }

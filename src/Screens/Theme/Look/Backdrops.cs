@@ -21,7 +21,8 @@ public static class Backdrops
     {
         Plain(name).Paint(canvas, area);
         var (dark, clear) = shade(area);
-        canvas.Shade(area.Rounded(0), Shading.Along(dark, clear, Palette.Shade(0.85f), Palette.Shade(0.55f), Palette.Shade(0.15f), Palette.Shade(0)));
+        canvas.Shade(area.Rounded(0),
+            Shading.Along(dark, clear, Palette.Shade(0.85f), Palette.Shade(0.55f), Palette.Shade(0.15f), Palette.Shade(0)));
     })
     { Opaque = true };
 }

@@ -22,11 +22,15 @@ public sealed class Enamel(Color top, Color bottom, Color line)
 
     public Art Resting { get; } = new((canvas, area) => Paint(canvas, area, top, bottom, line, raised: true), Margin);
 
-    public Art Hovered { get; } = new((canvas, area) => Paint(canvas, area, Lit(top), Lit(bottom), line.WithAlpha(1), raised: true), Margin);
+    public Art Hovered { get; } =
+        new((canvas, area) => Paint(canvas, area, Lit(top), Lit(bottom), line.WithAlpha(1), raised: true), Margin);
 
-    public Art Pressed { get; } = new((canvas, area) => Paint(canvas, area, bottom, Color.Lerp(bottom, top, 0.5f), line, raised: false), Margin);
+    public Art Pressed { get; } =
+        new((canvas, area) => Paint(canvas, area, Dim(bottom), bottom, line.WithAlpha(1), raised: false), Margin);
 
     private static Color Lit(Color color) => Color.Lerp(color, Palette.Lamp, 0.13f);
+
+    private static Color Dim(Color color) => Color.Lerp(color, Color.Black, 0.35f);
 
     private static void Paint(SKCanvas canvas, SKRect area, Color top, Color bottom, Color line, bool raised)
     {
@@ -37,7 +41,8 @@ public sealed class Enamel(Color top, Color bottom, Color line)
         canvas.Mottle(shape, 46, 46, 0.14f);
         canvas.Grain(shape, 0.05f);
         if (raised)
-            canvas.Shade(area.Inset(1.4f).Rounded(Radius - 1), Downwards(area, Palette.Shine(0.24f), Palette.Shine(0.03f), Palette.Shade(0.3f)), 1.2f);
+            canvas.Shade(area.Inset(1.4f).Rounded(Radius - 1),
+                Downwards(area, Palette.Shine(0.24f), Palette.Shine(0.03f), Palette.Shade(0.3f)), 1.2f);
         else
             canvas.InnerShadow(shape, Palette.Shade(0.8f), 3, drop: 2);
         canvas.DrawRoundRect(area.Inset(4.5f).Rounded(Radius - 3.5f), Brush.Stroke(line, 1));

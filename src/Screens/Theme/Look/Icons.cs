@@ -35,7 +35,8 @@ public static class Icons
     public static void Paint(SKCanvas canvas, SKRect area, string name, Color color)
     {
         var svg = XElement.Parse(Assets.ReadText($"Icons/{name}.svg"));
-        float[] box = [.. svg.Attribute("viewBox")!.Value.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+        float[] box =
+            [.. svg.Attribute("viewBox")!.Value.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
         canvas.Save();
         canvas.Translate(area.MidX, area.MidY);
         canvas.Scale(MathF.Min(area.Width / box[2], area.Height / box[3]));

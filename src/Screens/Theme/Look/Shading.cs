@@ -12,7 +12,8 @@ public static class Shading
 
     public static SKRect Inset(this SKRect area, float margin) => SKRect.Inflate(area, -margin, -margin);
 
-    public static SKRoundRect Circle(float x, float y, float radius) => new SKRect(x - radius, y - radius, x + radius, y + radius).Rounded(radius);
+    public static SKRoundRect Circle(float x, float y, float radius) =>
+        new SKRect(x - radius, y - radius, x + radius, y + radius).Rounded(radius);
 
     /// <summary>Colours spread evenly from the top of an area to its bottom.</summary>
     public static SKShader Downwards(SKRect area, params Color[] colors) =>
@@ -33,7 +34,8 @@ public static class Shading
     {
         using (shader)
         {
-            using var paint = new SKPaint { IsAntialias = true, IsDither = true, Shader = shader, IsStroke = outline > 0, StrokeWidth = outline };
+            using var paint = new SKPaint { IsAntialias = true, IsDither = true, Shader = shader, StrokeWidth = outline };
+            paint.IsStroke = outline > 0;
             canvas.DrawRoundRect(shape, paint);
         }
     }
@@ -76,7 +78,8 @@ public static class Shading
         small.Canvas.Concat(enlarge.Invert());
         layers(small.Canvas, area.Inset(-Coarseness).Rounded(0));
         using var image = small.Snapshot();
-        canvas.Shade(shape, image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), enlarge));
+        canvas.Shade(shape,
+            image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), enlarge));
     }
 
     /// <summary>The fine tooth of paint or paper.</summary>
@@ -100,7 +103,8 @@ public static class Shading
     {
         using var shader = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat,
             new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateScale(scaleX, scaleY));
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader, BlendMode = SKBlendMode.Overlay, Color = Palette.Shine(strength) };
+        using var paint =
+            new SKPaint { IsAntialias = true, Shader = shader, BlendMode = SKBlendMode.Overlay, Color = Palette.Shine(strength) };
         canvas.DrawRoundRect(shape, paint);
     }
 

@@ -13,7 +13,8 @@ public static class Styles
     };
 
     /// <summary>The name of a group of things, or of a column.</summary>
-    public static readonly TextStyle Heading = new(Fonts.Caption, 22, Palette.BrassLight) { Capitals = true, Tracking = 0.08f, Leading = 1.15f };
+    public static readonly TextStyle Heading =
+        new(Fonts.Caption, 22, Palette.BrassLight) { Capitals = true, Tracking = 0.08f, Leading = 1.15f };
 
     /// <summary>On buttons and under instruments.</summary>
     public static readonly TextStyle Caption = new(Fonts.Caption, 24, Palette.Ivory)
@@ -25,7 +26,8 @@ public static class Styles
         Shadow = Palette.Shade(0.6f),
     };
 
-    public static readonly TextStyle Body = new(Fonts.Body, 26, Palette.Event) { BoldFont = Fonts.BodyBold, BoldColor = Palette.BrassLight };
+    public static readonly TextStyle Body =
+        new(Fonts.Body, 26, Palette.Event) { BoldFont = Fonts.BodyBold, BoldColor = Palette.BrassLight };
 
     public static readonly TextStyle Note = new(Fonts.Body, 19, Palette.Muted);
 
@@ -41,8 +43,10 @@ public static class Styles
     };
 
     /// <summary>Printed on paper, for long reading.</summary>
-    public static readonly TextStyle Printed = Body with { Color = Palette.Ink, BoldColor = Palette.RedInk, VerticalAlign = Align.Start };
+    public static readonly TextStyle Printed =
+        Body with { Color = Palette.Ink, BoldColor = Palette.RedInk, VerticalAlign = Align.Start };
 
     /// <summary>The printed heading of a paper.</summary>
-    public static readonly TextStyle Letterhead = new(Fonts.Heading, 26, Palette.RedInk) { Capitals = true, Tracking = 0.06f, Leading = 1.15f };
+    public static readonly TextStyle Letterhead =
+        new(Fonts.Heading, 26, Palette.RedInk) { Capitals = true, Tracking = 0.06f, Leading = 1.15f };
 }

@@ -56,8 +56,10 @@ public static class Surfaces
             wash.Shade(whole, Downwards(area, Palette.Plate, Palette.Steel, Palette.SteelDark));
             wash.Mottle(whole, 70, 80, 0.36f);
             wash.Mottle(whole, 7, 90, 0.09f);
-            wash.Shade(whole, Around(area.MidX, -60, reach, Palette.Lamp.WithAlpha(0.22f), Palette.Lamp.WithAlpha(0.05f), Palette.Lamp.WithAlpha(0)));
-            wash.Shade(whole, Around(area.MidX, area.Height * 0.3f, reach, Palette.Shade(0), Palette.Shade(0.05f), Palette.Shade(0.55f)));
+            wash.Shade(whole, Around(area.MidX, -60, reach, Palette.Lamp.WithAlpha(0.22f), Palette.Lamp.WithAlpha(0.05f),
+                Palette.Lamp.WithAlpha(0)));
+            wash.Shade(whole,
+                Around(area.MidX, area.Height * 0.3f, reach, Palette.Shade(0), Palette.Shade(0.05f), Palette.Shade(0.55f)));
         });
         canvas.Grain(area.Rounded(0), 0.1f);
         foreach (float x in new[] { Seam, area.Right - Seam })
@@ -84,7 +86,8 @@ public static class Surfaces
         });
         canvas.Grain(shape, 0.07f);
         canvas.DrawRoundRect(shape, Brush.Stroke(Palette.Shade(0.75f), 1.5f));
-        canvas.Shade(area.Inset(1.5f).Rounded(Radius - 1), Downwards(area, Palette.Lamp.WithAlpha(0.3f), Palette.Shine(0.03f)), outline: 1.2f);
+        canvas.Shade(area.Inset(1.5f).Rounded(Radius - 1), Downwards(area, Palette.Lamp.WithAlpha(0.3f), Palette.Shine(0.03f)),
+            outline: 1.2f);
         foreach (float x in new[] { RivetInset, area.Right - RivetInset })
         {
             canvas.Rivet(x, RivetInset, 3.5f);

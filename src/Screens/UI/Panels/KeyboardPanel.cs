@@ -13,7 +13,8 @@ public sealed class KeyboardPanel : Panel
     public KeyboardPanel()
     {
         var dialog = Add(new Dialog(780, 384));
-        var display = new Label(Styles.Title.Centered with { Size = 84, Color = Palette.Lamp }, name: "NumberText") { Background = Surfaces.Well };
+        var figures = Styles.Title.Centered with { Size = 84, Color = Palette.Lamp };
+        var display = new Label(figures, name: "NumberText") { Background = Surfaces.Well };
         numberText = dialog.Body.Add(display, Place.TopCenter(4, 170, 120));
         var row = dialog.Body.Add(Stack.Row(10, "Buttons"), Place.Bottom(6, 96));
         foreach (int digit in Enumerable.Range(0, keys.Length))
