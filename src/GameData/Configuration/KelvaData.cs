@@ -60,12 +60,6 @@ public sealed class KelvaData
     /// <summary>The model of a running torpedo.</summary>
     public string Torpedo = "";
 
-    // The icons of a tube's load
-    public string TorpedosLoadedSteam = "";
-    public string TorpedosLoadedElectric = "";
-    public string TorpedosLoadedMine = "";
-    public string TorpedosLoadedNone = "";
-
     // How far the hydrophone tells single ships apart, and how far it hears at all
     public int HydrophoneDistanceNear = 40000;
     public int HydrophoneDistanceFar = 100000;

@@ -41,6 +41,7 @@ internal sealed class StationShots : IShotList
         }),
         AtSea("QuestionSection", game => game.Click("DepthButton", "DownButton", "OkButton")),
         AtSea("QuestionSection-gun", game => game.Click("ArmamentButton", "AttackGun88Button")),
+        AtSea("QuestionSection-course", game => game.Click("CourseButton", "OkButton")),
         AtSea("HydrophoneSection", game =>
         {
             SightTheTramps(game);

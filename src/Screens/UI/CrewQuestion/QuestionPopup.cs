@@ -3,7 +3,7 @@ namespace Screens.UI;
 /// <summary>The station bill for an order: the question, and under it who must be where, and with what.</summary>
 public sealed class QuestionPopup : Widget
 {
-    private const float Margin = 34, RolesTop = 112, RolesHeight = 284, TallestRow = 112;
+    private const float Margin = 34, RolesTop = 112, RolesHeight = 284, TallestRow = 140;
 
     private readonly Caption questionText;
     private readonly RoleRow captain, officer, mechanic, navigator;
@@ -23,6 +23,7 @@ public sealed class QuestionPopup : Widget
         heads.Add(new Box(Palette.Ink, "Rule"), Place.Bottom(-4, 2));
 
         var roles = Add(Stack.Column(0, "Roles"), Place.Top(RolesTop, RolesHeight, Margin));
+        roles.Justify = Align.Center;
         captain = roles.Add(new RoleRow(TranslateType.Captain, "Captain"));
         officer = roles.Add(new RoleRow(TranslateType.Officer, "Binoculars"));
         mechanic = roles.Add(new RoleRow(TranslateType.Mechanic, "Spanner"));

@@ -22,12 +22,11 @@ internal sealed class RoleRow : Widget
     {
         var name = Add(new Widget("Role"), new Place(RoleColumn, Extent.Full));
         name.Add(new Picture(Icons.Named(sign), "Icon") { Tint = Palette.BrassDark }, Place.MiddleLeft(0, 52, 52));
-        name.Add(new Caption(role, new TextStyle(Fonts.Caption, 34, Palette.Ink), "Text"), Place.Inset(66, 4, 0, 4));
+        name.Add(new Caption(role, new TextStyle(Fonts.Caption, 40, Palette.Ink), "Text"), Place.Inset(66, 4, 0, 4));
 
-        sectorText = Add(new Label(Styles.Letterhead with { Size = 58, Tracking = 0 }, name: "SectorText"),
+        sectorText = Add(new Label(Styles.Letterhead with { Size = 72, Tracking = 0 }, name: "SectorText"),
             new Place(SectorColumn, Extent.Stretch(4, 4)));
         icons = Add(Stack.Row(10, "Icons"), new Place(IconsColumn, Extent.Stretch(TokenMargin, TokenMargin)));
-        Add(new Box(Palette.Ink.WithAlpha(0.22f), "Rule"), Place.Bottom(0, 1));
     }
 
     public void Set(CrewInPositionCharacterData data, float height)
