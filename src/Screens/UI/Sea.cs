@@ -9,5 +9,8 @@ internal static class Sea
 
     public static KelvaControl Helm => Boat.Control;
 
+    /// <summary>The sky is too dark for black lines to be read against it.</summary>
+    public static bool IsDark => World.Weather.Daylight < 0.7f;
+
     public static KelvaDamages Damages => Boat.Damages;
 }

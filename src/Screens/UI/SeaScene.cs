@@ -1,3 +1,5 @@
+using Screens.Frontend;
+
 namespace Screens.UI;
 
 /// <summary>Builds the scene in which a mission is played.</summary>
@@ -25,6 +27,10 @@ public static class SeaScene
         canvas.Add(new PausePanel());
         var options = canvas.Add(new OptionsPanel());
         canvas.Add(new QuestionPanel(OptionsPanel.SaveAndExit, options.Show) { Background = Surfaces.Steel });
+        canvas.Add(new BriefingPanel());
+        canvas.Add(new DifficultyPanel());
+        canvas.Add(new LanguagePanel());
+        canvas.Add(new TutorialPanel(options.Show));
         canvas.Add(new ReturnHomePanel());
         canvas.Add(new AllHandsLostPanel());
 

@@ -9,8 +9,8 @@ internal sealed class AttackShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        Shot.AtSea("WorldPanel-periscope", game => Stalk(game)),
-        Shot.AtSea("WorldPanel-binoculars", game =>
+        ByDay("WorldPanel-periscope", game => Stalk(game)),
+        ByDay("WorldPanel-binoculars", game =>
         {
             var target = MeetConvoy(game);
             game.Click("Observers/CountButton");
@@ -20,66 +20,71 @@ internal sealed class AttackShots : IShotList
             game.Until(() => game.Boat.GetActiveContacts() > 0, 60);
             game.Frames();
         }),
-        Shot.AtSea("WorldPanel-log", game =>
+        ByDay("WorldPanel-log", game =>
         {
             Stalk(game);
             game.Click("WorldInfoButton");
         }),
-        Shot.AtSea("WorldPanel-cracked", game =>
+        ByDay("WorldPanel-cracked", game =>
         {
             Stalk(game);
             game.Break(DamageType.PeriscopeLensDamage);
             game.Break(DamageType.TorpedoTDCDamage);
             game.Frames();
         }),
-        Shot.AtSea("WorldSpeedPanel", game =>
+        ByDay("WorldSpeedPanel", game =>
         {
             Stalk(game);
             game.Click("WorldPanel/SpeedButton", "WorldSpeedPanel/HalfButton");
             game.Seconds(0.5f);
         }),
-        Shot.AtSea("WorldCoursePanel", game =>
+        ByDay("WorldCoursePanel", game =>
         {
             Stalk(game);
             game.Click("WorldPanel/CourseButton", "LeftButton");
         }),
-        Shot.AtSea("WorldQuestionPanel", game =>
+        ByDay("WorldQuestionPanel", game =>
         {
             Stalk(game);
             game.Click("AttackButton");
         }),
-        Shot.AtSea("AttackPopup", Attack),
+        ByDay("AttackPopup", Attack),
         Shot.AtSea("AttackPopup-night", game =>
         {
-            game.Boat.SetDateTime("1940.07.08 23:30");
             game.Boat.Torpedos[3].Init(TorpedoType.Mines, loaded: true);
             game.Boat.Damages.TorpedoShutDown[4] = true;
             Attack(game);
         }),
-        Shot.AtSea("AttackPopup-question", game =>
+        ByDay("AttackPopup-question", game =>
         {
             Stalk(game);
             game.OpenAttackScreen();
             game.Click("Torpedo1/Button");
         }),
-        Shot.AtSea("Gun20Panel", game =>
+        ByDay("Gun20Panel", game =>
         {
             game.ManGun(20);
             var airplane = game.World.AddAirplane();
             game.Until(() => Vector3.Distance(airplane.Position, game.Boat.Position) < 170, 60);
             game.AimGun20(airplane.Position - new Vector3(0, 3, 0));
-            game.PressKey(Platform.Inputs.Key.Space);
         }),
-        Shot.AtSea("Gun88Panel", game =>
+        ByDay("Gun88Panel", game =>
         {
             var target = game.Meet("Tramp", bearing: 40, metres: 520, course: 120);
             game.ManGun(88);
             game.Until(() => game.Boat.GetActiveContacts() > 0, 60);
             game.LayGun88(target.Position);
             game.Click("Gun88Panel/FireButton");
-            game.Seconds(0.5f);
+            game.Seconds(3);
         }),
     ];
+
+    private static Shot ByDay(string name, Action<GameDriver> arrange) => Shot.AtSea(name, game =>
+    {
+        game.Boat.SetDateTime("1940.07.08 11:00");
+        game.World.Weather.SetTime(game.Boat.DateTime);
+        arrange(game);
+    });
 
     private static Ship MeetConvoy(GameDriver game)
     {

@@ -11,6 +11,9 @@ internal sealed class MissionEndShots : IShotList
     [
         Shot.AtSea("PausePanel", game => game.Click("PauseButton")),
         InMenu("OptionsPanel"),
+        InMenu("BriefingPanel", "BriefingButton"),
+        InMenu("DifficultyPanel", "DifficultyButton", "CharacterNextButton"),
+        InMenu("LanguagePanel", "LanguageButton"),
         InMenu("QuestionPanel-save", "SaveExitButton"),
         InMenu("ReturnHomePanel", "ReturnHomeButton"),
         InMenu("ReturnHomePanel-home", "ReturnHomeButton", "YesButton"),

@@ -41,7 +41,9 @@ public sealed class ShipMarker : Widget
 
     private void PaintTag(SKCanvas canvas, MarkerAnchor marker, Color color)
     {
-        if (!marker.ActiveInHierarchy || Sea.World.CameraKelva.WorldToViewport(marker.Position) is not { Z: > 0, X: > 0 and < 1 } seen)
+        if (!marker.ActiveInHierarchy || Sea.World.CameraKelva.WorldToViewport(marker.Position) is not { Z: > 0 } seen)
+            return;
+        if (MathF.Abs(seen.X - 0.5f) * Size.X > LensArt.Reach - Width)
             return;
         var corner = Vector2.Round(new Vector2(seen.X, 1 - seen.Y) * Size - new Vector2(Width / 2, Height));
         if (!numbers.TryGetValue(marker.Number, out var number))

@@ -27,6 +27,8 @@ public sealed class Scale : Widget, IStepped
         Bearing = Angle.Wrap(Sea.World.CameraKelva.Yaw - Sea.Helm.Course);
         int tens = (int)Bearing / 10 * 10;
         tape.Offset = new Vector2((tens - Bearing) * ItemWidth / 10, 0);
+        foreach (var item in items)
+            item.SetColor(Sea.IsDark ? Color.White : Color.Black);
         if (tens == lastAngle)
             return;
         lastAngle = tens;
@@ -34,17 +36,5 @@ public sealed class Scale : Widget, IStepped
             items[i].SetAngle(tens + 10 * StepsFromMiddle(i));
     }
 
-    protected override void OnFirstFrame()
-    {
-        Sea.Boat.DayNightUpdate += DayNightUpdate;
-        DayNightUpdate(Sea.Boat.DayType);
-    }
-
     private int StepsFromMiddle(int index) => index - items.Length / 2;
-
-    private void DayNightUpdate(DayType day)
-    {
-        foreach (var item in items)
-            item.SetColor(day == DayType.Day ? Color.Black : Color.White);
-    }
 }

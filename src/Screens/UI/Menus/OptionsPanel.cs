@@ -1,17 +1,26 @@
+using Screens.Frontend;
+
 namespace Screens.UI;
 
 /// <summary>The menu at sea. The game stands still while it, or any screen behind it, is open.</summary>
 public sealed class OptionsPanel : Panel
 {
-    private const float SettingsWidth = 440, Gap = 16;
+    private const float SettingsWidth = 480, Gap = 16;
 
     public OptionsPanel()
     {
         var page = Add(new Page(TranslateType.Menu));
+        var toggles = page.Body.Add(new Widget("Settings") { Background = Surfaces.Plate }, Place.Left(0, SettingsWidth))
+            .Add(new OptionToggles(SwitchTo<LanguagePanel>), Place.Inset(28));
+        toggles.MicrophoneToggle.Changed += value => Sea.World.NoiseMeter.TurnOnOfMicrophone(value);
+        toggles.WaterToggle.Changed += _ => Sea.World.Weather.SetWater();
 
         var doors = page.Body.Add(new Widget("Doors"), Place.Inset(SettingsWidth + 2 * Gap, 0, 0, 0));
         EnamelButton[] buttons =
         [
+            new("BriefingButton", TranslateType.Briefing, Icons.Named("Logbook"), SwitchTo<BriefingPanel>),
+            new("DifficultyButton", TranslateType.Difficulty, Icons.Named("Captain"), SwitchTo<DifficultyPanel>),
+            new("TutorialButton", TranslateType.Tutorial, Icons.Named("Book"), SwitchTo<TutorialPanel>),
             new("ReturnHomeButton", TranslateType.ReturnHome, Icons.Named("Lighthouse"), SwitchTo<ReturnHomePanel>),
             new("AllHandsLostButton", TranslateType.AllHandsLost, Icons.Named("Sinking"), SwitchTo<AllHandsLostPanel>) { IconColor = Palette.Alarm },
             new("SaveExitButton", TranslateType.SaveExit, Icons.Named("Anchor"), SaveExitButtonClicked),

@@ -12,9 +12,9 @@ public sealed partial class WorldPanel
     public WorldPanel()
     {
         Add(new TouchArea("View")).Dragged += LookAround;
-        Add(new ShipMarker());
         Add(new Scale(), Place.Center(420, 56, shiftY: -222));
         Add(new Eyepiece());
+        Add(new ShipMarker());
         Add(new WorldInfoItem(), Place.Center(440, 68, shiftY: 196));
 
         var orders = Add(new Widget("Orders"), Place.BottomLeft(Edge, Edge, ColumnWidth, OrdersHeight));

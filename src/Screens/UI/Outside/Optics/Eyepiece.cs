@@ -11,8 +11,8 @@ internal sealed class Eyepiece : Widget
         var size = world.MaskPeriscope ? LensArt.PeriscopeSize : LensArt.BinocularsSize;
         var opening = Metalwork.Around(new SKPoint(whole.MidX, whole.MidY), size.X, size.Y);
         if (world.DamagePeriscope)
-            CrackedLens.Art.Draw(canvas, opening);
-        (world.MaskPeriscope ? LensArt.Periscope(Sea.Boat.DayType) : LensArt.Binoculars(Sea.Boat.DayType)).Draw(canvas, opening);
+            CrackedLens.Art.Draw(canvas, opening, Color.White.WithAlpha(float.Lerp(0.5f, 1, world.Weather.Daylight)));
+        (world.MaskPeriscope ? LensArt.Periscope : LensArt.Binoculars).Draw(canvas, opening);
 
         var (dark, hole) = (Brush.Fill(LensArt.Surround), opening.Inset(Overlap));
         canvas.DrawRect(whole with { Right = hole.Left }, dark);

@@ -17,15 +17,18 @@ internal static class LensArt
     private static readonly Art BinocularsByDay = Metalwork.Centred(canvas => PaintBinoculars(canvas, DayLine));
     private static readonly Art BinocularsByNight = Metalwork.Centred(canvas => PaintBinoculars(canvas, NightLine));
 
-    public static Art Periscope(DayType day) => day == DayType.Day ? PeriscopeByDay : PeriscopeByNight;
+    public static Art Periscope => Sea.IsDark ? PeriscopeByNight : PeriscopeByDay;
 
-    public static Art Binoculars(DayType day) => day == DayType.Day ? BinocularsByDay : BinocularsByNight;
+    public static Art Binoculars => Sea.IsDark ? BinocularsByNight : BinocularsByDay;
+
+    /// <summary>How far to either side of its middle the glass in use shows the horizon.</summary>
+    public static float Reach => Sea.World.MaskPeriscope ? PeriscopeRadius : EyeDistance + BinocularRadius;
 
     private static void PaintPeriscope(SKCanvas canvas, Color line)
     {
         const float Radius = PeriscopeRadius;
         canvas.Disc(default, Radius + 1, Metalwork.Glowing(default, Radius,
-            [Palette.Shade(0), Palette.Shade(0.04f), Palette.Shade(0.22f), Color.Hex(0x0a1c30).WithAlpha(0.6f), Surround],
+            [Palette.Shade(0), Palette.Shade(0.04f), Palette.Shade(0.22f), Color.Hex(0x06101c).WithAlpha(0.6f), Surround],
             [0, 0.6f, 0.86f, 0.965f, 1]));
         PaintGraticule(canvas, line, across: Radius, up: Radius);
         PaintOutside(canvas, blur: 2, new SKPoint(0, 0), Radius);

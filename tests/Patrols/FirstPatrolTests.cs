@@ -1,0 +1,83 @@
+using GameData;
+using Screens.Frontend;
+using Screens.UI;
+using Simulation;
+
+namespace Tests.Patrols;
+
+/// <summary>Missions played from the main menu to their report, with nothing but the controls that a player has.</summary>
+public class FirstPatrolTests
+{
+    [Fact]
+    public void From_the_main_menu_to_a_sunk_ship_and_the_report()
+    {
+        using var game = new GameDriver();
+        game.Click("PlayGameButton", "NewButton", "SingleButton", "M1", "NextButton");
+        PutToSea(game);
+
+        var ship = SinkAShip(game);
+        game.ReturnToBase();
+
+        Assert.Contains(Localization.Format(TranslateType.ContactSunk, ship.MarkerIndex), game.Reports);
+        Assert.Equal("1", game.TextOf("SummaryShips/Figure"));
+        Assert.Equal($"{ship.Data!.PointsSink}", game.TextOf("SummaryPrimaryGRT/Figure"));
+        Assert.NotEqual("F", game.TextOf("SummaryRating/Figure"));
+        game.Click("MainMenuButton");
+        game.UntilScene(GameController.MenuScene);
+        Assert.True(game.IsShown<MainMenuPanel>());
+    }
+
+    [Fact]
+    public void A_series_records_a_mission_and_goes_on_to_the_next()
+    {
+        using var game = new GameDriver();
+        game.Click("PlayGameButton", "NewButton", "LinkedButton", "L1", "NextButton");
+        PutToSea(game);
+        SinkAShip(game);
+        game.ReturnToBase();
+        string points = game.TextOf("SummaryPoints/Figure");
+
+        game.Click("MissionSummaryPanel/NextButton", "MissionCompleteInfoPanel/NextMissionButton");
+        game.UntilScene(GameController.MenuScene);
+        PutToSea(game);
+
+        Assert.Equal("M2", game.Boat.Mission.Data.Code);
+        game.KillAndRestart();
+        Assert.Equal(points, $"{Assert.Single(GameController.LinkedMissions).Missions[0].Points}");
+    }
+
+    private static void PutToSea(GameDriver game)
+    {
+        game.Click("MissionDifficultyPanel/NextButton", "MissionBrefingPanel/PlayButton");
+        game.UntilScene(GameController.MainScene);
+    }
+
+    /// <summary>Runs north to the first convoy, waits for it at periscope depth, and fires tube after tube until a ship sinks.</summary>
+    private static Ship SinkAShip(GameDriver game)
+    {
+        game.OrderSpeed(SpeedType.Full);
+        game.PostLookouts(4);
+        game.SailUntil(() => game.Boat.GetActiveContacts() > 0);
+        var ship = game.Boat.Contacts[0].Ship;
+        game.DiveTo(10);
+        while (ship.DistanceToBoat > 1500)
+        {
+            float closer = ship.DistanceToBoat - 400;
+            game.OrderCourse((int)Helper.AngleBetweenWorld(game.Boat.Position, ship.Position));
+            game.SailUntil(() => ship.DistanceToBoat < closer, ClockSpeedType.Normal, hours: 1);
+        }
+        game.OrderSpeed(SpeedType.Stop);
+
+        game.RaisePeriscope();
+        game.OpenAttackScreen();
+        game.Until(() => game.Boat.GetContact(ship)?.CanAttack(front: true) == true, 60);
+        for (int tube = 1; tube <= Kelva.SternTube && !ship.Sinking; tube++)
+        {
+            game.FireSalvo(ship, tube);
+            game.Until(() => game.World.Torpedos.Count == 0, 150);
+        }
+        game.GoBelow();
+        game.SailUntil(() => !game.Boat.AlarmAttack, ClockSpeedType.Normal);
+        return ship;
+    }
+}

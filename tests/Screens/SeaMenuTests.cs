@@ -1,0 +1,122 @@
+using GameData;
+using Platform.Graphics;
+using Platform.Widgets;
+using Screens.UI;
+using Simulation;
+
+namespace Tests.Screens;
+
+public class SeaMenuTests
+{
+    [Fact]
+    public void Pausing_saves_and_stops_the_clock_until_the_crew_resumes()
+    {
+        using var game = Patrol.Start();
+
+        game.Click("PauseButton");
+        var paused = game.Boat.DateTime;
+        game.Seconds(2);
+        Assert.Equal(paused, game.Boat.DateTime);
+        Assert.NotNull(MissionSave.DateOf("M1"));
+
+        game.Click("PausePanel/PlayButton");
+        game.Seconds(2);
+        Assert.True(game.Boat.DateTime > paused);
+    }
+
+    [Theory]
+    [InlineData("BriefingButton", "BriefingPanel/OkButton")]
+    [InlineData("DifficultyButton", "DifficultyPanel/OkButton")]
+    [InlineData("TutorialButton", "TutorialPanel/BackButton")]
+    [InlineData("LanguageButton", "LanguagePanel/CancelButton")]
+    [InlineData("ReturnHomeButton", "ReturnHomePanel/NoButton")]
+    [InlineData("AllHandsLostButton", "AllHandsLostPanel/NoButton")]
+    [InlineData("SaveExitButton", "QuestionPanel/NoButton")]
+    [InlineData("QuitButton", "QuestionPanel/NoButton")]
+    public void Every_door_of_the_menu_leads_back_to_it(string door, string back)
+    {
+        using var game = Patrol.Start();
+        game.OpenMenu();
+
+        game.Click(door);
+        Assert.Empty(game.Overflowing());
+        game.Click(back);
+        Assert.True(GameController.Pause);
+
+        game.Click("OptionsPanel/OkButton");
+        Assert.False(GameController.Pause);
+    }
+
+    [Fact]
+    public void The_water_option_changes_the_sea_at_once()
+    {
+        using var game = Patrol.Start();
+        bool high = GameController.WaterHigh;
+        game.OpenMenu();
+
+        game.Click("WaterToggle");
+
+        Assert.Same(Material.Named(high ? Material.WaterLow : Material.Water), game.World.Water.Material);
+    }
+
+    [Fact]
+    public void Save_and_exit_keeps_the_patrol_for_Load()
+    {
+        using var game = Patrol.Start();
+        game.OrderCourse(45);
+        game.OpenMenu();
+
+        game.Click("SaveExitButton", "QuestionPanel/YesButton");
+        game.UntilScene(GameController.MenuScene);
+        game.Sail(fromSave: true);
+
+        Assert.Equal(45, game.Boat.Control.Course);
+    }
+
+    [Fact]
+    public void A_boat_under_attack_cannot_return_to_base()
+    {
+        using var game = Patrol.Start();
+        game.OpenMenu();
+        game.Boat.AlarmAttackOn();
+
+        game.Click("ReturnHomeButton");
+        Assert.False(game.Find<Button>("ReturnHomePanel/YesButton").ActiveInHierarchy);
+        game.Click("ReturnHomePanel/OkButton");
+
+        Assert.False(GameController.Pause || game.World.HasEnded);
+    }
+
+    [Theory]
+    [InlineData("M1", "AllHandsLost", TranslateType.AllHandsLostQuestion, true)]
+    [InlineData("M2", "ReturnHome", TranslateType.ReturnHomeFailedQuestion, true)]
+    [InlineData("M1", "ReturnHome", TranslateType.ReturnHomeQuestion, false)]
+    public void Ending_a_patrol_rates_it_and_takes_it_from_the_saved_games(string code, string end, TranslateType question, bool failed)
+    {
+        using var game = Patrol.Start(mission: Missions.Get(code));
+        game.World.AddShipSinked(game.Meet("CargoLiner", bearing: 0, metres: 9000));
+        game.Click("PauseButton", "PlayButton", "MainButton", $"{end}Button");
+        Assert.Equal(Localization.GetTranslate(question), game.TextOf($"{end}Panel/InfoText"));
+
+        game.Click($"{end}Panel/YesButton", $"{end}Panel/OkButton");
+
+        Assert.Equal(failed, game.TextOf("SummaryRating/Figure") == "F");
+        game.Restart();
+        Assert.Null(MissionSave.DateOf(code));
+    }
+
+    [Fact]
+    public void A_lost_boat_is_told_of_over_any_view_and_leads_to_the_report()
+    {
+        using var game = Patrol.Start();
+        game.DiveTo(10);
+        game.RaisePeriscope();
+
+        game.World.GameOver(TranslateType.GameOverTerrain);
+        Assert.Equal(Localization.GetTranslate(TranslateType.GameOverTerrain), game.TextOf("GameOverPanel/InfoText"));
+        game.Click("SummaryButton");
+
+        Assert.Equal("F", game.TextOf("SummaryRating/Figure"));
+        Assert.Contains(game.Boat.AudioSources, source => source is { IsPlaying: true, Output: null } && source.Clip == Parameters.Sounds.missionFailed);
+    }
+}
