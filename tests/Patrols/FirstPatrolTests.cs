@@ -1,4 +1,5 @@
 using GameData;
+using Platform.Widgets;
 using Screens.Frontend;
 using Screens.UI;
 using Simulation;
@@ -31,7 +32,7 @@ public class FirstPatrolTests
     public void A_series_records_a_mission_and_goes_on_to_the_next()
     {
         using var game = new GameDriver();
-        game.Click("PlayGameButton", "NewButton", "LinkedButton", "L1", "NextButton");
+        game.Click("PlayGameButton", "NewButton", "LinkedButton", "L1");
         PutToSea(game);
         SinkAShip(game);
         game.ReturnToBase();
@@ -44,6 +45,32 @@ public class FirstPatrolTests
         Assert.Equal("M2", game.Boat.Mission.Data.Code);
         game.KillAndRestart();
         Assert.Equal(points, $"{Assert.Single(GameController.LinkedMissions).Missions[0].Points}");
+    }
+
+    [Theory]
+    [InlineData(0, true, "MainMenuButton")]
+    [InlineData(1, false, "MainMenuButton NextMissionButton")]
+    [InlineData(3, false, "NextButton")]
+    public void The_report_of_a_series_offers_only_the_ways_that_are_open(int index, bool lost, string buttons)
+    {
+        using var game = new GameDriver();
+        GameController.NewLinkedMission(Missions.Instance.MenuLinked[0]);
+        GameController.PlayGroupMissions(GameController.LinkedMissions[0], index);
+        GameController.LoadMain();
+        game.UntilScene(GameController.MainScene);
+        game.World.AddShipSinked(game.Meet("Troopship", bearing: 0, metres: 9000));
+
+        if (lost)
+            game.World.GameBreak(gameOver: true);
+        else
+            game.Boat.Mission.SetCompleted(showSummary: true);
+
+        var offered = game.Find<MissionSummaryPanel>().Descendants<Button>().Where(button => button.Active);
+        Assert.Equal(buttons.Split(' '), offered.Select(button => button.Name));
+        if (buttons != "NextButton")
+            return;
+        game.Click("NextButton");
+        Assert.Equal(game.TextOf("SummaryPoints/Figure"), game.TextOf("MissionsSummaryPanel/Mission4/Figure"));
     }
 
     private static void PutToSea(GameDriver game)

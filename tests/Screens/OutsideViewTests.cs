@@ -2,6 +2,7 @@ using GameData;
 using Platform.Widgets;
 using Screens.UI;
 using Simulation;
+using SkiaSharp;
 
 namespace Tests.Screens;
 
@@ -136,6 +137,25 @@ public class OutsideViewTests
 
         Assert.False(game.IsShown<AttackPopup>() || game.Boat.ShipMarkersVisible);
         Assert.Throws<DriverException>(game.OpenAttackScreen);
+    }
+
+    [Fact]
+    public void A_quiet_frame_of_the_attack_screen_allocates_nothing()
+    {
+        using var game = Attack(out _);
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        game.AimTube(1);
+
+        long least = long.MaxValue;
+        for (int frame = 0; frame < 6; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Frames();
+            Display.Paint(surface.Canvas);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, least);
     }
 
     private static Patrol Attack(out Ship target, float bearing = 0, int metres = 900)

@@ -8,7 +8,7 @@ public sealed partial class World
 
     public SceneObject CameraSlotKelva { get; } = new(nameof(CameraSlotKelva)) { LocalPosition = new Vector3(0, 6.4f, 1) };
 
-    public SceneObject CameraSlotGun20 { get; } = new(nameof(CameraSlotGun20)) { LocalPosition = new Vector3(0, 0.35f, -1.3f) };
+    public SceneObject CameraSlotGun20 { get; } = new(nameof(CameraSlotGun20)) { LocalPosition = new Vector3(0, 0.32f, -1.3f) };
 
     public SceneObject CameraSlotGun88 { get; } = new(nameof(CameraSlotGun88)) { LocalPosition = new Vector3(0, 2.4f, -2.6f) };
 

@@ -9,8 +9,8 @@ internal sealed class AttackShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        ByDay("WorldPanel-periscope", game => Stalk(game)),
-        ByDay("WorldPanel-binoculars", game =>
+        Shot.AtSea("WorldPanel-periscope", game => Stalk(game)),
+        Shot.AtSea("WorldPanel-binoculars", game =>
         {
             var target = MeetConvoy(game);
             game.Click("Observers/CountButton");
@@ -20,55 +20,56 @@ internal sealed class AttackShots : IShotList
             game.Until(() => game.Boat.GetActiveContacts() > 0, 60);
             game.Frames();
         }),
-        ByDay("WorldPanel-log", game =>
+        Shot.AtSea("WorldPanel-log", game =>
         {
             Stalk(game);
             game.Click("WorldInfoButton");
         }),
-        ByDay("WorldPanel-cracked", game =>
+        Shot.AtSea("WorldPanel-cracked", game =>
         {
             Stalk(game);
             game.Break(DamageType.PeriscopeLensDamage);
             game.Break(DamageType.TorpedoTDCDamage);
             game.Frames();
         }),
-        ByDay("WorldSpeedPanel", game =>
+        Shot.AtSea("WorldSpeedPanel", game =>
         {
             Stalk(game);
             game.Click("WorldPanel/SpeedButton", "WorldSpeedPanel/HalfButton");
             game.Seconds(0.5f);
         }),
-        ByDay("WorldCoursePanel", game =>
+        Shot.AtSea("WorldCoursePanel", game =>
         {
             Stalk(game);
             game.Click("WorldPanel/CourseButton", "LeftButton");
         }),
-        ByDay("WorldQuestionPanel", game =>
+        Shot.AtSea("WorldQuestionPanel", game =>
         {
             Stalk(game);
             game.Click("AttackButton");
         }),
-        ByDay("AttackPopup", Attack),
+        Shot.AtSea("AttackPopup", Attack),
         Shot.AtSea("AttackPopup-night", game =>
         {
+            game.World.Weather.SetTime(game.Boat.DateTimeBegin.AddHours(23));
             game.Boat.Torpedos[3].Init(TorpedoType.Mines, loaded: true);
             game.Boat.Damages.TorpedoShutDown[4] = true;
             Attack(game);
         }),
-        ByDay("AttackPopup-question", game =>
+        Shot.AtSea("AttackPopup-question", game =>
         {
             Stalk(game);
             game.OpenAttackScreen();
             game.Click("Torpedo1/Button");
         }),
-        ByDay("Gun20Panel", game =>
+        Shot.AtSea("Gun20Panel", game =>
         {
             game.ManGun(20);
             var airplane = game.World.AddAirplane();
             game.Until(() => Vector3.Distance(airplane.Position, game.Boat.Position) < 170, 60);
             game.AimGun20(airplane.Position - new Vector3(0, 3, 0));
         }),
-        ByDay("Gun88Panel", game =>
+        Shot.AtSea("Gun88Panel", game =>
         {
             var target = game.Meet("Tramp", bearing: 40, metres: 520, course: 120);
             game.ManGun(88);
@@ -78,13 +79,6 @@ internal sealed class AttackShots : IShotList
             game.Seconds(3);
         }),
     ];
-
-    private static Shot ByDay(string name, Action<GameDriver> arrange) => Shot.AtSea(name, game =>
-    {
-        game.Boat.SetDateTime("1940.07.08 11:00");
-        game.World.Weather.SetTime(game.Boat.DateTime);
-        arrange(game);
-    });
 
     private static Ship MeetConvoy(GameDriver game)
     {

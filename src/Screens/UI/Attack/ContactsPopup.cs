@@ -3,6 +3,7 @@ namespace Screens.UI;
 /// <summary>Shows one of the boat's contacts with its figures, and steps through the others.</summary>
 public sealed class ContactsPopup : Widget, IStepped
 {
+    private readonly Widget well;
     private readonly Label contactNumberText, contactInfoText;
     private readonly Caption noContactText;
     private readonly EnamelButton contactPrevButton, contactNextButton;
@@ -12,7 +13,7 @@ public sealed class ContactsPopup : Widget, IStepped
     {
         (Background, CatchesPointer) = (Surfaces.Plate, true);
         contactNumberText = Add(new Label(Styles.Title.Centered with { Size = 30 }, name: "ContactNumberText"), Place.Top(14, 46, 22));
-        var well = Add(new Widget("Well") { Background = Surfaces.Well }, Place.Inset(14, 64, 14, 80));
+        well = Add(new Widget("Well") { Background = Surfaces.Well });
         contactInfoText = well.Add(new Label(Styles.Body with { Wraps = false }, name: "ContactInfoText"), Place.Inset(14, 8));
         noContactText = well.Add(new Caption(TranslateType.ObserversNoContact, Styles.Body.Centered with { Color = Palette.Muted }), Place.Inset(10));
         var steps = Add(Stack.Row(8, "Steps"), Place.Bottom(20, 52, 18));
@@ -39,6 +40,7 @@ public sealed class ContactsPopup : Widget, IStepped
         if (Contact == null && active > 0)
             Choose(Sea.Boat.GetFirstActiveContact());
         contactPrevButton.Active = contactNextButton.Active = active > 1;
+        well.Place = Place.Inset(14, Contact != null ? 64 : 22, 14, active > 1 ? 80 : 22);
         noContactText.Active = Contact == null;
 
         var figures = Contact is { } seen ? (seen, (int)seen.Bearing, seen.DistanceMeters, seen.Course, seen.Speed, Localization.Type) : default;

@@ -7,15 +7,13 @@ internal static class SightArt
 {
     public const float Size = 400;
 
-    /// <summary>A ring sight, whose rings are the gunner's measure of an aircraft's lead.</summary>
+    /// <summary>The outer rings of the light gun's sight, about the small one that stands on its barrel.</summary>
     public static Art Ring { get; } = Centred(canvas => Wire((colour, extra) =>
     {
-        canvas.Disc(default, 170, Pen(colour, 6 + extra));
-        foreach (int radius in (int[])[112, 56])
-            canvas.Disc(default, radius, Pen(colour, 2.4f + extra));
-        canvas.Disc(default, 11, Pen(colour, 2 + extra));
+        canvas.Disc(default, 170, Pen(colour, 4 + extra));
+        canvas.Disc(default, 112, Pen(colour, 2 + extra));
         for (int degrees = 0; degrees < 360; degrees += 45)
-            canvas.Tick(degrees, 170, degrees % 90 == 0 ? 159 : 114, 2 + extra, colour);
+            canvas.Tick(degrees, 170, degrees % 90 == 0 ? 104 : 58, 2 + extra, colour);
     }));
 
     /// <summary>The glass of the deck gun's sight in its brass rim, with an aiming chevron and marks for deflection.</summary>
@@ -41,6 +39,7 @@ internal static class SightArt
     /// <summary>The key that fires the light gun.</summary>
     public static Art SpaceBar { get; } = new((canvas, area) =>
     {
+        canvas.Slab(area.Inset(1), 4, Fill(Palette.SteelDark));
         canvas.Slab(area.Inset(1), 4, Pen(Ivory, 1.5f));
         canvas.Moved(new SKPoint(area.MidX, area.MidY), () => canvas.Shape("M-18 -2v5h36v-5", Pen(Ivory, 2)));
     });

@@ -27,14 +27,14 @@ public sealed partial class WorldPanel
 
         attackButton = Add(new EnamelButton("AttackButton", Icons.Named("TDC"), AttackButtonClicked) { Text = "TDC", Primary = true }, Fire);
         Add(BackButton(BackButtonClicked), Back);
-        Add(AttackPopup);
 
         const float DrawerFoot = Edge + OrdersHeight + Gap;
+        worldInfoButton = Add(new EnamelButton("WorldInfoButton", Icons.Named("Logbook"), () => ShowHideInfo(!worldInfoShowed)),
+            Place.BottomLeft(Edge, DrawerFoot, (ColumnWidth - Gap) / 2, 64));
+        Add(AttackPopup);
         worldInfo = Add(new Widget("WorldInfo") { Background = Surfaces.Plate, CatchesPointer = true },
             new Place(Extent.Start(Edge, DrawerWidth), Extent.Stretch(Edge, DrawerFoot)));
         worldInfo.Add(new Widget("Well") { Background = Surfaces.Well }, Place.Inset(18)).Add(Log, Place.Inset(2, 4));
-        worldInfoButton = Add(new EnamelButton("WorldInfoButton", Icons.Named("Logbook"), () => ShowHideInfo(!worldInfoShowed)),
-            Place.BottomLeft(Edge, DrawerFoot, (ColumnWidth - Gap) / 2, 64));
     }
 
     private static Place Cell(int column, int row) => Place.Cell(column, row, 2, 2, Gap);

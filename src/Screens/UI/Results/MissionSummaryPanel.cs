@@ -12,6 +12,7 @@ public sealed class MissionSummaryPanel : Panel
         var notice = Add(new Notice(Backdrops.Summary));
         report = notice.AddSheet().Content.Add(Stack.Column(name: "Report"));
         saveText = notice.AddButton(new Caption(TranslateType.MissionSaved, Styles.Caption with { Color = Palette.Good }, "SaveText"));
+        saveText.Background = Surfaces.Well;
         mainMenuButton = notice.AddButton(MissionExits.MainMenuButton());
         nextMissionButton = notice.AddButton(MissionExits.NextMissionButton());
         nextButton = notice.AddButton(new EnamelButton("NextButton", TranslateType.Next, NextButtonClicked) { Primary = true });
