@@ -99,6 +99,24 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(left, game.Boat.DateTime, TimeSpan.FromSeconds(1));
     }
 
+    [Fact]
+    public void A_users_mission_is_offered_and_found_again_under_its_plain_title()
+    {
+        const string Title = "<b>Ours</b> {0}";
+        var mission = Json.Read<UserMissionData>(Json.Write(Missions.Get("M1")!));
+        (mission.Code, mission.Title) = ("U_1", Title);
+        SaveSystem.Save(mission, null);
+
+        game.Click([.. New, "SingleButton", "U_1", "NextButton", "NextButton"]);
+        Assert.False(game.Find<Label>("MissionTitleText").Rich);
+        game.Click("PlayButton");
+        game.UntilScene(GameController.MainScene);
+        game.Restart();
+
+        game.Click("PlayGameButton", "LoadButton", "SingleButton");
+        Assert.Equal(Title, game.TextOf("LoadSinglePanel/U_1"));
+    }
+
     [Theory]
     [InlineData("", "1", "0", 2, "M1")]
     [InlineData("BF", "2", "200", 2, "M2")]
