@@ -3,7 +3,7 @@ namespace Screens.UI;
 /// <summary>The station bill for an order: the question, and under it who must be where, and with what.</summary>
 public sealed class QuestionPopup : Widget
 {
-    private const float Margin = 34, RolesTop = 112, RolesHeight = 284, TallestRow = 140;
+    private const float Margin = 34, RolesTop = 112, RolesHeight = 256, TallestRow = 140;
 
     private readonly Caption questionText;
     private readonly RoleRow captain, officer, mechanic, navigator;
