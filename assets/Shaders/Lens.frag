@@ -28,7 +28,7 @@ vec3 drops(vec2 glass, float cells, float amount) {
 
 void main() {
     vec2 glass = point * vec2(halfWidth / halfHeight, 1.0);
-    float amount = max(water.x * 0.42, water.y * 0.8);
+    float amount = max(water.x * 0.5, water.y * 0.8);
     vec3 drop = drops(glass, 4.3, amount * 0.7) + drops(glass, 9.7, amount);
     vec2 bend = drop.xy * -0.045;
     float sheen = 0.0;
@@ -39,8 +39,8 @@ void main() {
     float sheet = smoothstep(0.0, 0.1, under);
     float runnel = sin(glass.x * 23.0 + 1.6 * sin(glass.y * 4.0 + glass.x * 9.0 + water.z * 6.0));
     float wave = sin(glass.y * 11.0 + water.z * 19.0 + runnel);
-    bend = mix(bend + vec2(runnel * 0.005 * saturate(1.0 + under), 0.0), vec2(runnel * 0.012, wave * 0.022), sheet) * water.y;
-    bend.y += sheet * (1.0 - sheet) * 0.2 * water.y;
+    bend = mix(bend + vec2(runnel * 0.002 * saturate(1.0 + under), 0.0), vec2(runnel * 0.004, wave * 0.008), sheet) * water.y;
+    bend.y += sheet * (1.0 - sheet) * 0.12 * water.y;
     sheen = sheet * (1.0 - sheet) * 0.5 * water.y;
     drop *= 1.0 - sheet;
 #endif

@@ -20,14 +20,12 @@ internal static class Staging
         game.World.Weather.Hold(weather, game.Boat.DateTime);
     }
 
-    /// <summary>A ship so many degrees to starboard of the boat's bow, on a course turned from the boat's.</summary>
+    /// <summary>A ship under way, so many degrees to starboard of the bow, on a course turned from the boat's.</summary>
     public static Ship Place(this GameDriver game, string shipClass, float bearing, float range, int turned)
     {
-        var ship = Ship.Create(game.World, Parameters.Ships.Get(shipClass) ?? throw new DriverException($"There is no class {shipClass}."));
-        var offset = Vector3.Transform(Vector3.UnitZ * range, Rotations.Yaw(game.Boat.Yaw + bearing));
-        game.World.ShipsGroup.Add(ship).Position = (game.Boat.Position + offset) with { Y = 0 };
-        ship.Set(group: 1, (int)Angle.Wrap(game.Boat.Yaw + turned), ConvoySpeed);
-        ship.Set(convoyIndex: 1, wolfpack: false);
+        var ship = game.Meet(shipClass, bearing, (int)range, turned, ConvoySpeed);
+        // Ships are sent out on whole degrees, which is too coarse for a long lens.
+        ship.Position = game.Boat.Position with { Y = 0 } + Vector3.Transform(Vector3.UnitZ * range, Rotations.Yaw(game.Boat.Yaw + bearing));
         return ship;
     }
 
@@ -48,6 +46,8 @@ internal static class Staging
         game.DiveTo(10);
         game.RaisePeriscope();
         if (zoomed)
-            game.World.CameraKelva.FieldOfView = 14;
+            game.Click("ZoomButton");
+        game.Frames();
+        game.Until(() => !game.Boat.WetLens.Wet);
     }
 }

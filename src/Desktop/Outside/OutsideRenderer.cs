@@ -1,3 +1,4 @@
+using Platform.Widgets;
 using Silk.NET.OpenGL;
 
 namespace Desktop;
@@ -43,7 +44,8 @@ internal sealed class OutsideRenderer
     public void Draw(Camera camera, uint framebuffer, int width, int height)
     {
         scene.Gather(Stage.Scene);
-        var view = new Viewpoint(camera, scene.Water?.Position.Y ?? 0, height);
+        int open = Scenery.Opening is { } opening ? Math.Min(width, (int)(opening.X * Display.Scale) + 2) : width;
+        var view = new Viewpoint(camera, scene.Water?.Position.Y ?? 0, height, (float)open / width);
         var water = scene.Water?.Material ?? Material.Named(Material.Water);
         bool highWater = water.Name != Material.WaterLow;
         Describe(view, water);
@@ -56,6 +58,9 @@ internal sealed class OutsideRenderer
             target = new SmoothTarget(gl, width, height);
         }
         target.Bind();
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor((width - open) / 2, 0, (uint)open, (uint)height);
         if (scene.Water != null && view.Eye.Y < 0)
             sea.DrawFromBelow();
         else
@@ -86,7 +91,6 @@ internal sealed class OutsideRenderer
 
     private void DrawAboveWater(in Viewpoint view, bool highWater)
     {
-        gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         models.Draw(placed, view);

@@ -8,12 +8,13 @@ internal readonly struct Viewpoint
 {
     public const float Far = 120_000;
 
-    public Viewpoint(Camera camera, float seaLevel, int pixelsHigh)
+    public Viewpoint(Camera camera, float seaLevel, int pixelsHigh, float openShare)
     {
         Anchor = camera.Position with { Y = seaLevel };
         Eye = camera.Position - Anchor;
         (Right, Up, Forward) = (camera.Right, camera.Up, camera.Forward);
         HalfExtent = camera.HalfExtent;
+        OpenExtent = HalfExtent with { X = HalfExtent.X * openShare };
         PixelAngle = 2 * HalfExtent.Y / pixelsHigh;
     }
 
@@ -28,6 +29,9 @@ internal readonly struct Viewpoint
     public Vector3 Forward { get; }
 
     public Vector2 HalfExtent { get; }
+
+    /// <summary>As much of <see cref="HalfExtent"/> as no mask hides.</summary>
+    public Vector2 OpenExtent { get; }
 
     /// <summary>The metres that a pixel covers for each metre of range.</summary>
     public float PixelAngle { get; }
@@ -66,7 +70,7 @@ internal readonly struct Viewpoint
     {
         var sight = centre - Eye;
         var aside = Vector2.Abs(new Vector2(Vector3.Dot(sight, Right), Vector3.Dot(sight, Up)));
-        var reach = HalfExtent * Vector3.Dot(sight, Forward) + Vector2.SquareRoot(Vector2.One + HalfExtent * HalfExtent) * radius;
+        var reach = OpenExtent * Vector3.Dot(sight, Forward) + Vector2.SquareRoot(Vector2.One + OpenExtent * OpenExtent) * radius;
         return aside.X < reach.X && aside.Y < reach.Y;
     }
 

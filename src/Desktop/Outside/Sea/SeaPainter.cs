@@ -66,7 +66,7 @@ internal sealed class SeaPainter(GL gl, Geometry screen, Texture noise)
     {
         float pitch = MathF.Abs(view.Forward.Y);
         float ahead = MathF.Sqrt(Math.Max(0, 1 - pitch * pitch)) - pitch * view.HalfExtent.Y;
-        return ahead > 0 ? MathF.Atan2(view.HalfExtent.X * 1.06f, ahead) : MathF.PI;
+        return ahead > 0 ? MathF.Atan2(view.OpenExtent.X * 1.08f, ahead) : MathF.PI;
     }
 
     private void DrawRipples(RenderTarget tile, double beat)

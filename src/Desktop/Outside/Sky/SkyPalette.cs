@@ -24,12 +24,12 @@ internal readonly record struct SkyPalette(
 
     private static readonly SkyPalette Night = new(
         Zenith: new(0.0018f, 0.004f, 0.011f),
-        Horizon: new(0.014f, 0.023f, 0.041f),
+        Horizon: new(0.024f, 0.037f, 0.062f),
         Glow: new(0.012f, 0.016f, 0.022f),
         Sunlight: Vector3.Zero,
         Ambient: new(0.026f, 0.04f, 0.07f),
-        CloudLit: new(0.03f, 0.038f, 0.052f),
-        CloudShade: new(0.003f, 0.005f, 0.01f));
+        CloudLit: new(0.05f, 0.06f, 0.08f),
+        CloudShade: new(0.006f, 0.01f, 0.019f));
 
     /// <param name="sunHeight">The sine of the sun's elevation.</param>
     /// <param name="daylight">1 while the sun is up, falling to 0 through the twilight.</param>

@@ -5,10 +5,15 @@ internal sealed class Eyepiece : Widget
 {
     private const float Overlap = 2;
 
+    private static Vector2 OpeningSize => Sea.World.MaskPeriscope ? LensArt.PeriscopeSize : LensArt.BinocularsSize;
+
+    protected override void OnActivityChanged() =>
+        Platform.Graphics.Scenery.Opening = ActiveInHierarchy && GameController.World != null ? OpeningSize : null;
+
     protected override void Paint(SKCanvas canvas)
     {
         var (world, whole) = (Sea.World, Bounds);
-        var size = world.MaskPeriscope ? LensArt.PeriscopeSize : LensArt.BinocularsSize;
+        var size = OpeningSize;
         var opening = Metalwork.Around(new SKPoint(whole.MidX, whole.MidY), size.X, size.Y);
         if (world.DamagePeriscope)
             CrackedLens.Art.Draw(canvas, opening, Color.White.WithAlpha(float.Lerp(0.5f, 1, world.Weather.Daylight)));
