@@ -2,6 +2,7 @@ using Platform.Audio;
 using Platform.Files;
 using Platform.Graphics;
 using Platform.Inputs;
+using Platform.Net;
 using Platform.Scenes;
 using Platform.Triggers;
 
@@ -22,6 +23,7 @@ public static class Engine
         Application.Reset(host.Device);
         Input.Reset(host.Clipboard);
         Scenery.Reset();
+        Http.Reset(host.Http);
         Sound.Reset(host.Speaker, host.Microphone);
         Redraw.Request();
     }

@@ -28,4 +28,7 @@ public sealed record Host
     public Mixer? Speaker { get; init; }
 
     public IMicrophone? Microphone { get; init; }
+
+    /// <summary>Makes what carries HTTP requests, when that is not to be the real network.</summary>
+    public Func<HttpMessageHandler>? Http { get; init; }
 }

@@ -1,0 +1,42 @@
+using System.Text.Encodings.Web;
+using System.Threading.RateLimiting;
+using ExchangeService;
+using Microsoft.AspNetCore.HttpOverrides;
+
+const int LargestRequest = 1 << 20;
+const string SignInLimit = "sign-in";
+
+var builder = WebApplication.CreateBuilder(args);
+var settings = builder.Configuration;
+int signInsPerMinute = settings.GetValue("SignInsPerMinute", 30);
+
+builder.WebHost.UseUrls(settings["urls"] ?? "http://127.0.0.1:5240");
+builder.WebHost.ConfigureKestrel(server => server.Limits.MaxRequestBodySize = LargestRequest);
+builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+builder.Services.ConfigureHttpJsonOptions(json => json.SerializerOptions.Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping);
+builder.Services.AddRateLimiter(limiter =>
+{
+    limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+    limiter.AddPolicy(SignInLimit, context => RateLimitPartition.GetFixedWindowLimiter(
+        context.Connection.RemoteIpAddress?.ToString() ?? "",
+        _ => new FixedWindowRateLimiterOptions { PermitLimit = signInsPerMinute, Window = TimeSpan.FromMinutes(1) }));
+});
+
+var database = new Database(settings["Database"] ?? "exchange.db");
+var sessions = new Sessions(database);
+var accounts = new Accounts(database, sessions);
+var missions = new MissionShelf(database, sessions);
+
+var app = builder.Build();
+// Believed only from a proxy on this machine, which is how the service stands behind TLS.
+app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor | ForwardedHeaders.XForwardedProto });
+app.UseRateLimiter();
+
+var exchange = app.MapGroup("/veskaport");
+exchange.MapPost("Login.php", Form.Handler(accounts.Login)).RequireRateLimiting(SignInLimit);
+exchange.MapPost("Register.php", Form.Handler(accounts.Register)).RequireRateLimiting(SignInLimit);
+exchange.MapPost("UploadMission.php", Form.Handler(missions.Upload));
+exchange.MapGet("GetMissions.php", missions.List);
+exchange.MapGet("GetMissionData.php", missions.Download);
+exchange.MapGet("GetDate.php", () => DateTimeOffset.UtcNow.ToString("u"));
+app.Run();

@@ -1,0 +1,33 @@
+namespace Platform.Net;
+
+/// <summary>Requests that run beside the frames. Cookies that a service sets are returned to it until they are forgotten.</summary>
+public static class Http
+{
+    private const int LargestReply = 8 << 20;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private static Func<HttpMessageHandler>? connect;
+    private static HttpClient? client;
+
+    private static HttpClient Client =>
+        client ??= new(connect?.Invoke() ?? new SocketsHttpHandler()) { MaxResponseContentBufferSize = LargestReply, Timeout = Patience };
+
+    public static HttpRequest Get(string address) => new(Client, address, null);
+
+    /// <summary>Posts the fields, in their order, as a URL-encoded form.</summary>
+    public static HttpRequest Post(string address, params (string Name, string Value)[] fields) =>
+        new(Client, address, new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value))));
+
+    /// <summary>Also ends every request that is under way.</summary>
+    public static void ForgetCookies()
+    {
+        client?.Dispose();
+        client = null;
+    }
+
+    internal static void Reset(Func<HttpMessageHandler>? handler)
+    {
+        ForgetCookies();
+        connect = handler;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Platform.Net;
+
+/// <summary>How a request ended.</summary>
+/// <param name="Status">The HTTP status; 0 when no reply came, or none that could be taken.</param>
+/// <param name="Body">The reply's text.</param>
+/// <param name="Error">What went wrong; null when the request succeeded.</param>
+public sealed record HttpReply(int Status, string Body, string? Error)
+{
+    public bool IsConnectionFailure => Status == 0;
+}

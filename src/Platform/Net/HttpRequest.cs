@@ -1,0 +1,34 @@
+using System.Text;
+
+namespace Platform.Net;
+
+/// <summary>A request under way, which a routine asks once a frame for its reply. Disposing of it gives it up.</summary>
+public sealed class HttpRequest : IDisposable
+{
+    private readonly CancellationTokenSource giveUp = new();
+    private readonly Task<HttpReply> sending;
+
+    internal HttpRequest(HttpClient client, string address, HttpContent? form) => sending = Task.Run(() => Send(client, address, form));
+
+    /// <summary>Null until the request has ended.</summary>
+    public HttpReply? Reply => sending.IsCompleted ? sending.Result : null;
+
+    public void Dispose() => giveUp.Cancel();
+
+    private async Task<HttpReply> Send(HttpClient client, string address, HttpContent? form)
+    {
+        try
+        {
+            using var request = new HttpRequestMessage(form == null ? HttpMethod.Get : HttpMethod.Post, address) { Content = form };
+            using var response = await client.SendAsync(request, giveUp.Token);
+            string body = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync()).TrimStart('\uFEFF');
+            int status = (int)response.StatusCode;
+            return new HttpReply(status, body, response.IsSuccessStatusCode ? null : $"HTTP/{response.Version} {status} {response.ReasonPhrase}");
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException
+            or InvalidOperationException or NotSupportedException or UriFormatException)
+        {
+            return new HttpReply(0, "", error.Message);
+        }
+    }
+}
