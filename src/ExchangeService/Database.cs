@@ -25,8 +25,7 @@ internal sealed class Database
         Execute(Schema);
     }
 
-    /// <summary>Yields the number of rows changed.</summary>
-    public int Execute(string sql, params object[] values) => Run(sql, values, command => command.ExecuteNonQuery());
+    public void Execute(string sql, params object[] values) => Run(sql, values, command => command.ExecuteNonQuery());
 
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] values) => Run(sql, values, command =>
     {

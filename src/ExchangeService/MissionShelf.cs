@@ -32,11 +32,12 @@ internal sealed class MissionShelf(Database database, Sessions sessions)
         if (CodeOf(data) != code)
             return Form.Refusal(Status400BadRequest, "The mission must be a JSON object with the code that the form gives.");
 
-        int stored = database.Execute("""
+        var stored = database.Query("""
             INSERT INTO missions (code, user_id, name, data) VALUES ($0, $1, $2, $3)
             ON CONFLICT (code) DO UPDATE SET name = excluded.name, data = excluded.data WHERE user_id = excluded.user_id
-            """, code, userId, name, data);
-        return stored > 0 ? Results.Text("Uploaded") : Form.Refusal(Status403Forbidden, "That code belongs to another author's mission.");
+            RETURNING id
+            """, row => row.GetInt64(0), code, userId, name, data);
+        return stored.Count > 0 ? Results.Text("Uploaded") : Form.Refusal(Status403Forbidden, "That code belongs to another author's mission.");
     }
 
     private static string? CodeOf(string data)

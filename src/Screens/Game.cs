@@ -1,4 +1,5 @@
 using Platform.Hosting;
+using Screens.Exchange;
 using Screens.Frontend;
 
 namespace Screens;
@@ -14,6 +15,7 @@ public static class Game
         Stage.Define(new SceneDefinition(GameController.MenuScene, MenuScene.Build));
         Stage.Define(new SceneDefinition(GameController.LoadingScene, root => root.Add(new LoadingMain())));
         Stage.Define(new SceneDefinition(GameController.MainScene, SeaScene.Build));
+        Web.LogOut();
         GameController.Launch();
         Stage.Load(GameController.MenuScene);
     }

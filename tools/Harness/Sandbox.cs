@@ -7,7 +7,7 @@ public class Sandbox : IDisposable
 {
     public Sandbox(int seed = 1, Func<Host, Host>? adjust = null)
     {
-        var host = new Host { DataFolder = Folder, Clock = Clock, Random = new Random(seed), Log = LogLines.Add };
+        var host = new Host { DataFolder = Folder, Clock = Clock, Random = new Random(seed), Log = LogLines.Add, Http = Network.Connect };
         Host = adjust?.Invoke(host) ?? host;
         Engine.Start(Host);
     }
@@ -17,6 +17,8 @@ public class Sandbox : IDisposable
     public Host Host { get; }
 
     public ManualClock Clock { get; } = new();
+
+    public CannedExchange Network { get; } = new();
 
     public List<string> LogLines { get; } = [];
 

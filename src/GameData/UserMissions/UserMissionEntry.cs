@@ -47,8 +47,8 @@ public sealed class UserMissionEntry
     }
 
     /// <summary>Cuts a stranger's words to a length that fits into a message.</summary>
-    internal static string Shorten(string text) =>
-        text.Length <= LongestLabel ? text : text[..(char.IsLowSurrogate(text[LongestLabel]) ? LongestLabel - 1 : LongestLabel)] + "…";
+    public static string Shorten(string text, int longest = LongestLabel) =>
+        text.Length <= longest ? text : text[..(char.IsLowSurrogate(text[longest]) ? longest - 1 : longest)] + "…";
 
     private static UserMissionEntry Refused(string json, string problem)
     {

@@ -1,3 +1,5 @@
+using Screens.Exchange;
+
 namespace Screens.Editor;
 
 /// <summary>The mission editor's share of the menu scene.</summary>
@@ -6,6 +8,9 @@ public static class EditorScreens
     public static void Add(CanvasUI canvas)
     {
         canvas.Add(new MapsPanel());
+        canvas.Add(new DownloadPanel());
+        canvas.Add(new LoginPanel());
+        canvas.Add(new RegisterPanel());
         canvas.Add(new DeleteMissionPopupPanel());
         canvas.Add(new NewMissionPanel());
         canvas.Add(new SelectSectorPanel());

@@ -1,3 +1,5 @@
+using Screens.Exchange;
+
 namespace Screens.Editor;
 
 /// <summary>The form in which a mission is written. Nothing reaches the users' file before Save.</summary>
@@ -67,6 +69,9 @@ public sealed partial class NewMissionPanel : Panel, IMissionForm
             UserMissions.Tell(objections);
             return;
         }
+        // Under a new author it gets a new code too, since the old one may be another's on the exchange.
+        if (Web.isLogged && newMissionData.Author != Web.userLogin)
+            (newMissionData.Author, newMissionData.Code) = (Web.userLogin, SaveSystem.NewCode());
         newMissionData.ModifyDate = SaveSystem.Stamp();
         if (newMissionData.CreationDate.Length == 0)
             newMissionData.CreationDate = newMissionData.ModifyDate;

@@ -1,14 +1,19 @@
+using Screens.Exchange;
 using Screens.Frontend;
 
 namespace Screens.Editor;
 
-/// <summary>The editor's home: the missions of the users' file, and the way to a new one.</summary>
+/// <summary>The editor's home: the missions of the users' file, the way to a new one, and the way to the exchange.</summary>
 public sealed class MapsPanel : Panel
 {
     private const float HeadHeight = 36;
 
     private readonly VirtualList<MapMissionItem> list;
     private readonly Label emptyText;
+    private readonly Label connectedText;
+    private readonly EnamelButton logInButton;
+    private readonly EnamelButton downloadButton;
+    private readonly Uploads uploads;
     private IReadOnlyList<UserMissionEntry> entries = [];
 
     public MapsPanel()
@@ -16,19 +21,47 @@ public sealed class MapsPanel : Panel
         var page = Add(new Page(TranslateType.MapEditor, SwitchTo<MainMenuPanel>));
         page.Body.Add(MapMissionItem.CreateHead(), new Place(Extent.Stretch(12, 2 + ScrollView.Gutter), Extent.Start(0, HeadHeight)));
         var well = page.Body.Add(new Widget("Missions") { Background = Surfaces.Well }, Place.Inset(0, HeadHeight + 4, 0, 0));
-        list = new VirtualList<MapMissionItem>(MapMissionItem.Height, () => new MapMissionItem(), (row, index) => row.Set(entries[index]));
+        uploads = Add(new Uploads(RefreshRows));
+        list = new VirtualList<MapMissionItem>(MapMissionItem.Height, () => new MapMissionItem(uploads), (row, index) => row.Set(entries[index]));
         well.Add(list, Place.Inset(12, 8, 2, 8));
         emptyText = well.Add(new Label(Styles.Body.Centered with { Color = Palette.Muted }, name: "EmptyText"), Place.Inset(200, 40));
         emptyText.Text = "No missions yet.\nWrite one, and it will be waiting among the single missions.";
+        var status = Styles.Body with { Size = 24, Align = Align.End, Wraps = false };
+        page.Add(new Caption(TranslateType.Status, Styles.Note with { Align = Align.End }), Place.TopRight(56, 20, 480, 24));
+        connectedText = page.Add(new Label(status, name: "ConnectedText"), Place.TopRight(56, 42, 480, 32));
+        downloadButton = page.AddAction(new EnamelButton("DownloadButton", TranslateType.DownloadMission, Icons.Named("Download"), SwitchTo<DownloadPanel>), 340);
+        logInButton = page.AddAction(new EnamelButton("LogInButton", TranslateType.Login, LoginButtonClicked));
         page.AddAction(new EnamelButton("NewMissionButton", Icons.Named("Plus"), SwitchTo<NewMissionPanel>) { Text = "New mission", Primary = true });
     }
 
     protected override void OnShow()
     {
+        (connectedText.Text, connectedText.Color) = Web.isLogged
+            ? ($"{Localization.GetTranslate(TranslateType.ConnectedAs)} {Web.userLogin}", Palette.Good)
+            : (Localization.GetTranslate(TranslateType.NotConnected), Palette.Text);
+        logInButton.Caption.Key = Web.isLogged ? TranslateType.Logout : TranslateType.Login;
+        downloadButton.Active = Web.isLogged;
+        uploads.Clear();
+
         var file = SaveSystem.Load();
         entries = file.Entries;
-        list.Refresh(entries.Count);
+        RefreshRows();
         emptyText.Active = entries.Count == 0;
         UserMissions.Tell(file.FileWarning);
+    }
+
+    protected override void OnHide() => uploads.Clear();
+
+    private void RefreshRows() => list.Refresh(entries.Count);
+
+    private void LoginButtonClicked()
+    {
+        if (!Web.isLogged)
+        {
+            CanvasUI.GetPanel<LoginPanel>().Show();
+            return;
+        }
+        Web.LogOut();
+        Show();
     }
 }

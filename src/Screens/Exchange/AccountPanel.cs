@@ -1,0 +1,77 @@
+using Platform.Net;
+using Screens.Editor;
+
+namespace Screens.Exchange;
+
+/// <summary>What logging in and registering share: a form over the editor's home, and its way to the exchange.</summary>
+public abstract class AccountPanel : Panel
+{
+    private const float RowHeight = 54;
+    private const float RowGap = 14;
+    private const int LongestInput = 200;
+    private const int LongestError = 300;
+
+    private readonly Stack form = Stack.Column(RowGap);
+    private readonly Label errorMessage = new(Styles.Body.Centered with { Size = 24, Color = Palette.Alarm }, name: "errorMessage");
+
+    protected AccountPanel(int inputs)
+    {
+        Dialog = Add(new Dialog(820, 262 + inputs * (RowHeight + RowGap), TranslateType.Login));
+        Dialog.Body.Add(new InputFieldGroup()).Add(form, Place.Inset(0, 8, 0, 0));
+        Dialog.Body.Add(errorMessage, Place.Bottom(-8, 62));
+        Dialog.AddButton(new EnamelButton("backButton", TranslateType.Back, Icons.Named("Back"), SwitchTo<MapsPanel>));
+        LoginInput = AddInput("loginInput", "Name", masked: false);
+        PasswordInput = AddInput("passwordInput", "Password", masked: true);
+    }
+
+    protected Dialog Dialog { get; }
+
+    protected TextField LoginInput { get; }
+
+    protected TextField PasswordInput { get; }
+
+    protected TextField AddInput(string name, string caption, bool masked)
+    {
+        var row = form.Add(Stack.Row(18), RowHeight);
+        row.Add(new Label(Styles.Heading, caption), 220);
+        var input = row.Add(new TextField(name) { Masked = masked, MaxLength = LongestInput });
+        input.Submitted += Submit;
+        return input;
+    }
+
+    protected abstract void Submit();
+
+    /// <summary>What the error line says of a reply that is neither an acceptance nor an explained refusal.</summary>
+    protected virtual string FailureOf(HttpReply reply) => Web.FailureOf(reply);
+
+    protected void Send(string endpoint, string acceptedNote)
+    {
+        string login = LoginInput.Text;
+        errorMessage.Active = false;
+        StartRoutine(Web.Await(Http.Post(Web.BackendURL + endpoint, ("username", login), ("password", PasswordInput.Text)), reply =>
+        {
+            var info = Web.Read<LoginInfo>(reply);
+            if (info is not { userId: >= 0 })
+            {
+                Log.Write("error");
+                ShowError(info is { errorMessage.Length: > 0 } ? info.errorMessage : FailureOf(reply));
+                return;
+            }
+            Web.LogIn(login, info.userId);
+            Log.Write(acceptedNote);
+            SwitchTo<MapsPanel>();
+        }));
+    }
+
+    protected void ShowError(string message) =>
+        (errorMessage.Text, errorMessage.Active) = (UserMissionEntry.Shorten(message, LongestError), true);
+
+    protected override void OnShow()
+    {
+        Log.Write($"-> {Name}: OnShow()");
+        errorMessage.Active = false;
+        LoginInput.BeginEditing();
+    }
+
+    protected override void OnHide() => StopRoutines();
+}

@@ -1,0 +1,105 @@
+using Platform.Net;
+using Screens.Editor;
+
+namespace Screens.Exchange;
+
+/// <summary>The missions on the exchange, to be sorted, filtered and taken into the user's own file.</summary>
+public sealed class DownloadPanel : Panel
+{
+    private const float HeadHeight = 50;
+
+    private readonly VirtualList<RemoteMissionItem> list;
+    private readonly Caption waitingText;
+    private HashSet<string> localMissionIds = [];
+    private RemoteMissionInfo[] remoteMissions = [];
+    private RemoteMissionInfo[] listed = [];
+
+    public DownloadPanel()
+    {
+        var page = Add(new Page(TranslateType.DownloadMission, SwitchTo<MapsPanel>));
+        page.AddAction(new Picture(Icons.Named("Search"), "FilterIcon") { Tint = Palette.BrassLight }, 36);
+        page.AddAction(new TextField("FilterText") { MaxLength = 80 }, 420).Changed += FilterMissions;
+
+        var head = page.Body.Add(new Widget("Head"), new Place(Extent.Stretch(-4, ScrollView.Gutter), Extent.Start(0, HeadHeight)));
+        head.Add(SortButton("NameSort", TranslateType.Mission, info => info.name), new Place(RemoteMissionItem.NameColumn, Extent.Full));
+        head.Add(SortButton("AuthorSort", TranslateType.Author, info => info.author), new Place(RemoteMissionItem.AuthorColumn, Extent.Full));
+
+        var well = page.Body.Add(new Widget("Well") { Background = Surfaces.Well }, Place.Inset(0, HeadHeight + 12, 0, 0));
+        list = well.Add(new VirtualList<RemoteMissionItem>(RemoteMissionItem.Height, () => new RemoteMissionItem(GetMissionData),
+            (row, index) => row.Set(listed[index], localMissionIds.Contains(listed[index].code))), Place.Inset(12, 8, 2, 8));
+        waitingText = well.Add(new Caption(TranslateType.Loading, Styles.Body.Centered));
+    }
+
+    protected override void OnShow()
+    {
+        ShowList(remoteMissions = []);
+        waitingText.Active = true;
+        StartRoutine(Web.Await(Http.Get(Web.BackendURL + "GetMissions.php"), FillMissionList));
+    }
+
+    protected override void OnHide() => StopRoutines();
+
+    private EnamelButton SortButton(string name, TranslateType caption, Func<RemoteMissionInfo, string> key)
+    {
+        bool ascending = false;
+        var button = new EnamelButton(name, caption);
+        var arrow = button.Add(new Picture(Icons.Named("Down"), "Arrow") { Tint = Palette.BrassLight }, Place.MiddleRight(16, 20, 20));
+        button.Clicked += () =>
+        {
+            ascending = !ascending;
+            arrow.Rotation = ascending ? 180 : 0;
+            ShowList(ascending ? listed.OrderBy(key, StringComparer.CurrentCulture) : listed.OrderByDescending(key, StringComparer.CurrentCulture));
+        };
+        return button;
+    }
+
+    private void FilterMissions(string text)
+    {
+        Log.Write("filter by: " + text);
+        ShowList(remoteMissions.Where(info => info.name.StartsWith(text, StringComparison.CurrentCulture)));
+    }
+
+    private void ShowList(IEnumerable<RemoteMissionInfo> missions)
+    {
+        listed = [.. missions];
+        list.Refresh(listed.Length);
+        list.ScrollToTop();
+    }
+
+    private void FillMissionList(HttpReply reply)
+    {
+        waitingText.Active = false;
+        if (Web.Read<RemoteMissionList>(reply) is not { } offer)
+        {
+            UserMissions.Tell(reply.Error != null ? Web.ConnectionError : Web.ServerError);
+            return;
+        }
+        localMissionIds = [.. SaveSystem.Load().Entries.Select(entry => entry.Code)];
+        ShowList(remoteMissions = offer.missions);
+    }
+
+    private void GetMissionData(string id)
+    {
+        if (Web.isLogged)
+            StartRoutine(Web.Await(Http.Get($"{Web.BackendURL}GetMissionData.php?id={Uri.EscapeDataString(id)}"), KeepMission));
+        else
+            CanvasUI.GetPanel<LoginPanel>().Show();
+    }
+
+    private void KeepMission(HttpReply reply)
+    {
+        if (Web.Read<string>(reply) is not { } json)
+        {
+            UserMissions.Tell(Web.FailureOf(reply));
+            return;
+        }
+        var entry = UserMissionEntry.Read(json);
+        if (entry.Mission == null)
+            UserMissions.Tell(entry.Refusal);
+        // It was offered under another code than it has, and would share the saved game of a mission of the user's.
+        else if (localMissionIds.Contains(entry.Code))
+            UserMissions.Tell(Web.ServerError);
+        else if (UserMissions.Save(entry.Mission))
+            SwitchTo<MapsPanel>();
+    }
+}

@@ -1,0 +1,42 @@
+using Platform.Net;
+
+namespace Screens.Exchange;
+
+/// <summary>Opens an account on the exchange, which also logs in.</summary>
+public sealed class RegisterPanel : AccountPanel
+{
+    private const int ShortestPassword = 8;
+
+    private readonly TextField repeatPasswordInput;
+
+    public RegisterPanel() : base(inputs: 3)
+    {
+        (Dialog.Title.Key, Dialog.Title.Text) = (TranslateType.None, "New account");
+        repeatPasswordInput = AddInput("repeatPasswordInput", "Repeat password", masked: true);
+        Dialog.AddButton(new EnamelButton("registerButton", clicked: Submit) { Text = "Register", Primary = true });
+    }
+
+    protected override void Submit()
+    {
+        Log.Write($"login: |{LoginInput.Text}|");
+        if (repeatPasswordInput.Text != PasswordInput.Text)
+        {
+            ShowError("Passwords are different!");
+        }
+        else if (PasswordInput.Text.Length < ShortestPassword)
+        {
+            ShowError("Password too short (minimum 8 chars)!");
+        }
+        else if (LoginInput.Text.Length == 0)
+        {
+            ShowError("Provide login and password");
+        }
+        else
+        {
+            Log.Write("rejestruję...");
+            Send("Register.php", "user registered & logged");
+        }
+    }
+
+    protected override string FailureOf(HttpReply reply) => reply.Error ?? Web.ServerError;
+}

@@ -1,0 +1,65 @@
+using System.Text.Json;
+using Platform.Net;
+
+namespace Screens.Exchange;
+
+/// <summary>The mission exchange's address and who is logged in to it. Nothing of this outlasts the run.</summary>
+public static class Web
+{
+    /// <summary>The environment variable that names another exchange than the configuration does.</summary>
+    public const string AddressVariable = "KELVA_EXCHANGE_URL";
+
+    public const string ServerError = "Server error. Try again later.";
+    public const string ConnectionError = "connection error";
+
+    private const int LongestLogged = 400;
+
+    public static bool isLogged { get; private set; }
+
+    public static string userLogin { get; private set; } = "";
+
+    public static int userID { get; private set; } = -1;
+
+    public static string BackendURL =>
+        (Environment.GetEnvironmentVariable(AddressVariable) is { Length: > 0 } address ? address : Parameters.Main.BackendURL).TrimEnd('/') + '/';
+
+    public static void LogIn(string login, int id) => (isLogged, userLogin, userID) = (true, login, id);
+
+    public static void LogOut()
+    {
+        isLogged = false;
+        Http.ForgetCookies();
+    }
+
+    /// <summary>A routine that hands a request's reply on, unless the screen that asked has been left by then.</summary>
+    public static IEnumerable<Wait> Await(HttpRequest request, Action<HttpReply> answered)
+    {
+        using (request)
+        {
+            HttpReply? reply;
+            do
+                yield return Wait.Frame;
+            while ((reply = request.Reply) == null);
+
+            string told = reply.Error ?? reply.Body;
+            Log.Write(told[..Math.Min(told.Length, LongestLogged)].ReplaceLineEndings(" "));
+            answered(reply);
+        }
+    }
+
+    /// <summary>The record in a reply; null when the request failed or the reply is no such record.</summary>
+    public static T? Read<T>(HttpReply reply) where T : class
+    {
+        try
+        {
+            return reply.Error == null ? Json.Read<T>(reply.Body) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>What the player is told of a reply that is of no use.</summary>
+    public static string FailureOf(HttpReply reply) => reply.IsConnectionFailure ? ConnectionError : ServerError;
+}

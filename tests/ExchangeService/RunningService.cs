@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+
+namespace Tests.ExchangeService;
+
+/// <summary>The real service in a process of its own, on a free port of the loopback and a temporary database.</summary>
+internal sealed partial class RunningService : IDisposable
+{
+    private readonly string[] settings;
+    private Process process;
+
+    public RunningService(params string[] settings)
+    {
+        this.settings = settings;
+        process = Launch();
+    }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("kelva-exchange-").FullName;
+
+    public string Address { get; private set; } = "";
+
+    /// <summary>A caller with cookies of its own.</summary>
+    public HttpClient NewCaller() => new() { BaseAddress = new Uri(Address) };
+
+    public void KillAndRestart()
+    {
+        Kill();
+        process = Launch();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    [GeneratedRegex(@"listening on: (\S+)")]
+    private static partial Regex Listening();
+
+    private void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    private Process Launch()
+    {
+        // Every project is built into artifacts/bin/PROJECT/CONFIGURATION.
+        var tests = new DirectoryInfo(AppContext.BaseDirectory);
+        string service = Path.Combine(tests.Parent!.Parent!.FullName, "ExchangeService", tests.Name, "kelva-exchange.dll");
+        string[] arguments = [service, "--urls", "http://127.0.0.1:0", $"--Database={Path.Combine(Folder, "exchange.db")}", .. settings];
+        var started = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        while (started.StandardOutput.ReadLine() is { } line)
+        {
+            if (Listening().Match(line) is not { Success: true } match)
+                continue;
+            Address = match.Groups[1].Value + "/veskaport/";
+            _ = started.StandardOutput.ReadToEndAsync();
+            return started;
+        }
+        throw new InvalidOperationException("The service ended before it listened.");
+    }
+}
