@@ -1,4 +1,6 @@
+using GameData;
 using Harness;
+using Simulation;
 
 namespace Workshop.Shots;
 
@@ -13,4 +15,27 @@ internal sealed record Shot(string Name, Action<GameDriver> Arrange)
         game.Sail();
         arrange(game);
     });
+
+    /// <summary>Starts a game in a language and plays it up to the picture. The caller disposes of it.</summary>
+    public GameDriver Stage(LanguageType language)
+    {
+        var game = new GameDriver();
+        try
+        {
+            if (language != Localization.Type)
+            {
+                GameController.SetLanguage(Localization.GetLanguage(language)
+                    ?? throw new DriverException($"{language} is not offered: some of its texts are missing."));
+                game.Restart();
+            }
+            Arrange(game);
+            game.MoveMouse(Vector2.Zero);
+            return game;
+        }
+        catch (DriverException error)
+        {
+            game.Dispose();
+            throw new DriverException($"{Name} failed: {error.Message}");
+        }
+    }
 }
