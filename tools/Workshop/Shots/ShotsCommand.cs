@@ -1,7 +1,6 @@
 using Desktop;
 using GameData;
 using Harness;
-using Simulation;
 using SkiaSharp;
 
 namespace Workshop.Shots;
@@ -18,12 +17,12 @@ internal static class ShotsCommand
             Console.Error.WriteLine($"shots DIR [--language {string.Join('|', Enum.GetNames<LanguageType>())}] [--only PREFIX]");
             return 2;
         }
-        return VirtualScreen.Run(() => TakeAll(args[0], Option(args, "--only") ?? "", languageName == null ? null : language));
+        return VirtualScreen.Run(() => TakeAll(args[0], Option(args, "--only") ?? "", language));
     }
 
     private static string? Option(string[] args, string name) => args.SkipWhile(word => word != name).Skip(1).FirstOrDefault();
 
-    private static int TakeAll(string folder, string prefix, LanguageType? language)
+    private static int TakeAll(string folder, string prefix, LanguageType language)
     {
         Directory.CreateDirectory(folder);
         using var window = new Window(hidden: true);
@@ -33,11 +32,7 @@ internal static class ShotsCommand
         {
             try
             {
-                using var game = new GameDriver();
-                if (language != null)
-                    Speak(game, language.Value);
-                shot.Arrange(game);
-                game.MoveMouse(Vector2.Zero);
+                using var game = shot.Stage(language);
                 using var picture = renderer.Capture(Window.UsualWidth, Window.UsualHeight);
                 using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
                 File.WriteAllBytes(Path.Combine(folder, $"{shot.Name}.png"), png.ToArray());
@@ -45,17 +40,10 @@ internal static class ShotsCommand
             }
             catch (DriverException error)
             {
-                Console.Error.WriteLine($"{shot.Name} failed: {error.Message}");
+                Console.Error.WriteLine(error.Message);
                 failures++;
             }
         }
         return failures == 0 ? 0 : 1;
-    }
-
-    private static void Speak(GameDriver game, LanguageType language)
-    {
-        GameController.SetLanguage(Localization.Languages.FirstOrDefault(offered => offered.Type == language)
-            ?? throw new DriverException($"{language} is not among the languages offered."));
-        game.Restart();
     }
 }

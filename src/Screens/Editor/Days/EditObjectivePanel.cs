@@ -37,7 +37,7 @@ public sealed class EditObjectivePanel : Panel
         taskText = typeLine.AddNote("");
         messageInput = AddMessage(lines, "Order received by radio", "ObjectiveMessageInput");
         completedMessageInput = AddMessage(lines, "Report to encode when done", "ObjectiveCompletedMessageInput");
-        infoInput = lines.AddLine("Added to the crew's log").Add(new PaperField("ObjectiveInfoInput") { MaxLength = MissionLimits.TextLength });
+        infoInput = lines.AddLine("Where the pack's convoy is").Add(new PaperField("ObjectiveInfoInput") { MaxLength = MissionLimits.TextLength });
         timeInput = lines.AddLine("Hours on station").AddNumber("ObjectiveTimeInput", "How long a weather report takes", signed: false);
         pointsInput = lines.AddLine(TranslateType.SummaryPoints).AddNumber("ObjectivePointsInput");
         page.AddAction(new EnamelButton("OkButton", TranslateType.Ok, Icons.Check, Save) { Primary = true });
