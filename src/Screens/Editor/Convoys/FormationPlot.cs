@@ -9,6 +9,8 @@ public sealed class FormationPlot : Widget, IStepped
     private const float Edge = 36;
     private const float HalfSide = MissionLimits.FormationReach * StepLength + ShipToken.Side / 2;
 
+    private static readonly Color Sea = Color.Hex(0xc3d3cd);
+
     private readonly PinchZoom shipPositions = new("ShipPositions") { ZoomOutMin = 0.4f, ZoomOutMax = 1.5f };
     private readonly ScrollView viewport;
     private readonly List<ShipToken> markers = [];
@@ -22,7 +24,8 @@ public sealed class FormationPlot : Widget, IStepped
         Background = Surfaces.Paper;
         shipPositions.Place = Place.TopLeft(0, 0, 2 * HalfSide, 2 * HalfSide);
         shipPositions.Add(new Grid());
-        viewport = Add(new ScrollView(shipPositions, "ConvoyViewport") { BarColor = Palette.BrassDark }, Place.Inset(14, Edge + 6, 14, Edge));
+        var sea = Add(new Box(Sea, "Sea"), Place.Inset(14, Edge + 6, 14, Edge));
+        viewport = sea.Add(new ScrollView(shipPositions, "ConvoyViewport") { BarColor = Palette.BrassDark });
 
         var heading = Styles.Letterhead.Centered with { Size = 20 };
         Add(new Label(heading, "The convoy sails this way", "Heading"), Place.TopCenter(6, 270, Edge));
@@ -61,10 +64,11 @@ public sealed class FormationPlot : Widget, IStepped
     /// <summary>Centres the view on the convoy, zoomed out by tenths until every ship is in it.</summary>
     public void ShowAll()
     {
-        var reach = markers.Aggregate(Vector2.Zero, (most, marker) => Vector2.Max(most, Vector2.Abs(marker.Offset))) + new Vector2(ShipToken.Side);
-        var fit = viewport.Size / (2 * reach);
+        var places = markers.Select(marker => marker.Offset).DefaultIfEmpty().ToList();
+        var (least, most) = (places.Aggregate(Vector2.Min), places.Aggregate(Vector2.Max));
+        var fit = viewport.Size / (most - least + new Vector2(ShipToken.Side));
         shipPositions.Scale = zoom = Math.Clamp(MathF.Floor(10 * MathF.Min(fit.X, fit.Y)) / 10, shipPositions.ZoomOutMin, 1);
-        viewport.CenterOn(middle = new Vector2(HalfSide));
+        viewport.CenterOn(middle = new Vector2(HalfSide) + (least + most) / 2);
     }
 
     /// <summary>Makes a zoom turn about the middle of the view.</summary>
@@ -80,11 +84,8 @@ public sealed class FormationPlot : Widget, IStepped
     {
         private const int StepsInSquare = 5;
 
-        private static readonly Color Sea = Color.Hex(0xc3d3cd);
-
         protected override void Paint(SKCanvas canvas)
         {
-            canvas.DrawRect(Bounds, Brush.Fill(Sea));
             for (int step = -MissionLimits.FormationReach; step <= MissionLimits.FormationReach; step += StepsInSquare)
             {
                 float at = HalfSide + step * StepLength;

@@ -39,7 +39,7 @@ public sealed class EditObjectivePanel : Panel
         completedMessageInput = AddMessage(lines, "Report to encode when done", "ObjectiveCompletedMessageInput");
         infoInput = lines.AddLine("Where the pack's convoy is").Add(new PaperField("ObjectiveInfoInput") { MaxLength = MissionLimits.TextLength });
         timeInput = lines.AddLine("Hours on station").AddNumber("ObjectiveTimeInput", "How long a weather report takes", signed: false);
-        pointsInput = lines.AddLine(TranslateType.SummaryPoints).AddNumber("ObjectivePointsInput");
+        pointsInput = lines.AddLine(TranslateType.LoadInfoPoints).AddNumber("ObjectivePointsInput");
         page.AddAction(new EnamelButton("OkButton", TranslateType.Ok, Icons.Check, Save) { Primary = true });
     }
 

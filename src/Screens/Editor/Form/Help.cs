@@ -25,7 +25,7 @@ internal static class Help
     public const string Convoy = "Ships that sail together. Objectives that are about ships always use the first convoy.";
     public const string Group = "When the boat first enters any of the group's sectors, one of its convoys, drawn by lot, appears ahead.";
 
-    public const string Days = "Each calendar day can bring convoys, radio orders and messages of its own. A mission does not need any.";
+    public const string Days = "Each calendar day can bring convoys, radio orders and messages of its own. To add more days than fit, make the mission longer.";
     public const string Day = "Day 1 lasts from the start until midnight. A day without its cross is skipped, but keeps its place.";
     public const string DayGroup = "As for the whole mission, but these convoys are met on this day only.";
     public const string Objective = "An order that comes by radio and earns extra points. Choose its task, and the sectors in which it is done.";

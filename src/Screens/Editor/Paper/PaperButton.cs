@@ -3,7 +3,7 @@ namespace Screens.Editor;
 /// <summary>A button printed on a form: an icon in a frame, with a caption beside it if it has one.</summary>
 public sealed class PaperButton : Button
 {
-    private const float IconSize = 20;
+    private const float IconSize = 24;
     private const float Radius = 4;
 
     private readonly Picture picture;

@@ -6,10 +6,10 @@ public static class Stationery
     public const float LineHeight = 38;
     public const float Gap = 8;
 
-    public static readonly Color Faint = Palette.Ink.WithAlpha(0.62f);
+    public static readonly Color Faint = Palette.Ink.WithAlpha(0.75f);
 
     public static readonly TextStyle Printed = new(Fonts.Body, 23, Palette.Ink) { Leading = 1 };
-    public static readonly TextStyle SmallPrint = new(Fonts.Body, 19, Faint) { Leading = 1.1f };
+    public static readonly TextStyle SmallPrint = new(Fonts.Body, 20, Faint) { Leading = 1.1f };
     public static readonly TextStyle Subheading = new(Fonts.Caption, 19, Palette.Ink) { Capitals = true, Tracking = 0.06f, Leading = 1 };
     public static readonly TextStyle Typed = new(Fonts.Typewriter, 20, Color.Hex(0x1b2744)) { Wraps = false };
 

@@ -14,7 +14,7 @@ public sealed partial class SelectSectorPanel : Panel
 
     /// <summary>A button of the form that opens the picker, and has its result stored in the mission.</summary>
     public static PaperButton CreateButton(string name, IMissionForm form, SectorChoice choice, Action<string[]> store, string text) =>
-        new(name, "Compass", () => CanvasUI.GetPanel<SelectSectorPanel>().Show(form.Mission, choice, names => form.Change(() => store(names))), text);
+        new(name, "Pin", () => CanvasUI.GetPanel<SelectSectorPanel>().Show(form.Mission, choice, names => form.Change(() => store(names))), text);
 
     /// <summary>The same for the sectors of a convoy group or an objective, captioned with their number.</summary>
     public static PaperButton CreateButton(IMissionForm form, TranslateType header, SectorMark mark, SectorsData sectors) => CreateButton(
