@@ -1,0 +1,140 @@
+using GameData;
+using Platform.Files;
+using Screens.Editor;
+using Simulation;
+
+namespace Tests.Screens.Editor;
+
+public sealed class UserMissionFileTests : EditorTest
+{
+    public static TheoryData<string, string> Refused => new()
+    {
+        { "null", "no mission record" },
+        { "[1,2]", "no mission record" },
+        { new string('[', 500) + new string(']', 500), "no mission record" },
+        { With("'Code':''"), "no code" },
+        { With("'Code':'M1'"), "built-in" },
+        { With("'TimeHours':'long'"), "TimeHours" },
+        { With("'Points':1e99"), "Points" },
+        { With("'Days':{}"), "Days" },
+        { With("'Days':[null]"), "Days" },
+        { With(@"'Info':'\ud800'"), "Info" },
+        { With("'Type':9"), "type 9" },
+        { With("'Days':[{'SecondaryObjectives':[{'Type':-1}]}]"), "objective type -1" },
+        { With("'StartSector':''"), "no starting sector" },
+        { With("'StartSector':'Q39'"), "on land" },
+        { With("'TargetSectors':['Atlantis']"), "Atlantis" },
+        { With("'Convoys':[{'Ships':[{'ShipData':99,'ShipName':'Ark'}]}]"), "Ark" },
+        { With($"'Convoys':[{{'Ships':{Many(31, "{}")}}}]"), "more than 30 ships" },
+        { With($"'Days':{Many(5000, "{}")}"), "days" },
+        { With($"'SectorsConvoys':{Many(200, "{'Convoys':'1,','Sectors':{'Names':['N75']}}")}"), "at once in sector N75" },
+        { With($"'Title':'{new string('x', 500)}'"), "longer than" },
+    };
+
+    public static TheoryData<string> Mended =>
+    [
+        "'Days':null,'Convoys':null,'Torpedos':null,'TargetSectors':null,'Info':null,'Unheard':[{}]",
+        "'Torpedos':[1,77],'TorpedosSteamCount':-5,'TorpedosElectricCount':2147483647,'Damages':2147483647",
+        "'StartDateTime':'9999.12.31 23:59','TimeHours':2147483647,'RatingA':2147483647,'RatingF':-2147483648",
+        "'StartDateTime':'soon','TimeHours':-1,'Code':'../../x|y','Title':'{0}<b>','Info':'{'",
+        "'Type':1,'TargetSectors':[''],'MinesSectors':['Atlantis'],'PlanesSectors':['']",
+        "'SectorsConvoys':[{'Convoys':'x,-1,99999999999,7,1','Sectors':{'Names':['N76']}}],"
+            + "'Convoys':[{'Course':-2147483648,'Speed':2147483647,'Ships':[{'ShipData':-4,'ShipName':'Tanker','PosX':2147483647}]}]",
+        "'Days':[{'MessagesShowCount':2147483647,'MessagesShowTimeMax':-9,'Messages':[{'Message':'{9} <i>'},{}],'SecondaryObjectivesShowCount':99,"
+            + "'SecondaryObjectives':[{'Type':4,'Convoy':-2147483648,'Time':2147483647},{'Type':3,'Convoy':50,'Message':'ContactShip'}]}]",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Refused), DisableDiscoveryEnumeration = true)]
+    public void A_mission_beyond_mending_is_refused_with_its_reason_and_outlives_changes_to_the_others(string hostile, string reason)
+    {
+        WriteFile(Json.Write(Mission("U_1")), hostile, Json.Write(Mission("U_2")));
+
+        Game.Click("PlayGameButton", "NewButton", "SingleButton");
+        Assert.Contains(reason, TakePopup());
+        Assert.True(Offers("U_1") && Offers("U_2") && !Offers("U_X"));
+
+        SaveSystem.Delete(SaveSystem.Load().Entries[0]);
+        SaveSystem.Save(Mission("U_3"));
+        Assert.Contains(hostile, FileText);
+        Assert.Equal(["U_2", "U_3"], SaveSystem.Load().Missions.Select(mission => mission.Code));
+    }
+
+    [Theory]
+    [MemberData(nameof(Mended))]
+    public void A_mended_mission_opens_in_the_editor_and_sails(string fields)
+    {
+        WriteFile(With(fields));
+        Game.Click("MissionEditorButton", "MapsPanel/EditButton", "BackButton");
+        Assert.True(Game.IsShown<MapsPanel>());
+
+        Game.Sail(Assert.Single(SaveSystem.Load().Missions));
+        var started = Game.Boat.DateTime;
+        Game.Boat.Control.SetSpeed(SpeedType.Full);
+        Game.SailUntil(() => Game.Boat.DateTime > started.AddHours(2), ClockSpeedType.Transit);
+
+        Assert.Equal(1940, started.Year);
+        Assert.All(Game.World.Ships, ship => Assert.InRange(ship.DistanceToBoat, 0, 200_000));
+    }
+
+    [Theory]
+    [InlineData("{\"missionList\":[{\"Code\":\"U_1\"")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[]")]
+    [InlineData("{\"missionList\":7}")]
+    [InlineData("{\"missions\":[{}]}")]
+    public void A_file_that_cannot_be_read_is_kept_aside_and_never_overwritten(string text)
+    {
+        Storage.Replace(SaveSystem.FileName, text);
+        Game.Click("MissionEditorButton");
+        Assert.Contains("cannot be read", TakePopup());
+        Assert.Equal(text, FileText);
+
+        Assert.True(UserMissions.Save(Mission("U_1")));
+
+        Assert.Contains("missions.txt.damaged", TakePopup());
+        Assert.Equal((text, "U_1"), (Storage.Read($"{SaveSystem.FileName}.damaged"), Assert.Single(Stored).Code));
+    }
+
+    [Fact]
+    public void The_home_explains_a_refused_mission_and_deletes_it_but_not_its_namesake()
+    {
+        WriteFile(With("'Type':9"), Json.Write(Mission("U_X")));
+        Game.Click("MissionEditorButton", "MapsPanel/EditButton");
+        Assert.Contains("type 9", TakePopup());
+
+        Game.Click("MapsPanel/DeleteButton", "CancelButton");
+        Assert.Equal(2, Stored.Count);
+        Game.Click("MapsPanel/DeleteButton", "ConfirmButton");
+
+        Assert.Equal(MissionType.Hunt, Assert.Single(Stored).Type);
+        Assert.Single(Game.Shown<MapMissionItem>());
+    }
+
+    [Fact]
+    public void Missions_saved_in_one_second_get_different_codes()
+    {
+        for (int i = 0; i < 3; i++)
+            SaveSystem.Save(Mission(SaveSystem.NewCode()));
+
+        Assert.Equal(3, Stored.DistinctBy(mission => mission.Code).Count());
+    }
+
+    [Fact]
+    public void Every_built_in_mission_would_pass_as_a_users()
+    {
+        foreach (var original in Missions.Instance.Main)
+        {
+            var copy = Json.Read<UserMissionData>(Json.Write(original));
+            copy.Code = "U_1";
+
+            Assert.Equal("", UserMissionEntry.Read(Json.Write(copy)).Problem);
+        }
+    }
+
+    /// <summary>A sound mission with some of its fields written over; they are given with apostrophes for quotes.</summary>
+    private static string With(string fields) =>
+        $"{{'Code':'U_X','Title':'Hostile','StartSector':'N75','Convoys':[{{'Ships':[{{}}]}}],{fields}}}".Replace('\'', '"');
+
+    private static string Many(int count, string item) => $"[{string.Join(',', Enumerable.Repeat(item, count))}]";
+}
