@@ -35,7 +35,9 @@ public static class MissionCheck
             .. messages.Select(message => message.Message),
             .. objectives.SelectMany(objective => new[] { objective.Message, objective.MessageCompleted, objective.Info }),
         ];
-        return texts.Any(text => text.Length > MissionLimits.TextLength) ? $"a text is longer than {MissionLimits.TextLength} characters." : null;
+        return texts.Any(text => text.Length > MissionLimits.TextLength)
+            ? $"a text is longer than {MissionLimits.TextLength} characters."
+            : null;
     }
 
     private static string? CheckKinds(MissionData mission)
@@ -59,7 +61,7 @@ public static class MissionCheck
             .. mission.AllGroups.SelectMany(group => group.Sectors.Names),
             .. mission.AllObjectives.SelectMany(objective => objective.Sectors.Names),
         ];
-        if (named.Except(Parameters.Map.Sectors.Select(sector => sector.Name)).FirstOrDefault() is { } unknown)
+        if (named.FirstOrDefault(name => Parameters.Map.GetSector(name) == null) is { } unknown)
             return $"the sector '{UserMissionEntry.Shorten(unknown)}' is not on the chart.";
         return Parameters.Map.GetSector(mission.StartSector)!.Terrain ? $"its starting sector {mission.StartSector} is on land." : null;
     }

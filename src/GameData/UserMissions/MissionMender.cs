@@ -17,9 +17,8 @@ public static class MissionMender
         // An unknown sector of the task is left for the check to refuse: without it the task would be another.
         mission.TargetSectors = [.. mission.TargetSectors.Where(name => name.Length > 0).Distinct()];
         mission.ActionSectors = [.. mission.ActionSectors.Where(name => name.Length > 0).Distinct()];
-        var known = Parameters.Map.Sectors.Select(sector => sector.Name);
-        mission.MinesSectors = [.. mission.MinesSectors.Intersect(known)];
-        mission.PlanesSectors = [.. mission.PlanesSectors.Intersect(known)];
+        mission.MinesSectors = [.. mission.MinesSectors.Where(IsOnChart).Distinct()];
+        mission.PlanesSectors = [.. mission.PlanesSectors.Where(IsOnChart).Distinct()];
 
         foreach (var group in mission.AllGroups)
             group.Convoys = ConvoyNumbers.Join(ConvoyNumbers.Split(group.Convoys).Where(number => number <= mission.Convoys.Length));
@@ -28,6 +27,8 @@ public static class MissionMender
         foreach (var convoy in mission.Convoys)
             Mend(convoy);
     }
+
+    private static bool IsOnChart(string sector) => Parameters.Map.GetSector(sector) != null;
 
     private static void MendTimes(MissionData mission)
     {

@@ -12,11 +12,14 @@ public static class EditorScreens
         canvas.Add(new LoginPanel());
         canvas.Add(new RegisterPanel());
         canvas.Add(new DeleteMissionPopupPanel());
-        canvas.Add(new NewMissionPanel());
-        canvas.Add(new SelectSectorPanel());
+        var form = canvas.Add(new NewMissionPanel());
+        foreach (var page in new Panel[] { new SelectSectorPanel(), new EditObjectivePanel(), new EditConvoyPanel() })
+        {
+            // The form stays open below a page that covers it, but need not be painted.
+            canvas.Add(page).PanelShown += () => form.Opacity = 0;
+            page.PanelHidden += () => form.Opacity = 1;
+        }
         canvas.Add(new SelectConvoysPanel());
-        canvas.Add(new EditObjectivePanel());
-        canvas.Add(new EditConvoyPanel());
         canvas.Add(new ConfirmBackPopupPanel());
     }
 }

@@ -11,7 +11,7 @@ public static class UserMissions
         return [.. file.Missions];
     }
 
-    /// <summary>Appends a mission, in the place of the one with the code <paramref name="replacing"/>, and yields whether it was written.</summary>
+    /// <summary>As <see cref="SaveSystem.Save"/>; yields whether the mission was written.</summary>
     public static bool Save(UserMissionData mission, string? replacing = null) => Report(SaveSystem.Save(mission, replacing));
 
     public static bool Delete(UserMissionEntry entry) => Report(SaveSystem.Delete(entry));

@@ -10,7 +10,8 @@ public sealed partial class EditConvoyPanel
     private readonly NumberField courseInput = new("CourseInput");
     private readonly NumberField speedInput = new("SpeedInput");
     private readonly Stack convoyContent = Stack.Column(4, "ConvoyContent");
-    private readonly Label emptyText = new(Stationery.SmallPrint.Centered with { Size = 22 }, "Add a ship, choose its class,\nand drag it to its place on the plot.");
+    private readonly Label emptyText =
+        new(Stationery.SmallPrint.Centered with { Size = 22 }, "Add a ship, choose its class,\nand drag it to its place on the plot.");
     private readonly ScrollView shipsView;
     private readonly FormationPlot formation = new();
     private readonly EnamelButton addButton;
@@ -32,7 +33,8 @@ public sealed partial class EditConvoyPanel
         page.Body.Add(formation, Place.Inset(SheetWidth + 20, 0, 0, 0));
         addButton = page.AddAction(new EnamelButton("AddButton", Icons.Named("Plus"), AddEmptyShip) { Text = "Add ship" });
         // The slot stays when the button goes, or Save would appear under the finger that has just pressed Add.
-        saveButton = page.AddAction(new Widget("SaveSlot")).Add(new EnamelButton("SaveButton", TranslateType.Ok, Icons.Check, Save) { Primary = true });
+        saveButton = page.AddAction(new Widget("SaveSlot"))
+            .Add(new EnamelButton("SaveButton", TranslateType.Ok, Icons.Check, Save) { Primary = true });
     }
 
     private static FormLine AddLine(Stack lines, Label caption) => lines.Add(new FormLine(caption, help: "", CaptionWidth));

@@ -72,6 +72,7 @@ public sealed partial class EditConvoyPanel : Panel
         if ((Read(courseInput, FullCircle), Read(speedInput, MissionLimits.ConvoySpeed)) is not (int course, int speed))
             return;
         Hide();
-        store?.Invoke(new ConvoyData { Name = nameInput.Text, Course = course, Speed = speed, Ships = [.. convoyItems.Select(item => item.ToData())] });
+        ConvoyShipData[] ships = [.. convoyItems.Select(item => item.ToData())];
+        store?.Invoke(new ConvoyData { Name = nameInput.Text, Course = course, Speed = speed, Ships = ships });
     }
 }

@@ -18,11 +18,13 @@ public sealed class SectorGroupList : Stack
         {
             var line = Add(new FormLine($"Group ({index})", help));
             string convoys = Stationery.Counted(TranslateType.Convoys, ConvoyNumbers.Split(group.Convoys).Count());
-            line.Add(new PaperButton("ConvoysButton", "Convoy", () => CanvasUI.GetPanel<SelectConvoysPanel>().Show(form, group), convoys), ButtonWidth);
+            line.Add(new PaperButton("ConvoysButton", "Convoy", () => ChooseConvoys(group), convoys), ButtonWidth);
             line.Add(SelectSectorPanel.CreateButton(form, TranslateType.SectorsWithConvoys, SectorMark.Group, group.Sectors), ButtonWidth);
             line.Add(new Label(Stationery.Typed with { MinSize = 18 }, string.Join(", ", group.Sectors.Names), "SectorsText"));
             line.AddDelete(() => Store([.. groups.Except([group])]));
         }
+
+        void ChooseConvoys(SectorsConvoysData group) => CanvasUI.GetPanel<SelectConvoysPanel>().Show(form, group);
 
         void Store(SectorsConvoysData[] changed) => form.Change(() => store(changed));
     }

@@ -56,11 +56,13 @@ public sealed class DayItem : Stack
             line.AddNote(Help.Of(objective.Type));
             line.AddDelete(() => Store([.. objectives.Except([objective])]));
         }
-        Add(objectivesWindow).Set(objectives.Length, day.SecondaryObjectivesShowCount, day.SecondaryObjectivesShowTimeMin, day.SecondaryObjectivesShowTimeMax);
+        Add(objectivesWindow).Set(
+            objectives.Length, day.SecondaryObjectivesShowCount, day.SecondaryObjectivesShowTimeMin, day.SecondaryObjectivesShowTimeMax);
 
         void Store(SecondaryObjectiveData[] changed) => form.Change(() => day.SecondaryObjectives = changed);
 
-        void Edit(int index) => CanvasUI.GetPanel<EditObjectivePanel>().Show(objectives[index], edited => form.Change(() => objectives[index] = edited));
+        void Edit(int index) =>
+            CanvasUI.GetPanel<EditObjectivePanel>().Show(objectives[index], edited => form.Change(() => objectives[index] = edited));
     }
 
     private void AddMessages()

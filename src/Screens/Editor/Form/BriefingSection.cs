@@ -6,7 +6,8 @@ public sealed class BriefingSection : FormSection
     private const int BriefingLines = 6;
 
     private readonly PaperField missionTitle;
-    private readonly Dropdown missionType = Stationery.Dropdown("MissionType", "Hunt", "Breakthrough", "Reporting line patrol", "Mine laying");
+    private readonly Dropdown missionType =
+        Stationery.Dropdown("MissionType", "Hunt", "Breakthrough", "Reporting line patrol", "Mine laying");
     private readonly Label taskText;
     private readonly PaperField missionInfo;
 

@@ -19,7 +19,8 @@ public sealed class TorpedoesSection : FormSection
         electricCount = AddCount(TranslateType.NumberOfElectric, electric, steam);
         for (int i = 0; i < tubes.Length; i++)
         {
-            tubes[i] = this.AddLine(TranslateType.TorpedoTube1 + i, Help.Tube).Add(Stationery.Dropdown($"Torpedo{i + 1}Type"), TubeWidth);
+            tubes[i] = this.AddLine(TranslateType.TorpedoTube1 + i, Help.Tube)
+                .Add(Stationery.Dropdown($"Torpedo{i + 1}Type"), TubeWidth);
             tubes[i].IsSelectable = load => tubes.Count(tube => tube.Value == load) < Available((TorpedoType)load);
         }
         startFromBase = this.AddLine(TranslateType.StartFromBase, Help.StartFromBase).Add(new CheckBox("StartFromBase"), NumberField.Width);
@@ -29,7 +30,8 @@ public sealed class TorpedoesSection : FormSection
 
     public override void Fill(MissionData mission)
     {
-        string[] loads = ["Empty", Localization.GetTranslate(TranslateType.TorpedoSteam), Localization.GetTranslate(TranslateType.TorpedoElectric), "Mines"];
+        string[] loads =
+            ["Empty", Localization.GetTranslate(TranslateType.TorpedoSteam), Localization.GetTranslate(TranslateType.TorpedoElectric), "Mines"];
         foreach (var (tube, load) in tubes.Zip(mission.Torpedos))
         {
             tube.SetOptions(loads);

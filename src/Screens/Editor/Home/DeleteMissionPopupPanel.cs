@@ -13,7 +13,8 @@ public sealed class DeleteMissionPopupPanel : Panel
         title = dialog.Title;
         message = dialog.Body.Add(new Label(Styles.Body.Centered with { Size = 30 }, name: "MessageText"));
         dialog.AddButton(new EnamelButton("CancelButton", TranslateType.Cancel, Hide));
-        dialog.AddButton(new EnamelButton("ConfirmButton", TranslateType.Delete, Icons.Named("Trash"), ConfirmClicked) { IconColor = Palette.Alarm });
+        dialog.AddButton(new EnamelButton("ConfirmButton", TranslateType.Delete, Icons.Named("Trash"), ConfirmClicked))
+            .IconColor = Palette.Alarm;
     }
 
     public void Show(UserMissionEntry doomed)

@@ -16,7 +16,9 @@ public sealed class NumberField : PaperField
 
     public int? Number
     {
-        get => int.TryParse(Text, CultureInfo.InvariantCulture, out int number) && Math.Abs((long)number) <= MissionLimits.Points ? number : null;
+        get => int.TryParse(Text, CultureInfo.InvariantCulture, out int number) && Math.Abs((long)number) <= MissionLimits.Points
+            ? number
+            : null;
         set => Text = value?.ToString(CultureInfo.InvariantCulture) ?? "";
     }
 

@@ -20,19 +20,19 @@ public sealed class SectorsSection : FormSection
             chosen => mission.StartSector = chosen.FirstOrDefault(""));
         if (mission.Type == MissionType.ReportingLinePatrol)
         {
-            AddLine("ReportingLineSectors", Help.ReportingLine, new(TranslateType.ReportingLineSectors, SectorMark.Action, mission.ActionSectors),
-                chosen => mission.ActionSectors = chosen);
+            AddLine("ReportingLineSectors", Help.ReportingLine,
+                new(TranslateType.ReportingLineSectors, SectorMark.Action, mission.ActionSectors), chosen => mission.ActionSectors = chosen);
         }
         if (mission.Type == MissionType.MineLaying)
         {
-            AddLine("MinesLayingSectors", Help.MinesLaying, new(TranslateType.MinesLayingSectors, SectorMark.Action, mission.ActionSectors),
-                chosen => mission.ActionSectors = chosen);
+            AddLine("MinesLayingSectors", Help.MinesLaying,
+                new(TranslateType.MinesLayingSectors, SectorMark.Action, mission.ActionSectors), chosen => mission.ActionSectors = chosen);
         }
         if (mission.Type != MissionType.Hunt)
         {
             bool isSingle = mission.Type == MissionType.Breakthrough;
-            AddLine("TargetSectorsButton", Help.Targets, new(TranslateType.TargetSectors, SectorMark.Target, mission.TargetSectors, isSingle),
-                chosen => mission.TargetSectors = chosen);
+            AddLine("TargetSectorsButton", Help.Targets,
+                new(TranslateType.TargetSectors, SectorMark.Target, mission.TargetSectors, isSingle), chosen => mission.TargetSectors = chosen);
         }
         AddLine("AddPlanes", Help.Planes, new(TranslateType.SectorsPatrolledByAircraft, SectorMark.Planes, mission.PlanesSectors),
             chosen => mission.PlanesSectors = chosen);

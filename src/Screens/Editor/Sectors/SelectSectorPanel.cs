@@ -13,8 +13,12 @@ public sealed partial class SelectSectorPanel : Panel
     private Action<string[]>? actionOk;
 
     /// <summary>A button of the form that opens the picker, and has its result stored in the mission.</summary>
-    public static PaperButton CreateButton(string name, IMissionForm form, SectorChoice choice, Action<string[]> store, string text) =>
-        new(name, "Pin", () => CanvasUI.GetPanel<SelectSectorPanel>().Show(form.Mission, choice, names => form.Change(() => store(names))), text);
+    public static PaperButton CreateButton(string name, IMissionForm form, SectorChoice choice, Action<string[]> store, string text)
+    {
+        return new PaperButton(name, "Pin", Open, text);
+
+        void Open() => CanvasUI.GetPanel<SelectSectorPanel>().Show(form.Mission, choice, names => form.Change(() => store(names)));
+    }
 
     /// <summary>The same for the sectors of a convoy group or an objective, captioned with their number.</summary>
     public static PaperButton CreateButton(IMissionForm form, TranslateType header, SectorMark mark, SectorsData sectors) => CreateButton(
@@ -25,7 +29,8 @@ public sealed partial class SelectSectorPanel : Panel
     {
         (choice, otherMarks, actionOk) = (wanted, wanted.OtherMarks(mission), ok);
         chosen.Clear();
-        chosen.AddRange(mapSectors.Where(toggle => wanted.Chosen.Contains(toggle.Sector.Name)).Take(wanted.IsSingle ? 1 : mapSectors.Length));
+        string[] names = wanted.IsSingle ? [.. wanted.Chosen.Take(1)] : wanted.Chosen;
+        chosen.AddRange(mapSectors.Where(toggle => names.Contains(toggle.Sector.Name)));
         foreach (var toggle in mapSectors)
             toggle.IsSelectable = wanted.Allows(toggle.Sector, mission);
         page.Title.Key = wanted.Header;
