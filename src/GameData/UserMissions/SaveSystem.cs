@@ -22,7 +22,7 @@ public static class SaveSystem
     {
         try
         {
-            return new UserMissionFile(Parse(Storage.Read(FileName)));
+            return new UserMissionFile([.. UserMissionEntry.RefuseNamesakes(Parse(Storage.Read(FileName)))]);
         }
         catch (Exception error) when (error is JsonException || Storage.IsDiskError(error))
         {
@@ -49,7 +49,7 @@ public static class SaveSystem
     /// <summary>A code made of the local time, or of the first later second that no mission has.</summary>
     public static string NewCode()
     {
-        var taken = Load().Entries.Select(entry => entry.Code).ToHashSet();
+        var taken = Load().Entries.Select(entry => entry.Code).ToHashSet(StringComparer.OrdinalIgnoreCase);
         for (var time = Time.Now; ; time = time.AddSeconds(1))
         {
             string code = "U_" + time.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);

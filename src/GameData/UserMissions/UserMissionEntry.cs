@@ -46,6 +46,17 @@ public sealed class UserMissionEntry
         }
     }
 
+    /// <summary>Refuses each mission whose code is an earlier one's in other case: most disks would give the two one save.</summary>
+    internal static IEnumerable<UserMissionEntry> RefuseNamesakes(IEnumerable<UserMissionEntry> entries)
+    {
+        var spellings = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var entry in entries)
+        {
+            bool namesake = entry.Mission != null && !spellings.TryAdd(entry.Code, entry.Code) && spellings[entry.Code] != entry.Code;
+            yield return namesake ? Refused(entry.Text, "its code is that of another mission.") : entry;
+        }
+    }
+
     /// <summary>Cuts a stranger's words to a length that fits into a message.</summary>
     public static string Shorten(string text, int longest = LongestLabel) =>
         text.Length <= longest ? text : text[..(char.IsLowSurrogate(text[longest]) ? longest - 1 : longest)] + "…";

@@ -11,6 +11,9 @@ internal sealed class FailingDisk : IFileSystem
 
     public bool HasFailed { get; private set; }
 
+    /// <summary>No file can be read, as while another program holds it.</summary>
+    public bool Locked { get; set; }
+
     /// <summary>Fails the nth change from now; for good, as if the process had died there, or only that once.</summary>
     public void FailAt(int operation, bool forGood) => (countdown, this.forGood, HasFailed) = (operation, forGood, false);
 
@@ -18,7 +21,7 @@ internal sealed class FailingDisk : IFileSystem
 
     public bool Exists(string path) => disk.Exists(path);
 
-    public string Read(string path) => disk.Read(path);
+    public string Read(string path) => Locked ? throw new IOException("The file is in use.") : disk.Read(path);
 
     public void Write(string path, string text)
     {

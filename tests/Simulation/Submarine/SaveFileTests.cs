@@ -119,6 +119,50 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void A_save_that_cannot_be_read_for_a_moment_is_listed_again_afterwards()
+    {
+        var disk = new FailingDisk();
+        using var game = Sea.Open(adjust: host => host with { Files = disk });
+        game.Boat.Save();
+
+        disk.Locked = true;
+        Assert.Null(MissionSave.DateOf("Trial"));
+        disk.Locked = false;
+
+        Assert.NotNull(MissionSave.DateOf("Trial"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Settings_that_fail_to_be_written_leave_the_old_file_and_a_line_in_the_log(int operation)
+    {
+        var disk = new FailingDisk();
+        using var game = Sea.Open(adjust: host => host with { Files = disk });
+        string file = Path.Combine(game.Folder, GameController.FileName);
+        GameController.Save();
+        string old = File.ReadAllText(file);
+
+        GameController.ShowNotAgain = !GameController.ShowNotAgain;
+        disk.FailAt(operation, forGood: true);
+        GameController.Save();
+        disk.Mend();
+
+        Assert.Equal(old, File.ReadAllText(file));
+        Assert.Contains(game.LogLines, line => line.Contains(GameController.FileName));
+    }
+
+    [Fact]
+    public void Of_two_missions_whose_codes_differ_only_in_case_the_later_cannot_be_played()
+    {
+        using var game = Sea.Open();
+        foreach (string code in new[] { "U_1", "u_1", "U_2" })
+            SaveSystem.Save(new UserMissionData { Code = code, Title = "Patrol", StartSector = "N75" });
+
+        Assert.Equal(["U_1", "U_2"], SaveSystem.Load().Missions.Select(mission => mission.Code));
+    }
+
+    [Fact]
     public void No_code_reaches_outside_the_data_folder_or_into_another_save()
     {
         string[] codes = ["../../evil", "/etc/evil", @"C:\evil", "a\0b", "", "..", "1_Series", "a/b", "a%002Fb", new('x', 300), new('x', 301)];

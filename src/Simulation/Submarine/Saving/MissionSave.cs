@@ -35,7 +35,20 @@ public sealed partial class MissionSave
     public static string? DateOf(string code, GameMissionsGroup? group = null)
     {
         var save = new MissionSave(code, group);
-        return save.Attempt(() => save.ReadMarker()?.Require(DateItem).GetString());
+        try
+        {
+            return save.ReadMarker()?.Require(DateItem).GetString();
+        }
+        catch (FormatException error)
+        {
+            save.KeepAside(error);
+        }
+        catch (Exception error) when (Storage.IsDiskError(error))
+        {
+            // The save may be whole, and only looking for it does not put it in danger of being overwritten.
+            Log.Write($"Could not read {save.GetSaveFilename(Marker)}: {error.Message}");
+        }
+        return null;
     }
 
     public string GetSaveFilename(string part) =>
@@ -64,22 +77,18 @@ public sealed partial class MissionSave
     internal void Remove() => files.DeleteLeader();
 
     /// <summary>The saved parts; null when there is no sound save of this mission. Only the main part is sure to be there.</summary>
-    internal Dictionary<string, DataStreamGroup>? Read() => Attempt(() =>
+    internal Dictionary<string, DataStreamGroup>? Read()
     {
-        if (ReadMarker() is not { } marker)
-            return null;
-        var check = marker.Items.Find(item => item.Name == CheckItem);
-        var parts = new Dictionary<string, DataStreamGroup>();
-        foreach (var (index, part) in Parts.Index())
+        try
         {
-            if (files.Read(GetSaveFilename(part)) is not { } text)
-                continue;
-            if (check != null && check.GetString(index) != Fingerprint(text))
-                throw new FormatException($"{GetSaveFilename(part)} is not the file that was saved.");
-            parts[part] = Parse(part, text);
+            return ReadParts();
         }
-        return parts.ContainsKey(Main) ? parts : throw new FormatException($"{GetSaveFilename(Main)} is missing.");
-    });
+        catch (Exception error) when (error is FormatException || Storage.IsDiskError(error))
+        {
+            KeepAside(error);
+            return null;
+        }
+    }
 
     internal void KeepAside(Exception reason) =>
         Log.Write($"The saved mission is damaged and kept as {string.Join(", ", files.KeepAside())}. {reason.Message}");
@@ -97,6 +106,23 @@ public sealed partial class MissionSave
     [GeneratedRegex("[^A-Za-z0-9 _-]|(?<=^[0-9]+)_")]
     private static partial Regex Unsafe();
 
+    private Dictionary<string, DataStreamGroup>? ReadParts()
+    {
+        if (ReadMarker() is not { } marker)
+            return null;
+        var check = marker.Items.Find(item => item.Name == CheckItem);
+        var parts = new Dictionary<string, DataStreamGroup>();
+        foreach (var (index, part) in Parts.Index())
+        {
+            if (files.Read(GetSaveFilename(part)) is not { } text)
+                continue;
+            if (check != null && check.GetString(index) != Fingerprint(text))
+                throw new FormatException($"{GetSaveFilename(part)} is not the file that was saved.");
+            parts[part] = Parse(part, text);
+        }
+        return parts.ContainsKey(Main) ? parts : throw new FormatException($"{GetSaveFilename(Main)} is missing.");
+    }
+
     private DataStreamGroup? ReadMarker()
     {
         if (files.Read(GetSaveFilename(Marker)) is not { } text || Parse(Marker, text) is not { Items: [var first, ..] } marker)
@@ -113,18 +139,5 @@ public sealed partial class MissionSave
     {
         var stream = new DataStream().Deserialize(text);
         return text != "" && stream.IsWhole ? stream.Root : throw new FormatException($"{GetSaveFilename(part)} breaks off.");
-    }
-
-    private T? Attempt<T>(Func<T?> read) where T : class
-    {
-        try
-        {
-            return read();
-        }
-        catch (Exception error) when (error is FormatException || Storage.IsDiskError(error))
-        {
-            KeepAside(error);
-            return null;
-        }
     }
 }
