@@ -38,7 +38,7 @@ public static class Data
     public static string GetRawData() => text.ToString();
 
     /// <summary>Replaces a file of the data folder. A failure is logged and leaves the old file.</summary>
-    public static bool Save(string filename) => Storage.Replace(filename, scrambler.Encode(GetRawData()));
+    public static bool Save(string filename) => Storage.Replace(filename, scrambler.CodeText(GetRawData()));
 
     /// <summary>False when there is no such file.</summary>
     public static bool Load(string filename)
@@ -52,7 +52,7 @@ public static class Data
     /// <summary>Takes whatever parses. Of two groups or keys of one name, the first counts.</summary>
     public static void LoadFromText(string encodedText)
     {
-        text.Clear().Append(scrambler.Decode(encodedText));
+        text.Clear().Append(scrambler.DecodeText(encodedText));
         groups.Clear();
         currentGroup = null;
         foreach (string group in Split(GetRawData(), GroupMark))

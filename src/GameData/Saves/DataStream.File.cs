@@ -33,9 +33,9 @@ public sealed partial class DataStream
     }
 
     /// <summary>The tree as a file holds it, scrambled.</summary>
-    public string Serialize() => scrambler.Encode(ToString());
+    public string Serialize() => scrambler.CodeText(ToString());
 
-    public DataStream Deserialize(string stored) => Parse(scrambler.Decode(stored));
+    public DataStream Deserialize(string stored) => Parse(scrambler.DecodeText(stored));
 
     /// <summary>The tree as plain, indented text.</summary>
     public override string ToString()

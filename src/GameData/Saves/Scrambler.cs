@@ -8,7 +8,7 @@ namespace GameData;
 /// <param name="kept">One character outside the alphabet that passes through as it is.</param>
 internal sealed class Scrambler(string alphabet, char? kept = null)
 {
-    public string Encode(string plain)
+    public string CodeText(string plain)
     {
         // The moment of a save must not change the course of a patrol, so the key is no draw of the game's dice.
         int key = Dice.Cosmetic.Range(0, alphabet.Length);
@@ -19,7 +19,7 @@ internal sealed class Scrambler(string alphabet, char? kept = null)
         return new string(stored);
     }
 
-    public string Decode(string stored)
+    public string DecodeText(string stored)
     {
         if (stored.Length == 0)
             return "";

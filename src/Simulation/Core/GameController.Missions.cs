@@ -80,24 +80,15 @@ public sealed partial class GameController
         SaveSettings();
     }
 
-    /// <summary>Records the result of a series' mission with what is left of the torpedoes. A single mission leaves none.</summary>
-    public static void MissionEnd(int points, int grt, string rating, TorpedoType[] tubes, int steamCount, int electricCount)
-    {
-        if (MissionsGroup == null)
-            return;
-        MissionsGroup.StampDate();
-        var mission = MissionsGroup.Missions[MissionIndex];
-        (mission.Points, mission.GRT, mission.Rating) = (points, grt, rating);
-        (mission.TorpedosSteamCount, mission.TorpedosElectricCount) = (steamCount, electricCount);
-        tubes.CopyTo(mission.Torpedos, 0);
-        SaveSettings();
-    }
-
-    /// <summary>Records the result of the boat's mission, and only then takes the mission out of the saved games.</summary>
+    /// <summary>Records the result of a series' mission, and only then takes the mission out of the saved games.</summary>
     public static void MissionEnd(int points, int grt, string rating, Kelva boat)
     {
-        TorpedoType[] tubes = [.. boat.Torpedos.Select(tube => tube.Type)];
-        MissionEnd(points, grt, rating, tubes, boat.Mission.TorpedosSteamCount, boat.Mission.TorpedosElectricCount);
+        if (MissionsGroup != null)
+        {
+            MissionsGroup.StampDate();
+            MissionsGroup.Missions[MissionIndex].Record(points, grt, rating, boat);
+            SaveSettings();
+        }
         boat.Mission.Saved = true;
         boat.Save();
     }

@@ -67,8 +67,11 @@ public sealed partial class GameController : Node
     }
 
     /// <summary>Chooses a language by the name of its type, if it is on offer.</summary>
-    public static void SetLanguage(string name) =>
-        SetLanguage(Localization.Languages.FirstOrDefault(language => language.Type.ToString() == name));
+    public static void SetLanguage(string name)
+    {
+        if (Enum.IsDefined(typeof(LanguageType), name))
+            SetLanguage(Localization.GetLanguage(Enum.Parse<LanguageType>(name)));
+    }
 
     public static void TurnOnOfMicrophone(bool value)
     {

@@ -25,6 +25,14 @@ public sealed class GameMission(string code)
     /// <summary>From 1 for E to 6 for S; 0 for a mission not passed.</summary>
     public int GetRating() => Array.IndexOf(PassingRatings, Rating) + 1;
 
+    internal void Record(int points, int grt, string rating, Kelva boat)
+    {
+        (Points, GRT, Rating) = (points, grt, rating);
+        (TorpedosSteamCount, TorpedosElectricCount) = (boat.Mission.TorpedosSteamCount, boat.Mission.TorpedosElectricCount);
+        for (int tube = 0; tube < Torpedos.Length; tube++)
+            Torpedos[tube] = boat.Torpedos[tube].Type;
+    }
+
     internal static GameMission Read(string[] values)
     {
         // The store drops an unplayed mission's empty rating, and the first of the zeros behind it takes its place.

@@ -39,14 +39,6 @@ public sealed partial class Kelva
 
     public DayType DayType { get; private set; }
 
-    /// <summary>How much of their range the weather and the night leave to the ships' lookouts.</summary>
-    public float WeatherModifier { get; private set; } = 1;
-
-    /// <summary>The same for the boat's own.</summary>
-    public float WeatherModifierKelva { get; private set; } = 1;
-
-    private static int WhiteCardHours => Parameters.Main.WhiteCardsTime[(int)OfficerDifficulty];
-
     public void SetDateTime(string value)
     {
         bool valid = DateTime.TryParseExact(value, DatePattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date);
@@ -69,11 +61,15 @@ public sealed partial class Kelva
         World.Weather.SetTime(DateTime);
         bool night = DateTime.Hour >= Parameters.Main.NightStart || DateTime.Hour < Parameters.Main.DayStart;
         SetDayNight(night ? DayType.Night : DayType.Day);
-        dateTimeBells = Next(FirstBellHour, WatchHours);
-        dateTimeEaten = Next(MealHour, HoursPerDay);
+        SetDateTimeNextBells();
+        SetDateTimeNextEaten();
         ClockUpdate?.Invoke(DateTime);
         ClockSpeedUpdate?.Invoke(ClockSpeed);
     }
+
+    private void SetDateTimeNextBells() => dateTimeBells = Next(FirstBellHour, WatchHours);
+
+    private void SetDateTimeNextEaten() => dateTimeEaten = Next(MealHour, HoursPerDay);
 
     /// <summary>The first moment after now in a series that begins at an hour of today.</summary>
     private DateTime Next(int hour, int everyHours)
@@ -102,7 +98,7 @@ public sealed partial class Kelva
         if (DateTime >= dateTimeEaten)
         {
             AddInfo(TranslateType.CrewEatenToday, CommandColor, CrewSound(Sounds.infoEaten, Sounds.infoEatenSilent));
-            dateTimeEaten = Next(MealHour, HoursPerDay);
+            SetDateTimeNextEaten();
         }
     }
 
@@ -123,7 +119,7 @@ public sealed partial class Kelva
         bool firstWatch = dateTimeBells.Hour is 6 or 18;
         PlaySound(firstWatch ? Sounds.bellsThree : Sounds.bellsTwo);
         AddInfo(firstWatch ? TranslateType.FirstWatch : TranslateType.SecondWatch, CommandColor, null);
-        dateTimeBells = Next(FirstBellHour, WatchHours);
+        SetDateTimeNextBells();
     }
 
     private void UpdateDayNight()
@@ -141,35 +137,6 @@ public sealed partial class Kelva
         DayNightUpdate?.Invoke(type);
     }
 
-    private void WeatherChange()
-    {
-        WeatherModifier = GetModifier(kelva: false);
-        WeatherModifierKelva = GetModifier(kelva: true);
-        if (Periscope)
-            Observers.SetDistancePeriscope();
-        else
-            Observers.SetDistance();
-        foreach (var ship in World.Ships)
-            ship.SetObserversDistance();
-        PlaySoundWeather();
-    }
-
-    private float GetModifier(bool kelva)
-    {
-        var data = Parameters.Weather;
-        int percent = World.Weather.Type switch
-        {
-            WeatherState.Cloudy => data.ObserversCloudy,
-            WeatherState.Rain => data.ObserversRain,
-            WeatherState.Storm => data.ObserversStorm,
-            WeatherState.Fog => data.ObserversFog,
-            _ => 0,
-        };
-        if (DayType == DayType.Night)
-            percent += kelva ? data.ObserversNightKelva : data.ObserversNight;
-        return MathF.Max(0, 1 - percent / 100f);
-    }
-
     private void UpdateWhiteCard()
     {
         if (eventCard.IsDue(DateTime))
@@ -178,6 +145,8 @@ public sealed partial class Kelva
             AddInfo(TranslateType.DrawEventCard, CrewSound(Sounds.infoDrawEventCard, Sounds.infoDrawEventCardSilent));
         }
         if (eventCard.Called && DateTime >= eventCard.PeriodEnd)
-            eventCard.Start(eventCard.PeriodEnd, WhiteCardHours);
+            RandomTimeWhiteCard(eventCard.PeriodEnd);
     }
+
+    private void RandomTimeWhiteCard(DateTime from) => eventCard.Start(from, Parameters.Main.WhiteCardsTime[(int)OfficerDifficulty]);
 }

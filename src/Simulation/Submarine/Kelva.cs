@@ -87,7 +87,7 @@ public sealed partial class Kelva : Underway, IStepped
         set => (CapitainDifficulty, OfficerDifficulty, NavigatorDifficulty, MechanicDifficulty) = value;
     }
 
-    public static void ResetDifficulties() =>
+    internal static void ResetDifficulties() =>
         CapitainDifficulty = OfficerDifficulty = NavigatorDifficulty = MechanicDifficulty = DifficultyType.Medium;
 
     /// <summary>Starts the chosen mission, and continues it from its save when the players asked for that.</summary>
@@ -100,12 +100,12 @@ public sealed partial class Kelva : Underway, IStepped
         World.NoiseMeter.SetActive(false);
         World.Weather.Change += WeatherChange;
 
-        Mission = Mission.Create(GameController.MissionData ?? Mission.Data, this);
+        Mission = Mission.Create(GameController.MissionData, this);
         SetClockSpeed(ClockSpeedType.Real);
         PrepareDateTime();
         Damages.Init();
-        eventCard.Start(DateTime, WhiteCardHours);
-        airRaid.Start(DateTime, PlanesHours);
+        RandomTimeWhiteCard(DateTime);
+        RandomTimePlanes(DateTime);
         save = new MissionSave(Mission.Data.Code, GameController.MissionsGroup);
 
         if (GameController.LoadFromSave)

@@ -63,7 +63,7 @@ public sealed partial class World : SceneObject, IStepped
 
     public List<Torpedo> Torpedos { get; } = [];
 
-    /// <summary>The number of the next torpedo.</summary>
+    /// <summary>The number of the torpedo fired last.</summary>
     public int TorpedosIndex { get; set; }
 
     public void Step()

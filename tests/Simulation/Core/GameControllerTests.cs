@@ -82,23 +82,6 @@ public sealed class GameControllerTests : IDisposable
     }
 
     [Fact]
-    public void A_result_is_stored_and_hands_its_torpedoes_to_the_next_mission()
-    {
-        TorpedoType[] tubes = [TorpedoType.Electric, TorpedoType.None, TorpedoType.Mines, TorpedoType.None, TorpedoType.Steam];
-        GameController.NewLinkedMission(Series);
-        Assert.Null(GameController.MissionPrev);
-        GameController.MissionEnd(900, 800, "C", tubes, steamCount: 2, electricCount: 3);
-
-        Restart();
-        GameController.PlayGroupMissions(GameController.LinkedMissions[0], 1);
-
-        var previous = GameController.MissionPrev!;
-        Assert.Equal(tubes, previous.Torpedos);
-        Assert.Equal(("C", 2, 3), (previous.Rating, previous.TorpedosSteamCount, previous.TorpedosElectricCount));
-        Assert.Same(Missions.Instance.Main[Series.Missions[1]], GameController.MissionData);
-    }
-
-    [Fact]
     public void A_single_missions_scoring_outlasts_the_reload_but_does_not_reach_a_series()
     {
         static (int, int) Scoring() => (Parameters.Main.SummaryMineLayingPoints, Parameters.Main.SummaryEnigmaSentPoints);

@@ -57,6 +57,41 @@ public class DamageTests
     }
 
     [Fact]
+    public void A_shut_down_stops_only_the_engine_in_use_and_a_load_repeats_no_order()
+    {
+        using var game = Sea.Open();
+        var (helm, damages) = (game.Boat.Control, game.Boat.Damages);
+        var diesel = Parameters.Damages.Main.First(job => job.EscalationSecond.Type == DamageType.EngineDieselShutDown);
+        helm.SetSpeed(SpeedType.Half);
+        damages.Open(Damage(DamageType.EngineElectricShutDown), DamageState.Main);
+        Assert.Equal(SpeedType.Half, helm.SpeedType);
+
+        damages.Open(diesel, DamageState.Main, escalation: 2);
+        Assert.Equal(SpeedType.Stop, helm.SpeedType);
+        game.Boat.Save();
+        game.ContinueSave();
+
+        Assert.Equal((true, 2), (game.Boat.Damages.EngineDieselShutDown, game.Reported(TranslateType.NewEngines)));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 2)]
+    [InlineData(100, 1, 0)]
+    public void Gunfire_breaches_the_hull_or_starts_a_fire_and_an_open_breach_swallows_the_next(int chance, int breaches, int fires)
+    {
+        using var game = Sea.Open();
+        var ship = game.Place("Corvette", 0, 50_000);
+        ship.Data!.GunFireHitHullBreach = chance;
+        Parameters.Damages.Fire = [Damage(DamageType.None), Damage(DamageType.None)];
+
+        game.Boat.GunDamage(ship);
+        game.Boat.GunDamage(ship);
+
+        Assert.Equal(breaches, game.Boat.HullBreachCount);
+        Assert.Equal(fires, game.Boat.Damages.RepairItems.Count(item => item.Cause == DamageState.Fire));
+    }
+
+    [Fact]
     public void No_damage_is_open_twice_and_wear_comes_in_batches()
     {
         using var game = Sea.Open();

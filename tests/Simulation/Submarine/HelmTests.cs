@@ -72,6 +72,21 @@ public class HelmTests
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Shallows_wreck_only_a_boat_ordered_deeper_than_their_limit(int beyond, bool wrecked)
+    {
+        using var game = Sea.Open(Sea.Mission(sector: "D24"));
+        game.Boat.Control.SetCourse(90);
+        game.Boat.Control.SetSpeed(SpeedType.Full);
+        game.Boat.Control.SetDepth(Parameters.Kelva.DepthMaxTerrainNear + beyond);
+
+        game.Run(ClockSpeedType.Transit, until: () => game.Boat.Control.InShallows);
+
+        Assert.Equal((wrecked, wrecked ? 0 : 1), (game.Boat.Mission.GameOver, game.Reported(TranslateType.TerrainNearEnter)));
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(10, false)]
     public void A_hull_is_never_jumped_over_but_can_be_dived_under(int depth, bool rammed)

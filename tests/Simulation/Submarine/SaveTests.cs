@@ -152,6 +152,42 @@ public class SaveTests
         Assert.Empty(Directory.GetFiles(game.Folder, "*.damaged"));
     }
 
+    [Fact]
+    public void A_series_stores_a_result_and_hands_the_torpedoes_to_its_next_mission()
+    {
+        using var game = Sea.Open();
+        GameController.NewLinkedMission(new MissionsGroupData { Code = "Series", Missions = [0, 1] });
+        Assert.Null(GameController.MissionPrev);
+        game.Boat.Mission.TorpedosElectricCount = 3;
+        GameController.MissionEnd(900, 800, "C", game.Boat);
+
+        game.KillAndRestart();
+        GameController.PlayGroupMissions(GameController.LinkedMissions[0], 1);
+
+        var previous = GameController.MissionPrev!;
+        Assert.Equal(Sea.Mission().Torpedos, previous.Torpedos);
+        Assert.Equal((900, 800, "C"), (previous.Points, previous.GRT, previous.Rating));
+        Assert.Equal((1, 3), (previous.TorpedosSteamCount, previous.TorpedosElectricCount));
+        Assert.Same(Missions.Instance.Main[1], GameController.MissionData);
+    }
+
+    [Fact]
+    public void The_lookouts_see_no_further_after_a_load_than_night_and_fog_let_them()
+    {
+        using var game = Sea.Open(Sea.Mission("1940.08.15 17:50"));
+        game.Boat.Observers.SetCount(2);
+        float clear = game.Boat.Observers.Observers.LocalScale.X;
+        game.World.Weather.Hold(WeatherState.Fog, game.Boat.DateTime);
+        game.Pass(20);
+        float range = game.Boat.Observers.Observers.LocalScale.X;
+        game.Boat.Save();
+
+        game.ContinueSave();
+
+        Assert.Equal(clear * (100 - Parameters.Weather.ObserversFog - Parameters.Weather.ObserversNightKelva) / 100, range, 1f);
+        Assert.Equal(range, game.Boat.Observers.Observers.LocalScale.X);
+    }
+
     private static void Play(Patrol game, Random whim)
     {
         var boat = game.Boat;

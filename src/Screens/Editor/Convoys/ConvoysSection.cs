@@ -38,11 +38,11 @@ public sealed class ConvoysSection : FormSection
     {
         foreach (var group in mission.AllGroups)
             group.Convoys = ConvoyNumbers.RenumberString(group.Convoys, deleted: id + 1);
-        mission.Convoys = [.. mission.Convoys[..id], .. mission.Convoys[(id + 1)..]];
+        ArrayUtility.RemoveAt(ref mission.Convoys, id);
     }
 
     private void BuildConvoy(MissionData mission) =>
-        CanvasUI.GetPanel<EditConvoyPanel>().Show(convoy: null, built => form.Change(() => mission.Convoys = [.. mission.Convoys, built]));
+        CanvasUI.GetPanel<EditConvoyPanel>().Show(convoy: null, built => form.Change(() => ArrayUtility.Add(ref mission.Convoys, built)));
 
     private void EditConvoy(MissionData mission, int id) =>
         CanvasUI.GetPanel<EditConvoyPanel>().Show(mission.Convoys[id], edited => form.Change(() => mission.Convoys[id] = edited));

@@ -3,7 +3,7 @@ namespace Screens.UI;
 /// <summary>One letter drum of the cipher machine: dragged or flicked, it settles on a letter and reports it.</summary>
 public sealed class EnigmaNumber : TouchArea, IStepped
 {
-    public const string Chars = "ABCDEFGHIJKLMNOPRSTUWXYZ";
+    public const string Chars = EnigmaCodes.Letters;
 
     /// <summary>The distance from one letter to the next.</summary>
     public const float Pitch = 100;

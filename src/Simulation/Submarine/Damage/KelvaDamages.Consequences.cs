@@ -52,11 +52,15 @@ public sealed partial class KelvaDamages
     /// <summary>Percent cut from the mission's remaining time.</summary>
     public int MissionTimeShorter => Last(DamageType.MissionTimeShorter);
 
-    /// <summary>The open damages changed: stops an engine that is out of action, and tells the screens.</summary>
+    /// <summary>The open damages changed: each that puts the engine in use out of action stops it, and the screens are told.</summary>
     internal void SetDamageConsequences()
     {
-        if (kelva.Control.Depth == 0 ? EngineDieselShutDown : EngineElectricShutDown)
-            kelva.Control.SetSpeed(SpeedType.Stop);
+        var shutDown = kelva.Control.Depth == 0 ? DamageType.EngineDieselShutDown : DamageType.EngineElectricShutDown;
+        foreach (var item in repairItems)
+        {
+            if (item.Damage.Type == shutDown)
+                kelva.Control.SetSpeed(SpeedType.Stop);
+        }
         Broadcast();
     }
 

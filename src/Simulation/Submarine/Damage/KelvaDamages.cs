@@ -26,6 +26,16 @@ public sealed partial class KelvaDamages(Kelva kelva)
     /// <summary>Draws one damage of wear, which may already have got worse unless it must be green.</summary>
     public void GenerateDamage(bool mustBeGreen) => GenerateDamage(DamageState.Main, mustBeGreen);
 
+    public void GenerateDamageFire() => GenerateDamage(DamageState.Fire);
+
+    public void GenerateDamageBombsCloser() => GenerateDamage(DamageState.BombsCloser);
+
+    public void GenerateDamageBombsFurther() => GenerateDamage(DamageState.BombsFurther);
+
+    public void GenerateDamageDeepDepth() => GenerateDamage(DamageState.DeepDepth);
+
+    public void GenerateDamageMines() => GenerateDamage(DamageState.Mines);
+
     public void GenerateDamage(DamageState cause, bool mustBeGreen = true)
     {
         var list = candidates[cause];
@@ -76,7 +86,7 @@ public sealed partial class KelvaDamages(Kelva kelva)
         UpdateDamageGenerate();
     }
 
-    internal void Save(DataStream stream)
+    internal void SaveDamages(DataStream stream)
     {
         stream.AddGroup("Damages");
         foreach (var item in repairItems)
@@ -85,7 +95,7 @@ public sealed partial class KelvaDamages(Kelva kelva)
     }
 
     /// <summary>Restores the damages without their orders to the helm, which the saved helm has already obeyed.</summary>
-    internal void Load(DataStreamGroup group)
+    internal void LoadDamages(DataStreamGroup group)
     {
         kelva.Screens.ClearRepairs();
         repairItems.Clear();

@@ -109,7 +109,7 @@ public sealed class RepairItem
         if (Working && (repairTime += kelva.ClockDeltaTime) >= RepairSeconds)
             Complete();
         else if (!Working && EscalationSeconds > 0 && (escalationTime += kelva.ClockDeltaTime) >= EscalationSeconds)
-            Escalate();
+            SetEscalation();
         return Repaired;
     }
 
@@ -125,7 +125,7 @@ public sealed class RepairItem
         kelva.AddInfo(TranslateType.DamageRepairCompleted, done, Parameters.Main.ColorInfoRepaired, sound);
     }
 
-    private void Escalate()
+    private void SetEscalation()
     {
         Escalation++;
         (repairTime, escalationTime, KeysEntered) = (0, 0, true);

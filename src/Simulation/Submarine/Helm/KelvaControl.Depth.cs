@@ -2,9 +2,10 @@ namespace Simulation;
 
 public sealed partial class KelvaControl
 {
+    public const float CrushDepth = 165;
+
     /// <summary>The depth at which the sea closes over the bridge.</summary>
     private const float UnderwaterDepth = 6;
-    public const float CrushDepth = 165;
 
     private bool collisionPointGround;
     private float deepDepthTime;
@@ -106,7 +107,7 @@ public sealed partial class KelvaControl
         deepDepthTime += seconds;
         if ((deepDepthDamageTime -= seconds) <= 0)
         {
-            kelva.Damages.GenerateDamage(DamageState.DeepDepth);
+            kelva.Damages.GenerateDamageDeepDepth();
             SetDeepDepthDamageTime();
         }
         if (!kelva.HullBreach && (deepDepthHullBreachTime -= seconds) <= 0)

@@ -7,10 +7,14 @@ internal sealed class PointCollision(World world) : Sensor(Radius, 0, Layers.Coa
 
     protected override void OnEnter(Trigger other)
     {
-        Log.Write($"Probe entered {other.Tag} of {other.Parent?.Name}");
+        Note("entered", other);
         if (other.Tag == Tags.Terrain)
             world.GameOver(TranslateType.GameOverTerrain);
         else if (other.Tag is Tags.World or Tags.WorldEdge)
             world.GameOver(TranslateType.GameOverEndWorld);
     }
+
+    protected override void OnLeave(Trigger other) => Note("left", other);
+
+    private static void Note(string change, Trigger other) => Log.Write($"Probe {change} {other.Tag} of {(other.Parent ?? other).Name}");
 }

@@ -32,7 +32,7 @@ public sealed record CrewReport(
 
         return new CrewReport(
             item.GetString(0), Key(1), Key(2), Key(3), Key(4), item.GetString(5), item.GetString(6),
-            Helper.IntToColor(item.GetInt(7)).WithAlpha(1), item.GetString(8));
+            Helper.CreateColor(Helper.IntToColor(item.GetInt(7))), item.GetString(8));
     }
 
     internal void Save(DataStream stream) => stream.AddData(

@@ -48,7 +48,7 @@ public sealed partial class Kelva
     {
         SetClockSpeed(ClockSpeedType.Real);
         string dontTranslate = (t1, t2, tv1, tv2) is (TranslateType.MessageHQ, None, None, None) ? v2 : "";
-        AddLoadedInfo(new CrewReport(ClockDateTimeInfo, t1, t2, tv1, tv2, v1, v2, color.WithAlpha(1), dontTranslate));
+        AddLoadedInfo(new CrewReport(ClockDateTimeInfo, t1, t2, tv1, tv2, v1, v2, Helper.CreateColor(color), dontTranslate));
         PlaySound(sound);
     }
 

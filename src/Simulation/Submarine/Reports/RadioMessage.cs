@@ -3,7 +3,7 @@ namespace Simulation;
 /// <summary>A signal from headquarters to decode, or a report of the boat's to encode and send.</summary>
 public sealed class RadioMessage
 {
-    private const string Signs = "ABCDEFGHIJKLMNOPRSTUWXYZ1234567890";
+    private const string Signs = EnigmaCodes.Letters + "1234567890";
 
     private readonly Kelva kelva;
 

@@ -58,7 +58,7 @@ public sealed partial class Kelva
 
     private Action<DataStreamGroup>? LoaderOf(string name) => name switch
     {
-        "Damages" => Damages.Load,
+        "Damages" => Damages.LoadDamages,
         "Ships" => World.LoadShips,
         "ShipsSinked" => World.LoadShipsSinked,
         "ShipsContacted" => World.LoadShipsContacted,

@@ -4,6 +4,8 @@ public sealed partial class Kelva
 {
     private const float AutosaveSeconds = 60;
 
+    private readonly DataStream dataMain = new(), dataInfos = new(), dataMessages = new();
+
     /// <summary>Null while there is no whole mission to save: before it is prepared, and after it was given up.</summary>
     private MissionSave? save;
     private int savedInfosCount = -1;
@@ -51,34 +53,39 @@ public sealed partial class Kelva
 
     private DataStream SaveInfos()
     {
-        var stream = new DataStream();
-        infos.ForEach(report => report.Save(stream));
-        return stream;
+        dataInfos.Prepare();
+        infos.ForEach(report => report.Save(dataInfos));
+        return dataInfos;
     }
 
     private DataStream SaveMessages()
     {
-        var stream = new DataStream();
-        messages.ForEach(message => message.Save(stream));
-        return stream;
+        dataMessages.Prepare();
+        messages.ForEach(message => message.Save(dataMessages));
+        return dataMessages;
     }
 
     // Each entry comes after those it refers to.
     private DataStream SaveMain()
     {
-        var stream = new DataStream();
-        Damages.Save(stream);
-        World.SaveShips(stream);
+        dataMain.Prepare();
+        Damages.SaveDamages(dataMain);
+        World.SaveShips(dataMain);
+        SaveContacts(dataMain);
+        SaveTorpedos(dataMain);
+        World.SaveBombs(dataMain);
+        SaveKelva(dataMain);
+        World.SaveAirplanes(dataMain);
+        Mission.Save(dataMain);
+        World.Weather.Save(dataMain);
+        return dataMain;
+    }
+
+    private void SaveContacts(DataStream stream)
+    {
         stream.AddGroup("Contacts");
         contacts.ForEach(contact => contact.Save(stream));
         stream.EndGroup();
-        SaveTorpedos(stream);
-        World.SaveBombs(stream);
-        SaveKelva(stream);
-        World.SaveAirplanes(stream);
-        Mission.Save(stream);
-        World.Weather.Save(stream);
-        return stream;
     }
 
     private void SaveKelva(DataStream stream)

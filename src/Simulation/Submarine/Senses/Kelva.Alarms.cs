@@ -2,7 +2,7 @@ namespace Simulation;
 
 public sealed partial class Kelva
 {
-    /// <summary>Metres within which an attacking escort keeps the boat from leaving for home.</summary>
+    /// <summary>Metres within which an attacking escort counts as upon the boat.</summary>
     private const float EscortThreatRange = 5000;
 
     /// <summary>A convoy knows of the boat.</summary>

@@ -23,7 +23,7 @@ public sealed class NoiseMeter(Kelva kelva) : Node, IStepped
         if (value)
             Sound.Microphone?.Open();
         else
-            Sound.Microphone?.Close();
+            StopMicrophone();
         SetActive(value);
     }
 
@@ -39,9 +39,7 @@ public sealed class NoiseMeter(Kelva kelva) : Node, IStepped
     {
         if (!Shown || GameController.Pause || Sound.Microphone is not { } microphone)
             return;
-        microphone.ReadLatest(waveData);
-        foreach (float sample in waveData)
-            micLoudnessNoise = MathF.Max(micLoudnessNoise, sample);
+        micLoudnessNoise = MathF.Max(micLoudnessNoise, MicrophoneLevelMax(microphone));
         Fill = Math.Clamp((micLoudnessNoise - Floor) / (1 - Floor), 0, 1);
         micLoudnessNoise *= 1 - Time.DeltaTime;
 
@@ -57,5 +55,17 @@ public sealed class NoiseMeter(Kelva kelva) : Node, IStepped
         kelva.Control.SetHydrophoneInShips();
     }
 
-    protected override void OnDestroy() => Sound.Microphone?.Close();
+    protected override void OnDestroy() => StopMicrophone();
+
+    private static void StopMicrophone() => Sound.Microphone?.Close();
+
+    /// <summary>The peak of the latest samples; a swing below zero does not count.</summary>
+    private float MicrophoneLevelMax(IMicrophone microphone)
+    {
+        microphone.ReadLatest(waveData);
+        float levelMax = 0;
+        foreach (float sample in waveData)
+            levelMax = MathF.Max(levelMax, sample);
+        return levelMax;
+    }
 }

@@ -32,7 +32,7 @@ public sealed class WetLens : SceneObject, IStepped
 
     public void Step()
     {
-        if (underWater != kelva.World.CameraKelva.Position.Y < 0)
+        if (underWater != CheckIfUnderWater())
             CrossSurface();
         if (!Wet)
             return;
@@ -41,6 +41,8 @@ public sealed class WetLens : SceneObject, IStepped
         airLens.Material.Set("_Transparency", Refraction * WetTransparency);
         airLens.Active = wetDryingTime <= WetTime + DryingTime;
     }
+
+    private bool CheckIfUnderWater() => kelva.World.CameraKelva.Position.Y < 0;
 
     private void CrossSurface()
     {

@@ -16,7 +16,7 @@ public sealed class Torpedo : SceneObject, IStepped
     private Torpedo(Kelva kelva, int index, Contact contact, TorpedoType type, Vector3 position)
     {
         (this.kelva, Index, this.contact, torpedoType, Position) = (kelva, index, contact, type, position);
-        Add(new Model(nameof(Torpedo)));
+        Add(new Model(Data.Torpedo));
         if (type == TorpedoType.Steam)
             Add(new ParticleEffect(Effects.BubbleTrail)).Play();
     }
