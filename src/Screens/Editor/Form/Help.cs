@@ -29,7 +29,7 @@ internal static class Help
 
     public const string Convoys =
         "First form your convoys, then say where they are met. A convoy that no group of sectors names never appears.";
-    public const string Convoy = "Ships that sail together. Objectives that are about ships always use the first convoy.";
+    public const string Convoy = "Ships that sail together. Radio orders that are about ships always use the first convoy.";
     public const string Group =
         "When the boat first enters any of the group's sectors, one of its convoys, drawn by lot, appears ahead.";
 
@@ -56,7 +56,7 @@ internal static class Help
         "The crew scores the tonnage it sinks, and the points that you set here. The sum decides its rating.";
     public const string Points = "Earned for completing the main task.";
     public const string SectorPoints = "Earned for each sector of the line that is entered, or each sector that is mined.";
-    public const string EnigmaPoints = "Earned for each report that the crew encodes and sends after an objective.";
+    public const string EnigmaPoints = "Earned for each report that the crew encodes and sends after a radio order is carried out.";
     public const string Stealth = "Every alarm that the boat raises costs points.";
     public const string CompletedInfo =
         "Marks the mission as the end of a chapter. It changes nothing when the mission is played alone.";

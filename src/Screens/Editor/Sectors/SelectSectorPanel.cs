@@ -3,6 +3,9 @@ namespace Screens.Editor;
 /// <summary>The sea chart on which one sector or several are chosen. It shows what the mission makes of the others.</summary>
 public sealed partial class SelectSectorPanel : Panel
 {
+    /// <summary>The waters south-west of Ireland, in shares of the chart: its very middle is mostly land.</summary>
+    private static readonly Vector2 OpenSea = new(0.25f, 0.58f);
+
     private readonly SectorToggle[] mapSectors = [.. Parameters.Map.Sectors.Select(sector => new SectorToggle(sector))];
 
     /// <summary>Those that were chosen before, in the order of the map, and then those pressed since.</summary>
@@ -40,12 +43,12 @@ public sealed partial class SelectSectorPanel : Panel
         view.CenterOn(PointOfInterest(mission));
     }
 
-    /// <summary>The chosen sector nearest to the middle of them all; or else the start; or else the middle of the chart.</summary>
+    /// <summary>The chosen sector nearest to the middle of them all; or else the start; or else the open sea.</summary>
     private Vector2 PointOfInterest(MissionData mission)
     {
         var points = chosen.Select(toggle => SectorChart.MiddleOf(toggle.Sector)).ToList();
         if (points.Count == 0)
-            return Parameters.Map.GetSector(mission.StartSector) is { } start ? SectorChart.MiddleOf(start) : chart.Size / 2;
+            return Parameters.Map.GetSector(mission.StartSector) is { } start ? SectorChart.MiddleOf(start) : chart.Size * OpenSea;
         var middle = points.Aggregate(Vector2.Add) / points.Count;
         return points.MinBy(point => Vector2.Distance(point, middle));
     }
