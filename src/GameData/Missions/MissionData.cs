@@ -98,12 +98,6 @@ public class MissionData
     /// <summary>The convoy at a position counted from 0, if there is one.</summary>
     public ConvoyData? GetConvoy(int index) => Convoys.ElementAtOrDefault(index);
 
-    public SecondaryObjectiveData? GetSecondaryObjective(string code) =>
-        AllObjectives.FirstOrDefault(objective => objective.Code == code);
-
-    public MessageData? GetMessage(string code) =>
-        Days.SelectMany(day => day.Messages).FirstOrDefault(message => message.Code == code);
-
     public void SetTargetSectorsInfo() => TargetSectorsInfo = GetSectorsInfo(TargetSectors);
 
     public void SetActionSectorsInfo() => ActionSectorsInfo = GetSectorsInfo(ActionSectors);
