@@ -104,6 +104,8 @@ public sealed class FieldRuleTests : EditorTest
         Game.PickSectors("Objective (0)/SectorsButton", "N76");
         Game.Click("Objective (0)/EditButton");
         Game.Choose("ObjectiveType", (int)SecondaryObjectiveType.SearchRescue);
+        Assert.Equal(Localization.GetTranslate(TranslateType.SecondaryObjective37Info), Typed("ObjectiveMessageInput"));
+        Game.Fill("ObjectiveCompletedMessageInput", "Found her");
         Game.Click("OkButton", "Message (0)/DeleteButton", "Day (0)/Head/DeleteButton");
 
         var days = Save().Days;
@@ -112,6 +114,7 @@ public sealed class FieldRuleTests : EditorTest
         Assert.Equal([("M1", "Second")], days[0].Messages.Select(message => (message.Code, message.Message)));
         Assert.Equal((1, 18), (days[0].SecondaryObjectivesShowCount, days[0].SecondaryObjectivesShowTimeMax));
         var order = Assert.Single(days[0].SecondaryObjectives);
+        Assert.Equal("Found her", order.MessageCompleted);
         Assert.Equal(("SecondaryObjective37Info", 2, 400, 1, "N76"), (order.Message, order.Time, order.Points, order.Convoy, order.Sectors.Names[0]));
     }
 }

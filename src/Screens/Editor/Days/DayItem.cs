@@ -50,10 +50,10 @@ public sealed class DayItem : Stack
         foreach (var (index, objective) in objectives.Index())
         {
             var line = Add(new FormLine($"Objective ({index})", Help.Objective));
-            line.Add(new PaperButton("EditButton", "Pencil", () => Edit(index), objective.GetTypeCode()), SectorGroupList.ButtonWidth);
+            string task = $"{Help.NameOf(objective.Type)} ({objective.GetTypeCode()})";
+            line.Add(new PaperButton("EditButton", "Pencil", () => Edit(index), task));
             var sectors = SelectSectorPanel.CreateButton(form, TranslateType.SecondaryObjectives, SectorMark.Objective, objective.Sectors);
             line.Add(sectors, SectorGroupList.ButtonWidth);
-            line.AddNote(Help.Of(objective.Type));
             line.AddDelete(() => Store([.. objectives.Except([objective])]));
         }
         Add(objectivesWindow).Set(

@@ -4,8 +4,8 @@ namespace Screens.Editor;
 public sealed class EditObjectivePanel : Panel
 {
     private const int WeatherReportHours = 2;
-    private const int TextLines = 2;
-    private const float TypeWidth = 320;
+    private const int TextLines = 3;
+    private const float TypeWidth = 340;
 
     /// <summary>The stock texts and points of each type.</summary>
     private static readonly (TranslateType Order, TranslateType Report, int Points)[] Presets =
@@ -17,14 +17,14 @@ public sealed class EditObjectivePanel : Panel
         (TranslateType.SecondaryObjective65Info, TranslateType.SecondaryObjective65InfoDone, 500),
     ];
 
-    private readonly Dropdown objectiveType = Stationery.Dropdown("ObjectiveType", Enum.GetNames<SecondaryObjectiveType>());
+    private readonly Dropdown objectiveType =
+        Stationery.Dropdown("ObjectiveType", Enum.GetValues<SecondaryObjectiveType>().Select(Help.NameOf));
     private readonly Label taskText;
-    private readonly PaperField messageInput;
-    private readonly PaperField completedMessageInput;
-    private readonly PaperField infoInput;
+    private readonly StockText messageInput;
+    private readonly StockText completedMessageInput;
+    private readonly StockText infoInput;
     private readonly NumberField timeInput;
     private readonly NumberField pointsInput;
-    private readonly List<(PaperField Input, Label Wording)> wordings = [];
     private SectorsData sectors = new();
     private Action<SecondaryObjectiveData>? store;
 
@@ -35,9 +35,11 @@ public sealed class EditObjectivePanel : Panel
         var typeLine = lines.AddLine("Task");
         typeLine.Add(objectiveType, TypeWidth).Changed += type => TypeChangeListener((SecondaryObjectiveType)type);
         taskText = typeLine.AddNote("");
-        messageInput = AddMessage(lines, "Order received by radio", "ObjectiveMessageInput");
-        completedMessageInput = AddMessage(lines, "Report to encode when done", "ObjectiveCompletedMessageInput");
-        infoInput = lines.AddLine("Where the pack's convoy is").Add(new PaperField("ObjectiveInfoInput") { MaxLength = MissionLimits.TextLength });
+        messageInput = new(lines.AddLine("Order received by radio").AddText("ObjectiveMessageInput", TextLines));
+        completedMessageInput = new(lines.AddLine("Report to encode when done").AddText("ObjectiveCompletedMessageInput", TextLines));
+        var note = new Label(Stationery.SmallPrint, "Write over these as you like. [sector], [points] and [encode_points] are filled in at sea.");
+        lines.Add(note, Place.Inset(FormLine.CaptionWidth + Stationery.Gap, 0, 0, 0));
+        infoInput = new(lines.AddLine("Added to the crew's log").AddText("ObjectiveInfoInput", lines: 1));
         timeInput = lines.AddLine("Hours on station").AddNumber("ObjectiveTimeInput", "How long a weather report takes", signed: false);
         pointsInput = lines.AddLine(TranslateType.LoadInfoPoints).AddNumber("ObjectivePointsInput");
         page.AddAction(new EnamelButton("OkButton", TranslateType.Ok, Icons.Check, Save) { Primary = true });
@@ -54,41 +56,22 @@ public sealed class EditObjectivePanel : Panel
     {
         (sectors, store) = (objective.Sectors, saved);
         objectiveType.SetWithoutNotify((int)objective.Type);
-        (messageInput.Text, completedMessageInput.Text, infoInput.Text) = (objective.Message, objective.MessageCompleted, objective.Info);
+        (messageInput.Value, completedMessageInput.Value, infoInput.Value) = (objective.Message, objective.MessageCompleted, objective.Info);
         (timeInput.Number, pointsInput.Number) = (objective.Time, objective.Points);
         Explain();
         Show();
     }
 
-    private PaperField AddMessage(Stack lines, string caption, string name)
-    {
-        var input = lines.AddLine(caption).AddText(name, TextLines);
-        var wording = new Label(Stationery.SmallPrint, name: $"{name}Wording");
-        wordings.Add((input, lines.Add(wording, Place.Inset(FormLine.CaptionWidth + Stationery.Gap, 0, 0, 0))));
-        input.Changed += _ => Explain();
-        return input;
-    }
-
     private void TypeChangeListener(SecondaryObjectiveType type)
     {
         var (order, report, points) = Presets[(int)type];
-        (messageInput.Text, completedMessageInput.Text, pointsInput.Number) = ($"{order}", $"{report}", points);
+        (messageInput.Value, completedMessageInput.Value, pointsInput.Number) = ($"{order}", $"{report}", points);
         if (type == SecondaryObjectiveType.WeatherReport)
             timeInput.Number = WeatherReportHours;
         Explain();
     }
 
-    /// <summary>Spells out the stock texts, which the inputs hold by name so that every crew reads them in its own language.</summary>
-    private void Explain()
-    {
-        taskText.Text = Help.Of((SecondaryObjectiveType)objectiveType.Value);
-        foreach (var (input, wording) in wordings)
-        {
-            wording.Text = Localization.TryGetKey(input.Text, out var key)
-                ? $"A stock text; type over it for your own. It reads: {Localization.GetTranslate(key)}"
-                : "Your own words. [sector], [points] and [encode_points] are filled in for you.";
-        }
-    }
+    private void Explain() => taskText.Text = Help.Of((SecondaryObjectiveType)objectiveType.Value);
 
     private void Save()
     {
@@ -96,11 +79,11 @@ public sealed class EditObjectivePanel : Panel
         store?.Invoke(new SecondaryObjectiveData
         {
             Type = (SecondaryObjectiveType)objectiveType.Value,
-            Message = messageInput.Text,
-            MessageCompleted = completedMessageInput.Text,
+            Message = messageInput.Value,
+            MessageCompleted = completedMessageInput.Value,
             Sectors = sectors,
             Convoy = 1,
-            Info = infoInput.Text,
+            Info = infoInput.Value,
             Time = timeInput.Settle(most: MissionLimits.Hours),
             Points = pointsInput.Settle(),
         });
