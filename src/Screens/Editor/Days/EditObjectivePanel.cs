@@ -17,8 +17,7 @@ public sealed class EditObjectivePanel : Panel
         (TranslateType.SecondaryObjective65Info, TranslateType.SecondaryObjective65InfoDone, 500),
     ];
 
-    private readonly Dropdown objectiveType =
-        Stationery.Dropdown("ObjectiveType", Enum.GetValues<SecondaryObjectiveType>().Select(Help.NameOf));
+    private readonly Dropdown objectiveType = Stationery.Dropdown("ObjectiveType");
     private readonly Label taskText;
     private readonly StockText messageInput;
     private readonly StockText completedMessageInput;
@@ -55,6 +54,7 @@ public sealed class EditObjectivePanel : Panel
     public void Show(SecondaryObjectiveData objective, Action<SecondaryObjectiveData> saved)
     {
         (sectors, store) = (objective.Sectors, saved);
+        objectiveType.SetOptions(Enum.GetValues<SecondaryObjectiveType>().Select(Help.NameOf));
         objectiveType.SetWithoutNotify((int)objective.Type);
         (messageInput.Value, completedMessageInput.Value, infoInput.Value) = (objective.Message, objective.MessageCompleted, objective.Info);
         (timeInput.Number, pointsInput.Number) = (objective.Time, objective.Points);

@@ -71,14 +71,8 @@ internal static class Help
         _ => "Sink all that can be found before the time is up.",
     };
 
-    public static string NameOf(SecondaryObjectiveType type) => type switch
-    {
-        SecondaryObjectiveType.SearchRescue => "Search and rescue",
-        SecondaryObjectiveType.Resupply => "Resupply",
-        SecondaryObjectiveType.ObserveEnemyActivity => "Observe enemy activity",
-        SecondaryObjectiveType.JoinWolfpack => "Join a wolfpack",
-        _ => "Weather report",
-    };
+    public static string NameOf(SecondaryObjectiveType type) =>
+        Localization.GetTranslate(TranslateType.SummarySecondaryObjectivesWR + (int)type);
 
     public static string Of(SecondaryObjectiveType type) => type switch
     {
