@@ -15,5 +15,5 @@ void main() {
     float range = length(place.xz) + 1e-3;
     air = vec4(develop(mix((ambient + lightColor * 0.4) * 0.95, horizonColor(place.xz / range), veilAt(range))), 1.0 - fogAt(range));
     // Drawn a little nearer than it is, so that the coarser mesh of the sea does not cut it.
-    gl_Position = viewProjection * vec4(mix(place, eye, min(0.02, 1.5 / range)), 1.0);
+    gl_Position = viewProjection * vec4(mix(place, eye, min(0.04, 2.5 / range)), 1.0);
 }

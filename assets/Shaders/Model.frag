@@ -8,12 +8,28 @@ in vec3 paint;
 in vec4 air;
 out vec4 color;
 
+#ifdef SHADOWED
+uniform sampler2DShadow shadows;
+uniform mat4 toShadow;
+uniform float shadowTexel;  // in metres
+
+float sunShare(vec3 normal) {
+    // Looked up a little off the surface, which would otherwise shade itself.
+    vec3 at = (toShadow * vec4(place + (normal * 1.6 + lightWay) * shadowTexel, 1.0)).xyz;
+    vec3 reach = abs(at);
+    return max(texture(shadows, at * 0.5 + 0.5), step(1.0, max(reach.x, max(reach.y, reach.z))));
+}
+#else
+float sunShare(vec3 normal) { return 1.0; }
+#endif
+
 void main() {
     vec3 normal = normalize(facing);
     // Salt and soot take the edge off every colour.
     vec3 albedo = mix(paint, vec3(dot(paint, vec3(0.3, 0.6, 0.1))), 0.25) * 0.85;
-    vec3 sky = ambient * (0.62 + 0.38 * normal.y);
-    vec3 light = sky + lightColor * saturate(dot(normal, lightWay)) + flashOn(place, normal);
+    vec3 sky = ambient * (0.58 + 0.4 * normal.y + 0.12 * dot(normal.xz, lightWay.xz));
+    vec3 sun = lightColor * sunShare(normal);
+    vec3 light = sky + sun * saturate(dot(normal, lightWay)) + flashOn(place, normal);
 #ifdef NEAR
     // Stains run down upright plates and lie in blotches on decks.
     float level = square(normal.y);
@@ -24,7 +40,7 @@ void main() {
     vec3 toEye = normalize(eye - place);
     float gleam = square(square(square(square(saturate(dot(normal, normalize(toEye + lightWay)))))));
     float rim = square(square(1.0 - saturate(dot(normal, toEye))));
-    vec3 shine = (lightColor * (gleam * gleam * 0.16) + sky * (0.012 + rim * 0.1)) * (0.4 + wear.b) * saturate(paint.g * 14.0 + 0.25);
+    vec3 shine = (sun * (gleam * gleam * 0.16) + sky * (0.012 + rim * 0.1)) * (0.4 + wear.b) * saturate(paint.g * 14.0 + 0.25);
 #else
     vec3 shine = sky * 0.012;
 #endif

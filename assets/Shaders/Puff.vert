@@ -12,7 +12,7 @@ void main() {
     float range = length(place.xz) + 1e-3;
     vec3 air = horizonColor(place.xz / range);
     float veil = veilAt(range);
-    vec3 flash = flashOn(place, normalize(flashPlace - place + 1e-3)) * 0.6;
+    vec3 flash = flashOn(place, normalize(flashPlace - place + 1e-3)) * 0.3;
     lit = develop(mix(matter.rgb * (ambient * 1.15 + lightColor * 0.75 + flash * 0.3), air, veil));
     shaded = develop(mix(matter.rgb * (ambient * 0.5 + flash), air, veil));
     spot = vec4(corner, place.y, heat);

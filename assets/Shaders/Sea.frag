@@ -43,7 +43,8 @@ void main() {
     facing = min(0.5 * (facing + sqrt(facing * facing + 0.016)), 1.0);
     float grazing = 1.0 - facing;
     float mirror = 0.02 + 0.9 * square(square(grazing)) * grazing;
-    vec3 sky = skyColor(air.rgb, saturate(2.0 * facing - dip));
+    // Clouds are mirrored too, as a grey over the blue.
+    vec3 sky = mix(skyColor(air.rgb, saturate(2.0 * facing - dip)), cloudShade + cloudLit * 0.08, 0.22);
 
     float crest = saturate(0.35 + surface.z * 0.3 + big.z * 1.1);
     vec3 body = waterColor * (0.6 + 0.7 * crest) + waterColor.rgg * vec3(0.5, 0.8, 0.6) * (translucence * crest * crest * saturate(facing * 2.0));

@@ -3,18 +3,19 @@ using Silk.NET.OpenGL;
 
 namespace Desktop;
 
-/// <summary>A program made from two files under "Shaders/", each preceded by "Common.glsl" and an optional switch.</summary>
+/// <summary>A program made from two files under "Shaders/", each preceded by "Common.glsl" and any switches.</summary>
 internal sealed unsafe class Shader
 {
     private readonly GL gl;
     private readonly uint program;
     private readonly Dictionary<string, int> locations = [];
 
-    public Shader(GL gl, string vertex, string fragment, string? define = null)
+    public Shader(GL gl, string vertex, string fragment, params string[] switches)
     {
         this.gl = gl;
         program = gl.CreateProgram();
-        string preamble = $"#version 330 core\n#define {define ?? "PLAIN"}\n{Assets.ReadText("Shaders/Common.glsl")}\n#line 1\n";
+        string defines = string.Concat(switches.Select(name => $"#define {name}\n"));
+        string preamble = $"#version 330 core\n{defines}{Assets.ReadText("Shaders/Common.glsl")}\n#line 1\n";
         Attach(ShaderType.VertexShader, preamble, $"Shaders/{vertex}.vert");
         Attach(ShaderType.FragmentShader, preamble, $"Shaders/{fragment}.frag");
         gl.LinkProgram(program);

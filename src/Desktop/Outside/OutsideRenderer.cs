@@ -1,4 +1,3 @@
-using Platform.Widgets;
 using Silk.NET.OpenGL;
 
 namespace Desktop;
@@ -22,6 +21,7 @@ internal sealed class OutsideRenderer
     private readonly PuffPainter puffs;
     private readonly RainPainter rain;
     private readonly LensPainter lens;
+    private readonly Aperture aperture;
     private FrameUniforms frame;
     private SmoothTarget? target;
 
@@ -38,20 +38,23 @@ internal sealed class OutsideRenderer
         wakes = new WakePainter(gl, noise);
         puffs = new PuffPainter(gl);
         rain = new RainPainter(gl);
+        aperture = new Aperture(gl);
         lens = new LensPainter(gl, screen);
     }
 
     public void Draw(Camera camera, uint framebuffer, int width, int height)
     {
         scene.Gather(Stage.Scene);
-        int open = Scenery.Opening is { } opening ? Math.Min(width, (int)(opening.X * Display.Scale) + 2) : width;
-        var view = new Viewpoint(camera, scene.Water?.Position.Y ?? 0, height, (float)open / width);
+        var view = new Viewpoint(camera, scene.Water?.Position.Y ?? 0, height, Aperture.Share.X);
         var water = scene.Water?.Material ?? Material.Named(Material.Water);
         bool highWater = water.Name != Material.WaterLow;
         Describe(view, water);
 
         ResetState();
         sea.Prepare(swell, highWater);
+        gl.Enable(EnableCap.DepthTest);
+        if (highWater)
+            models.CastShadows(frame, height);
         if (target == null || (target.Width, target.Height) != (width, height))
         {
             target?.Dispose();
@@ -59,12 +62,12 @@ internal sealed class OutsideRenderer
         }
         target.Bind();
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor((width - open) / 2, 0, (uint)open, (uint)height);
+        aperture.Narrow(width, height);
         if (scene.Water != null && view.Eye.Y < 0)
             sea.DrawFromBelow();
         else
             DrawAboveWater(view, highWater);
+        gl.Disable(EnableCap.DepthTest);
         lens.Draw(target, scene.Lenses, framebuffer);
     }
 
@@ -81,6 +84,7 @@ internal sealed class OutsideRenderer
             placed.Add(PlacedModel.Of(model, view, swell));
             Plumes.Funnels(puffs, placed[^1]);
         }
+        models.Choose(placed, view);
         foreach (var effect in scene.Effects)
             EffectRecipes.Emit(puffs, effect);
 
@@ -91,9 +95,8 @@ internal sealed class OutsideRenderer
 
     private void DrawAboveWater(in Viewpoint view, bool highWater)
     {
-        gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
-        models.Draw(placed, view);
+        models.Draw();
         gl.Disable(EnableCap.CullFace);
         sea.Draw(view, swell, highWater);
         land.Draw(scene.Land, view);
@@ -108,7 +111,6 @@ internal sealed class OutsideRenderer
         if (scene.Rain != null)
             rain.Draw(scene.Rain);
         gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.DepthTest);
     }
 
     // Skia shares the context and leaves it as it likes.

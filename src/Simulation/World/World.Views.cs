@@ -6,7 +6,7 @@ public sealed partial class World
 {
     public Camera CameraKelva { get; } = new(nameof(CameraKelva));
 
-    public SceneObject CameraSlotKelva { get; } = new(nameof(CameraSlotKelva)) { LocalPosition = new Vector3(0, 6.4f, 1) };
+    public SceneObject CameraSlotKelva { get; } = new(nameof(CameraSlotKelva)) { LocalPosition = new Vector3(0, 6.4f, 0.55f) };
 
     public SceneObject CameraSlotGun20 { get; } = new(nameof(CameraSlotGun20)) { LocalPosition = new Vector3(0, 0.32f, -1.3f) };
 

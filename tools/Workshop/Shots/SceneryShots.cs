@@ -21,7 +21,7 @@ internal sealed class SceneryShots : IShotList
         }),
         Periscope("sunset", hour: 19.7f, course: 263, PlaceThreeShips),
         Periscope("night", hour: 21.6f, course: 104, PlaceThreeShips),
-        Periscope("fog", hour: 12, course: 20, game => game.Place("Destroyer", 0, 330, turned: 155), WeatherState.Fog),
+        Periscope("fog", hour: 12, course: 20, game => game.Place("Destroyer", 0, 420, turned: 140), WeatherState.Fog),
         Periscope("rain", hour: 15, course: 50, PlaceThreeShips, WeatherState.Rain),
         Periscope("hit", hour: 16, course: 40, game =>
         {
@@ -34,7 +34,7 @@ internal sealed class SceneryShots : IShotList
         {
             game.Place("Corvette", 4.5f, 1500, turned: 230);
             game.Place("Freighter", -0.5f, 720, turned: 100).Sink(contact: null, wolfpack: false);
-            game.Seconds(5);
+            game.Seconds(8);
         }),
         Periscope("wet", hour: 11, course: 20, game =>
         {
@@ -45,7 +45,7 @@ internal sealed class SceneryShots : IShotList
             game.Seconds(0.6f);
         }),
         Bridge("bridge", hour: 17, course: 30, game => game.PlaceConvoy(9, nearest: 700)),
-        Bridge("storm", hour: 13, course: 200, game => game.Place("Corvette", 10, 260, turned: 235), WeatherState.Storm),
+        Bridge("storm", hour: 13, course: 200, game => game.Place("Corvette", 14, 150, turned: 255), WeatherState.Storm),
         Bridge("coast", hour: 17.5f, course: 90, ApproachTheCoast),
     ];
 
@@ -76,9 +76,9 @@ internal sealed class SceneryShots : IShotList
 
     private static void PlaceThreeShips(GameDriver game)
     {
-        game.Place("Freighter", -0.8f, 900, turned: 112);
-        game.Place("Tanker", 5.2f, 2600, turned: 112);
-        game.Place("Destroyer", -5.6f, 2200, turned: 130);
+        game.Place("Freighter", -0.4f, 1000, turned: 112);
+        game.Place("Tanker", 4.9f, 3200, turned: 112);
+        game.Place("Destroyer", -5.4f, 2700, turned: 130);
     }
 
     private static void RaiseLand(GameDriver game)
@@ -94,10 +94,11 @@ internal sealed class SceneryShots : IShotList
         var shore = game.Shown<MeshObject>()
             .SelectMany(land => land.Mesh?.Positions.Where(point => point.Y > 250).Select(land.TransformPoint) ?? [])
             .MinBy(point => MathF.Abs(point.Z) * 4 + point.X);
-        var map = Scenery.Origin + new Vector2(shore.X - 4300, shore.Z);
+        var map = Scenery.Origin + new Vector2(shore.X - 9500, shore.Z);
         game.Boat.Position = Vector3.Zero;
         game.Boat.RestoreMapSector(Parameters.Map.GetSector(map.X, map.Y)!.Name, map.X, map.Y);
         RaiseLand(game);
-        game.Place("Coaster", 14, 600, turned: 260);
+        game.Place("Coaster", 5, 1900, turned: 260);
+        game.Click("ZoomButton");
     }
 }

@@ -43,14 +43,14 @@ internal static class Plumes
             float rise = 15 * life * (0.45f + 0.55f * life);
             var at = place + Vector3.UnitY * (5 + 15 * MathF.Pow(rise, 0.75f)) + Wind * (rise * (0.5f + life)) + luck.Scatter * (3 + rise * 0.9f);
             float opacity = strength * Noise.Ramp(0, 0.04f, life) * Noise.Ramp(1, 0.45f, life) * Noise.Ramp(0, 1, age - life * 15);
-            puffs.Add(new Puff(at, 7 + rise * 2.1f, Soot * (0.3f + 1.2f * luck[1] * luck[1] + life), opacity * 0.9f, luck.Look) { Heat = Math.Max(0, 0.55f - life * 3.6f) });
+            puffs.Add(new Puff(at, 7 + rise * 2.1f, Soot * (0.3f + 1.2f * luck[1] * luck[1] + life), opacity * 0.9f, luck.Look) { Heat = Math.Max(0, 0.6f - life * 2.6f) });
         }
-        for (int i = 0; i < 22; i++)
+        for (int i = 0; i < 34; i++)
         {
-            var (luck, life) = Cycle(seed + 1, i, 22, 1.3f);
-            var at = place + luck.Scatter * new Vector3(11, 1, 11) * (1 - life * 0.5f) + Vector3.UnitY * (life * 14) + Wind * life;
-            float opacity = strength * MathF.Sin(life * MathF.PI) * 1.3f;
-            puffs.Add(new Puff(at, (3 + 3 * luck[1]) * (1 - life * 0.35f), Soot, opacity, luck.Look) { Heat = 0.95f - life * 0.6f, Stretch = 1.9f });
+            var (luck, life) = Cycle(seed + 1, i, 34, 1.3f);
+            var at = place + luck.Scatter * new Vector3(13, 1, 13) * (1 - life * 0.6f) + Vector3.UnitY * (life * (6 + 14 * luck[2])) + Wind * life;
+            float opacity = strength * MathF.Sin(life * MathF.PI);
+            puffs.Add(new Puff(at, (3 + 3 * luck[1]) * (1 - life * 0.35f), Soot, opacity, luck.Look) { Heat = 0.55f + 0.45f * luck[3] - life * 0.4f, Stretch = 1.9f });
         }
         puffs.Flash(place + Vector3.UnitY * 8, strength * (1500 + 300 * MathF.Sin(age * 11) * MathF.Sin(age * 4.3f)));
     }

@@ -24,7 +24,9 @@ internal sealed class RippleLay(float range, float tileSize)
     public void Follow(in Viewpoint view, float heading, float turn, Vector2 travel)
     {
         float height = Math.Max(view.Eye.Y, 1.5f);
-        float across = 1 / (tileSize * MathF.Sqrt(Math.Max(0.2f, range / 48)));
+        // A long lens is given smaller ripples, or it would only magnify their texels.
+        float lens = Math.Clamp(MathF.Sqrt(view.HalfExtent.Y * 2.4f), 0.55f, 1);
+        float across = 1 / (tileSize * lens * MathF.Sqrt(Math.Max(0.2f, range / 48)));
         float along = IsPolar ? across * Math.Min(1, WidthOverHeight * height / range) : across;
         if (IsPolar)
         {

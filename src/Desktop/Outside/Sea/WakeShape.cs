@@ -34,7 +34,7 @@ internal sealed class WakeShape
                 return new Vector4(x * side, height, z, thickness);
             });
         }
-        shape.AddTrail(stern + halfBeam, (bow - stern) * 2.6f, halfBeam * 0.9f, halfBeam * 2.4f, 0.9f * scale);
+        shape.AddTrail(stern + halfBeam, (bow - stern) * 2.6f, halfBeam * 0.9f, halfBeam * 2.4f, height: 0.9f * scale, foam: 1.05f, rows: 28);
         return shape;
     }
 
@@ -42,7 +42,7 @@ internal sealed class WakeShape
     public static WakeShape Bubbles()
     {
         var shape = new WakeShape();
-        shape.AddTrail(0, 320, 0.9f, 3, 0.16f);
+        shape.AddTrail(0, 300, 0.8f, 2.6f, height: 0.3f, foam: 1.25f, rows: 90);
         return shape;
     }
 
@@ -59,11 +59,11 @@ internal sealed class WakeShape
         return points;
     }
 
-    private void AddTrail(float start, float length, float firstHalfWidth, float lastHalfWidth, float height) =>
-        AddStrip(4, Stations, (across, along) =>
+    private void AddTrail(float start, float length, float firstHalfWidth, float lastHalfWidth, float height, float foam, int rows) =>
+        AddStrip(4, rows, (across, along) =>
         {
             float side = across * 2 - 1, middle = 1 - side * side, aft = along * MathF.Sqrt(along);
-            float thickness = 0.95f * MathF.Sqrt(middle) * MathF.Pow(1 - aft, 1.2f) * Noise.Ramp(0, 0.01f, aft);
+            float thickness = foam * MathF.Sqrt(middle) * MathF.Pow(1 - aft, 0.8f) * Noise.Ramp(0, 0.01f, aft);
             return new Vector4(side * float.Lerp(firstHalfWidth, lastHalfWidth, aft), height * middle * (1 - aft), start - length * aft, thickness);
         });
 

@@ -5,7 +5,7 @@ internal static class Atmosphere
 {
     // In these latitudes the sun never stands overhead: its circle leans this far to the south, in radians.
     private const float Lean = 0.85f;
-    private const float ClearHaze = 1 / 16000f;
+    private const float ClearHaze = 1 / 19000f;
     private const float DayThickness = 0.6f;
     private const float NightThickness = 0.1f;
     private const float DayExposure = 1.2f;
@@ -67,7 +67,7 @@ internal static class Atmosphere
         var big = Material.Named(Material.CloudsBig).GetColor("_TintColor", new Color(0.235f, 0.235f, 0.235f, 0));
         float overcast = Noise.Ramp(0, 0.62f, dome.A);
         float daylight = Vector3.Dot(frame.Horizon + frame.GlowColor * 0.12f, Luminance);
-        var grey = new Vector3(0.88f, 1, 1.12f) * daylight * float.Lerp(0.12f, 1.05f, WeatherShade(dome.R));
+        var grey = new Vector3(0.88f, 1, 1.12f) * daylight * float.Lerp(0.22f, 1.05f, WeatherShade(dome.R));
         grey = Vector3.Lerp(grey, frame.Horizon * (grey.Y / frame.Horizon.Y), 0.35f);
 
         frame.Zenith = Vector3.Lerp(frame.Zenith, grey * 0.62f, overcast);
@@ -83,7 +83,7 @@ internal static class Atmosphere
         frame.CloudShade = Vector3.Lerp(frame.CloudShade, grey * 0.5f, overcast) * MathF.Sqrt(shade);
         frame.Deck = Math.Min(big.A * 1.5f, 1);
         frame.DeckColor = grey * float.Lerp(0.7f, 1, WeatherShade(big.R / 0.235f));
-        frame.Haze = ClearHaze * (1 + 0.7f * overcast + rain / 1400);
+        frame.Haze = ClearHaze * (1 + 0.7f * overcast + rain / 1700);
     }
 
     private static void AddFog(ref FrameUniforms frame)
@@ -107,7 +107,7 @@ internal static class Atmosphere
     private static void AddWater(ref FrameUniforms frame, Material water)
     {
         float tint = WeatherShade(water.GetColor("_DeepWaterColor", new Color(0, 0.6f, 0.85f)).B / 0.85f);
-        var deep = Vector3.Lerp(new Vector3(0.02f, 0.046f, 0.048f), new Vector3(0.008f, 0.036f, 0.056f), tint);
+        var deep = Vector3.Lerp(new Vector3(0.02f, 0.046f, 0.048f), new Vector3(0.009f, 0.034f, 0.046f), tint);
         frame.WaterColor = deep * (frame.Ambient + frame.LightColor * 0.2f);
         frame.Glitter = water.GetFloat("_Specular", 1);
         frame.Translucence = 0.5f + water.GetFloat("_LightWrapping", 2) * 0.3f;

@@ -8,7 +8,7 @@ internal readonly record struct SkyPalette(
         Zenith: new(0.075f, 0.17f, 0.38f),
         Horizon: new(0.5f, 0.6f, 0.69f),
         Glow: new(0.3f, 0.26f, 0.18f),
-        Sunlight: new(1.7f, 1.55f, 1.3f),
+        Sunlight: new(1.7f, 1.56f, 1.34f),
         Ambient: new(0.5f, 0.6f, 0.74f),
         CloudLit: new(1.25f, 1.16f, 1.02f),
         CloudShade: new(0.2f, 0.255f, 0.34f));

@@ -18,6 +18,7 @@ internal sealed class ModelFile
         Moving = [.. parts.Where(part => part.Indices.Length > 0 && part != Near && part != Far)];
         Funnels = [.. parts.Where(part => part.Name.StartsWith("Smoke", StringComparison.Ordinal)).Select(part => part.Pivot)];
         Radius = Moving.Append(Near).Max(part => part.Pivot.Length() + part.Vertices.Max(vertex => vertex.Position.Length()));
+        Top = Near.Vertices.Max(vertex => vertex.Position.Y);
         Wake = Far == null ? null : WakeShape.Around(Far);
     }
 
@@ -31,6 +32,8 @@ internal sealed class ModelFile
     public Vector3[] Funnels { get; }
 
     public float Radius { get; }
+
+    public float Top { get; }
 
     public WakeShape? Wake { get; }
 

@@ -5,70 +5,104 @@ namespace Desktop;
 /// <summary>Ships, guns, aircraft and whatever else has a model.</summary>
 internal sealed class ModelPainter(GL gl, Texture noise)
 {
-    private const float DetailedFromPixels = 300;
+    private const float DetailedFromPixels = 220;
     private const float RiggedFromPixels = 45;
-    private const float PropellerRadiansPerSecond = 47;
+    private const float WidestShadows = 260;
 
+    private readonly Shader shadowedShader = new(gl, "Model", "Model", "NEAR", "SHADOWED");
     private readonly Shader nearShader = new(gl, "Model", "Model", "NEAR");
     private readonly Shader farShader = new(gl, "Model", "Model");
     private readonly Shader riggingShader = new(gl, "Model", "Rigging");
+    private readonly Shader shadowShader = new(gl, "Shadow", "Depth");
     private readonly Dictionary<ModelPart, Geometry> uploaded = new(ReferenceEqualityComparer.Instance);
-    private readonly List<(ModelPart Part, Matrix4x4 Placement)> rigged = [];
+    private readonly List<Piece> pieces = [];
+    private ShadowMap? shadows;
+    private float shadowedFromPixels;
 
-    public void Draw(List<PlacedModel> models, in Viewpoint view)
+    /// <summary>Chooses what will be drawn this frame, and in how much detail.</summary>
+    public void Choose(List<PlacedModel> models, in Viewpoint view)
     {
-        rigged.Clear();
-        foreach (var (model, file, placement) in models)
+        pieces.Clear();
+        shadowedFromPixels = float.PositiveInfinity;
+        foreach (var placed in models)
         {
-            float pixels = view.Pixels(placement.Translation, 2 * file.Radius);
-            if (pixels < 1 || !view.Sees(placement.Translation, file.Radius))
+            var (model, file, placement) = placed;
+            float pixels = view.Pixels(placement.Translation, 2 * file.Radius * model.LocalScale.Z);
+            if (pixels < 1 || placed.IsSubmerged || !view.Sees(placement.Translation, file.Radius))
                 continue;
-            bool detailed = pixels > DetailedFromPixels;
-            var shader = (detailed ? nearShader : farShader).Use();
-            shader.Set("noise", noise);
-            shader.Set("grain", Math.Max(0.035f, Math.Min(0.6f, 1 / (view.Eye - placement.Translation).Length())));
-            DrawPart(shader, detailed ? file.Near : file.Far ?? file.Near, placement, pixels);
+            pieces.Add(new Piece(pixels > DetailedFromPixels ? file.Near : file.Far ?? file.Near, placement, pixels, file.Radius));
             foreach (var part in file.Moving)
-                DrawPart(shader, part, Motion(model, part, file.Radius) * Matrix4x4.CreateTranslation(part.Pivot) * placement, pixels);
+                pieces.Add(new Piece(part, Joints.Pose(model, part, file.Radius) * placement, pixels, file.Radius));
         }
     }
 
-    /// <summary>The wires of the models last drawn. They are blended, so they come after the sky.</summary>
+    /// <summary>Lets the models that fill the picture throw shadows on each other; binds a target of its own.</summary>
+    public void CastShadows(in FrameUniforms frame, int pixelsHigh)
+    {
+        Piece largest = default;
+        foreach (var piece in pieces)
+        {
+            if (piece.Pixels > pixelsHigh && piece.Radius > largest.Radius)
+                largest = piece;
+        }
+        if (largest.Radius == 0 || frame.LightColor.X < frame.Ambient.X)
+            return;
+
+        int size = pixelsHigh switch { > 2000 => 4096, > 1000 => 2048, _ => 1024 };
+        if (shadows?.Size != size)
+        {
+            shadows?.Dispose();
+            shadows = new ShadowMap(gl, size);
+        }
+        shadows.Begin(largest.Placement.Translation, Math.Min(largest.Radius, WidestShadows), frame.LightWay);
+        shadowedFromPixels = pixelsHigh / 4f;
+        shadowShader.Use().Set("toShadow", shadows.Projection);
+        foreach (var piece in pieces)
+        {
+            if (piece.Pixels > shadowedFromPixels)
+                DrawTriangles(shadowShader, piece);
+        }
+    }
+
+    public void Draw()
+    {
+        if (shadows != null && float.IsFinite(shadowedFromPixels))
+        {
+            shadowedShader.Use().Set("shadows", shadows.Depths, 1);
+            shadowedShader.Set("toShadow", shadows.Projection);
+            shadowedShader.Set("shadowTexel", shadows.MetresToATexel);
+        }
+        foreach (var piece in pieces)
+        {
+            var shader = piece.Pixels > shadowedFromPixels ? shadowedShader : piece.Pixels > DetailedFromPixels ? nearShader : farShader;
+            shader.Use().Set("noise", noise);
+            shader.Set("grain", Math.Clamp(2 / piece.Radius, 0.035f, 0.6f));
+            DrawTriangles(shader, piece);
+        }
+    }
+
+    /// <summary>Wires are blended, so they come after the sky.</summary>
     public void DrawRigging()
     {
         riggingShader.Use();
-        foreach (var (part, placement) in rigged)
+        foreach (var (part, placement, pixels, _) in pieces)
         {
+            if (part.LineIndices == 0 || pixels < RiggedFromPixels)
+                continue;
             riggingShader.Set("placement", placement);
             uploaded[part].Draw(part.TriangleIndices, part.LineIndices, PrimitiveType.Lines);
         }
     }
 
-    private static Matrix4x4 Motion(Model model, ModelPart part, float size)
+    private void DrawTriangles(Shader shader, in Piece piece)
     {
-        if (part.Name.StartsWith("Propeller", StringComparison.Ordinal))
-            return Matrix4x4.CreateRotationZ((float)(Time.SinceStart * PropellerRadiansPerSecond % Math.Tau) + part.Pivot.X);
-
-        var motion = Matrix4x4.CreateTranslation(0, 0, model.State == "Fire" ? -Recoil(model.StateAge, size) : 0);
-        for (int i = 0; i < model.Children.Count; i++)
-        {
-            if (model.Children[i] is SceneObject joint && joint.Name == part.Name)
-                motion *= Matrix4x4.CreateFromQuaternion(joint.LocalRotation);
-        }
-        return motion;
-    }
-
-    /// <summary>A barrel kicks back at once and runs out again; a larger gun goes farther and takes longer.</summary>
-    private static float Recoil(float age, float size) =>
-        0.018f * size * size * Math.Min(1, 0.4f + age * 30) * Noise.Ramp(0.035f * size * size, 0, age);
-
-    private void DrawPart(Shader shader, ModelPart part, in Matrix4x4 placement, float pixels)
-    {
+        var part = piece.Part;
         if (!uploaded.TryGetValue(part, out var geometry))
             uploaded[part] = geometry = new Geometry(gl, part.Indices, SolidVertex.Attributes).Fill<SolidVertex>(part.Vertices);
-        shader.Set("placement", placement);
+        shader.Set("placement", piece.Placement);
         geometry.Draw(0, part.TriangleIndices);
-        if (part.LineIndices > 0 && pixels > RiggedFromPixels)
-            rigged.Add((part, placement));
     }
+
+    /// <summary>A part to be drawn, with the size of its whole model on the screen and in metres.</summary>
+    private readonly record struct Piece(ModelPart Part, Matrix4x4 Placement, float Pixels, float Radius);
 }

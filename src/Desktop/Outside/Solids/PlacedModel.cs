@@ -17,5 +17,8 @@ internal readonly record struct PlacedModel(Model Model, ModelFile File, Matrix4
         return new PlacedModel(model, file, placement);
     }
 
+    /// <summary>Wholly under the sea, however it is tilted.</summary>
+    public bool IsSubmerged => Placement.Translation.Y + File.Top + File.Radius * float.Hypot(Placement.M12, Placement.M32) < 0.5f;
+
     public bool IsAfloat => File.Wake != null && MathF.Abs(Placement.Translation.Y) < 3;
 }

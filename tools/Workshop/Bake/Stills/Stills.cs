@@ -30,24 +30,24 @@ internal static class Stills
 
     private static void LoadingPort()
     {
-        var set = new FilmSet(18.2f).Sea(-0.6f);
+        var set = new FilmSet(18.9f).Sea(-0.7f);
         set.Pose("Harbour", Vector3.Zero, 0);
         set.PoseBoat(Vector3.Zero, 0, 0);
-        set.Look(new Vector3(-30, 6, -52), bearing: 27, fieldOfView: 36, tilt: 3);
+        set.Look(new Vector3(-27, 5, 62), bearing: 150, fieldOfView: 34, tilt: 3);
     }
 
     private static void LoadingOcean()
     {
-        var set = new FilmSet(16, WeatherState.Cloudy).Sea(0.55f).Look(new Vector3(0, 6.5f, 0), bearing: 60, fieldOfView: 28, tilt: -1);
-        set.PoseBoat(set.Spot(-2, 75), turned: 128, speed: 8);
+        var set = new FilmSet(10.5f).Sea(0.5f).Look(new Vector3(0, 4.2f, 0), bearing: 250, fieldOfView: 26, tilt: 0);
+        set.PoseBoat(set.Spot(-3, 72), turned: 146, speed: 8);
     }
 
     private static void ReturnHome()
     {
-        var set = new FilmSet(19.35f).Sea(-0.5f);
+        var set = new FilmSet(19.6f).Sea(-0.4f);
         set.Pose("Harbour", Vector3.Zero, 0);
-        set.PoseBoat(new Vector3(-50, 0, 45), 168, 3);
-        set.Look(new Vector3(-95, 6, -12), bearing: 55, fieldOfView: 32, tilt: 3);
+        set.PoseBoat(new Vector3(-160, 0, -62), 48, 5);
+        set.Look(new Vector3(-222, 6, -150), bearing: 40, fieldOfView: 24, tilt: 1);
     }
 
     private static void AllHandsLost() => new FilmSet(21.5f).Sea(0.1f).Look(new Vector3(0, 4, 0), bearing: 98, fieldOfView: 42, tilt: 5);
@@ -71,7 +71,7 @@ internal static class Stills
 
     private static void Summary()
     {
-        var set = new FilmSet(9.3f).Look(new Vector3(0, 7, 0), bearing: 170, fieldOfView: 32, tilt: 1.5f);
-        set.PoseBoat(set.Spot(7, 80), turned: 52, speed: 6);
+        var set = new FilmSet(8.75f).Look(new Vector3(0, 7, 0), bearing: 82, fieldOfView: 30, tilt: 0.5f);
+        set.PoseBoat(set.Spot(16, 165), turned: 48, speed: 6);
     }
 }

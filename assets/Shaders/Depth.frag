@@ -1,0 +1,2 @@
+// For what leaves nothing but its depth.
+void main() {}
