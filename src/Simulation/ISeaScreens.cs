@@ -6,8 +6,11 @@ namespace Simulation;
 /// </summary>
 public interface ISeaScreens
 {
-    /// <summary>A report joined <see cref="Kelva.Infos"/>, live or from a save: add it to both logs.</summary>
+    /// <summary>A report joined <see cref="Kelva.Infos"/>: add it to both logs.</summary>
     void AddInfo(CrewReport report);
+
+    /// <summary>The same for a report that came back with a save.</summary>
+    void AddLoadedInfo(CrewReport report);
 
     void ClearInfos();
 

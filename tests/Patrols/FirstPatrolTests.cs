@@ -1,4 +1,5 @@
 using GameData;
+using Platform.Inputs;
 using Platform.Widgets;
 using Screens.Frontend;
 using Screens.UI;
@@ -53,12 +54,7 @@ public class FirstPatrolTests
     [InlineData(3, false, "NextButton")]
     public void The_report_of_a_series_offers_only_the_ways_that_are_open(int index, bool lost, string buttons)
     {
-        using var game = new GameDriver();
-        GameController.NewLinkedMission(Missions.Instance.MenuLinked[0]);
-        GameController.PlayGroupMissions(GameController.LinkedMissions[0], index);
-        GameController.LoadMain();
-        game.UntilScene(GameController.MainScene);
-        game.World.AddShipSinked(game.Meet("Troopship", bearing: 0, metres: 9000));
+        using var game = SailInSeries(index);
 
         if (lost)
             game.World.GameBreak(gameOver: true);
@@ -71,6 +67,37 @@ public class FirstPatrolTests
             return;
         game.Click("NextButton");
         Assert.Equal(game.TextOf("SummaryPoints/Figure"), game.TextOf("MissionsSummaryPanel/Mission4/Figure"));
+    }
+
+    [Fact]
+    public void Pressing_Next_mission_until_the_menu_comes_still_leads_to_the_next_mission()
+    {
+        using var game = SailInSeries(1);
+        game.Boat.Mission.SetCompleted(showSummary: true);
+
+        var button = game.Reach(game.Find<Widget>("MissionSummaryPanel/NextMissionButton")) * Display.Scale;
+        while (GameController.World is { IsDestroyed: false })
+        {
+            InputQueue.PointerDown(button);
+            InputQueue.PointerUp(button);
+            game.Frames();
+        }
+        game.Seconds(1);
+
+        Assert.True(game.IsShown<MissionDifficultyPanel>());
+        Assert.Equal(2, GameController.MissionIndex);
+    }
+
+    /// <summary>Starts a mission of the first series with enough tonnage to pass it.</summary>
+    private static GameDriver SailInSeries(int index)
+    {
+        var game = new GameDriver();
+        GameController.NewLinkedMission(Missions.Instance.MenuLinked[0]);
+        GameController.PlayGroupMissions(GameController.LinkedMissions[0], index);
+        GameController.LoadMain();
+        game.UntilScene(GameController.MainScene);
+        game.World.AddShipSinked(game.Meet("Troopship", bearing: 0, metres: 9000));
+        return game;
     }
 
     private static void PutToSea(GameDriver game)

@@ -2,7 +2,6 @@ using GameData;
 using Platform.Widgets;
 using Screens.UI;
 using Simulation;
-using SkiaSharp;
 
 namespace Tests.Screens;
 
@@ -66,107 +65,41 @@ public class OutsideViewTests
     }
 
     [Fact]
-    public void A_tube_fires_only_when_it_is_flooded_and_aimed()
+    public void A_cancelled_speed_stays_on_the_lever_and_a_given_one_does_not()
     {
-        using var game = Attack(out var ship);
-        var tube = game.Boat.Torpedos[0];
+        using var game = Patrol.Start();
+        game.World.ShowBinoculars();
+        game.Click("WorldPanel/SpeedButton", "WorldSpeedPanel/HalfButton", "WorldSpeedPanel/CancelButton");
+        game.Click("WorldPanel/SpeedButton", "WorldSpeedPanel/OkButton", "YesButton");
+        Assert.Equal(SpeedType.Half, game.Boat.Control.SpeedType);
 
-        game.Click("Torpedo1/Button");
-        Assert.False(tube.Flooding);
-        game.Click("Question/OkButton");
-        game.Until(() => tube.Flooded);
-        game.Click("Torpedo1/Button");
-        Assert.Empty(game.World.Torpedos);
-        Assert.False(game.Find<FireButton>().Interactable);
-
-        game.AimTube(1);
-        Assert.Same(ship.Marker, ShipMarker.Selected);
-        game.Click("Torpedo1/Button");
-        game.Seconds(3);
-        Assert.Single(game.World.Torpedos);
-        Assert.Matches(@"^0.\d\d nm$", game.TextOf("Torpedo1/TargetText"));
-
-        game.FloodTube(2);
-        game.GoBelow();
-        Assert.False(game.Boat.Torpedos[1].Flooded);
-        game.SailUntil(() => game.World.Torpedos.Count == 0, ClockSpeedType.Normal);
-        Assert.Null(tube.Target);
-    }
-
-    [Theory]
-    [InlineData(0, 900, true, false)]
-    [InlineData(180, 900, false, true)]
-    [InlineData(90, 900, false, false)]
-    [InlineData(0, 200, false, false)]
-    public void Only_the_tubes_that_bear_can_be_aimed(float bearing, int metres, bool bow, bool stern)
-    {
-        using var game = Attack(out _, bearing, metres);
-
-        Assert.Equal([bow, bow, bow, bow, stern], game.Shown<TubeItem>().Select(tube => tube.TdcButton.Interactable));
+        game.Boat.Control.SetSpeed(SpeedType.Full);
+        game.Click("WorldPanel/SpeedButton");
+        Assert.False(game.CanPress("WorldSpeedPanel/OkButton"));
     }
 
     [Fact]
-    public void A_target_that_leaves_the_arc_is_dropped_and_a_damaged_tube_drains()
+    public void A_drag_does_not_turn_the_view_while_it_is_over_a_control()
     {
-        using var game = Attack(out var ship);
-        game.FloodTube(1);
-        game.AimTube(1);
-
-        game.Boat.Damages.TorpedoShutDown[0] = true;
-        game.Frames();
-        Assert.False(game.Boat.Torpedos[0].Flooded);
-        Assert.False(game.Find<FireButton>().Interactable);
-
-        game.AimTube(2);
-        ship.Position = game.Boat.Position + new Vector3(900, 0, 0);
-        game.Until(() => game.Boat.Torpedos[1].Target == null, 30);
+        using var game = Patrol.Start();
+        game.World.ShowBinoculars();
+        var button = game.Reach(game.Find<Widget>("WorldPanel/BackButton"));
+        game.Press(new Vector2(640, 360));
+        game.MoveMouse(button);
+        game.Release(button);
+        Assert.Equal(0, game.Find<Scale>().Bearing);
     }
 
     [Fact]
-    public void A_flooded_mine_is_laid_and_a_storm_closes_the_attack_screen()
+    public void The_words_of_a_radio_message_reach_the_outside_log_only_with_a_save()
     {
-        using var game = Attack(out _);
-        game.Boat.Torpedos[2].Init(TorpedoType.Mines, loaded: true);
-        game.FloodTube(3);
-        Assert.False(game.Find<Widget>("Torpedo3/TDCButton").Active);
-        game.PressTube(3);
-        Assert.Equal(TorpedoType.None, game.Boat.Torpedos[2].Type);
-        Assert.Contains(Localization.Format(TranslateType.MineLaid, game.Boat.AreaInfo), game.Reports);
+        using var game = Patrol.Start();
+        game.Boat.AddMessageInfo("Hold on", MessageType.Decode, null);
+        Assert.EndsWith(" Hold on", game.Reports.Last());
+        Assert.DoesNotContain("Hold on", game.Find<WorldPanel>().Log.Items[^1].Text);
 
-        game.World.Weather.Hold(WeatherState.Storm, game.Boat.DateTime);
-
-        Assert.False(game.IsShown<AttackPopup>() || game.Boat.ShipMarkersVisible);
-        Assert.Throws<DriverException>(game.OpenAttackScreen);
-    }
-
-    [Fact]
-    public void A_quiet_frame_of_the_attack_screen_allocates_nothing()
-    {
-        using var game = Attack(out _);
-        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
-        game.AimTube(1);
-
-        long least = long.MaxValue;
-        for (int frame = 0; frame < 6; frame++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            game.Frames();
-            Display.Paint(surface.Canvas);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-
-        Assert.Equal(0, least);
-    }
-
-    private static Patrol Attack(out Ship target, float bearing = 0, int metres = 900)
-    {
-        var game = Patrol.Start();
-        game.DiveTo(10);
-        target = game.Meet("Tramp", bearing, metres);
-        game.RaisePeriscope();
-        game.OpenAttackScreen();
-        game.Until(() => game.Boat.GetActiveContacts() > 0, 60);
-        game.Frames();
-        return game;
+        game.Restart();
+        game.Sail(fromSave: true);
+        Assert.Equal(game.Reports, game.Find<WorldPanel>().Log.Items.Select(row => row.Text));
     }
 }

@@ -119,4 +119,17 @@ public class SeaMenuTests
         Assert.Equal("F", game.TextOf("SummaryRating/Figure"));
         Assert.Contains(game.Boat.AudioSources, source => source is { IsPlaying: true, Output: null } && source.Clip == Parameters.Sounds.missionFailed);
     }
+
+    [Fact]
+    public void A_change_of_language_reaches_the_log_and_the_station_behind_the_menu()
+    {
+        using var game = Patrol.Start(adjust: MarkedPolish.Install);
+        game.OrderCourse(45);
+        game.Click("ArmamentButton");
+        game.OpenMenu();
+        game.Click("LanguageButton", "Polish", "LanguagePanel/OkButton", "OptionsPanel/OkButton");
+
+        string[] texts = [.. game.Reports, game.TextOf("PauseButton"), game.TextOf("MissionTime"), game.TextOf("TorpedoReserve/Steam")];
+        Assert.All(texts, text => Assert.StartsWith("PL ", text));
+    }
 }

@@ -64,7 +64,7 @@ public partial class GameDriver
             Click("MainSection/HydrophoneButton");
             ConfirmCrew();
         }
-        Turn(Find<Knob>(), Angle.Delta(Find<Hydrophone>().Bearing, bearing) / Hydrophone.Gearing);
+        Turn(Find<Knob>(), Angle.Delta(Find<Hydrophone>().Bearing, bearing) / Hydrophone.Slow);
     }
 
     /// <summary>Reloads a tube, counted from 1.</summary>

@@ -19,9 +19,15 @@ public partial class GameDriver
         return ship;
     }
 
-    /// <summary>Drags the periscope or the binoculars round to a point.</summary>
-    public void LookAt(Vector3 point) =>
-        DragView(new Vector2(Angle.Delta(0, Helper.AngleBetween(World.CameraKelva, point)) / WorldPanel.LookSpeed, 0));
+    /// <summary>Drags the periscope or the binoculars round to a point, in strokes that stay clear of the controls.</summary>
+    public void LookAt(Vector3 point)
+    {
+        const float LongestStroke = 300;
+        float way = Angle.Delta(0, Helper.AngleBetween(World.CameraKelva, point)) / WorldPanel.LookSpeed;
+        int strokes = (int)MathF.Ceiling(MathF.Abs(way) / LongestStroke);
+        for (int i = 0; i < strokes; i++)
+            DragView(new Vector2(way / strokes, 0));
+    }
 
     /// <summary>Answers the crew-in-position question of the outside view with Yes.</summary>
     public void ConfirmCrewOutside() => Click("WorldQuestionPanel/YesButton");

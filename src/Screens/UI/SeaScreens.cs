@@ -13,6 +13,13 @@ internal sealed class SeaScreens(Widget interior) : ISeaScreens
 
     public void AddInfo(CrewReport report)
     {
+        Log.Write($"AddInfo: {report.Translate1}, {report.Translate2}, {report.TranslateValue1}, {report.TranslateValue2}");
+        Hud.Log.AddInfo(report);
+        Outside.Log.AddInfo(report with { DontTranslate = "" });
+    }
+
+    public void AddLoadedInfo(CrewReport report)
+    {
         Hud.Log.AddInfo(report);
         Outside.Log.AddInfo(report);
     }

@@ -103,8 +103,12 @@ public sealed partial class GameController
 
     private static IEnumerable<Wait> LoadNextFrame(string scene)
     {
+        var leaving = Stage.Scene;
         yield return Wait.Frame;
-        Stage.Load(scene);
+
+        // The second press of a double click must not replace the scene that the first has just brought.
+        if (Stage.Scene == leaving)
+            Stage.Load(scene);
     }
 
     private static void CreateMissionsGroup(List<GameMissionsGroup> list, MissionsGroupData groupData)

@@ -90,4 +90,21 @@ public class HelmTests
         Assert.Equal(Enum.GetValues<CrewInPositionIconType>().Length, Parameters.CrewInPosition.Icons.Distinct().Count());
         Assert.All(Parameters.CrewInPosition.Icons, name => Assert.Contains("<path", Assets.ReadText($"Icons/{name}.svg")));
     }
+
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(20, false, false)]
+    [InlineData(20, true, true)]
+    public void The_crew_is_called_in_a_whisper_only_when_the_boat_is_hunted_under_water(int depth, bool hunted, bool whispered)
+    {
+        using var game = Patrol.Start();
+        game.DiveTo(depth);
+        game.Boat.StopSounds();
+        if (hunted)
+            game.Boat.AlarmAttackOn();
+        game.Click("CourseButton", "OkButton");
+
+        var calls = whispered ? Parameters.Sounds.infoCrewInPositionsControlSilent : Parameters.Sounds.infoCrewInPositionsControl;
+        Assert.Contains(game.Boat.AudioSources, source => source.IsPlaying && calls.Contains(source.Clip));
+    }
 }

@@ -117,4 +117,20 @@ public class HudTests
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
+
+    [Fact]
+    public void A_breach_that_runs_out_leaves_a_notice_and_the_next_has_the_graver_colour()
+    {
+        using var game = Patrol.Start();
+        game.FrameTime = 0.1f;
+        var glow = game.Find<Picture>("HullBreachPanel/Image");
+        game.Boat.Breach.Open();
+
+        game.Until(() => game.Boat.Breach.CutOff, Parameters.Main.HullBreachTime + 2);
+        Assert.Equal((false, Parameters.Main.HullBreach1Color), (game.CanPress("SealedButton"), glow.Tint));
+
+        game.Until(() => !glow.ActiveInHierarchy, Parameters.Main.HullBreachInfoHideTime + 2);
+        game.Boat.Breach.Open();
+        Assert.Equal((true, Parameters.Main.HullBreach2Color), (game.CanPress("SealedButton"), glow.Tint));
+    }
 }

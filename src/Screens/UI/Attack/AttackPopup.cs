@@ -66,7 +66,13 @@ public sealed class AttackPopup : Widget, IStepped
 
     public void Step() => Set();
 
-    protected override void OnFirstFrame() => Sea.Boat.TorpedosTarget += TorpedosTarget;
+    protected override void OnFirstFrame()
+    {
+        Sea.Boat.TorpedosLoading += (index, fill) => tubes[index].LoadFill = fill;
+        Sea.Boat.TorpedosFlooding += (index, fill) => tubes[index].FloodFill = fill;
+        Sea.Boat.TorpedosFlooded += index => tubes[index].FloodFill = 1;
+        Sea.Boat.TorpedosTarget += TorpedosTarget;
+    }
 
     private static bool CanAttack(Contact contact, int tube) => contact.CanAttack(front: tube < Kelva.SternTube);
 

@@ -12,13 +12,15 @@ public sealed class ContactsPopup : Widget, IStepped
     public ContactsPopup() : base("Contacts")
     {
         (Background, CatchesPointer) = (Surfaces.Plate, true);
-        contactNumberText = Add(new Label(Styles.Title.Centered with { Size = 30 }, name: "ContactNumberText"), Place.Top(14, 46, 22));
+        contactNumberText = Add(new Label(Styles.Title.Centered with { Size = 30 }, name: "ContactNumberText"),
+            Place.Top(14, 46, 22));
         well = Add(new Widget("Well") { Background = Surfaces.Well });
         contactInfoText = well.Add(new Label(Styles.Body with { Wraps = false }, name: "ContactInfoText"), Place.Inset(14, 8));
-        noContactText = well.Add(new Caption(TranslateType.ObserversNoContact, Styles.Body.Centered with { Color = Palette.Muted }), Place.Inset(10));
+        var muted = Styles.Body.Centered with { Color = Palette.Muted };
+        noContactText = well.Add(new Caption(TranslateType.ObserversNoContact, muted), Place.Inset(10));
         var steps = Add(Stack.Row(8, "Steps"), Place.Bottom(20, 52, 18));
-        contactPrevButton = steps.Add(new EnamelButton("ContactPrevButton", Icons.Left, () => Choose(Sea.Boat.GetPrevActiveContact(Contact))));
-        contactNextButton = steps.Add(new EnamelButton("ContactNextButton", Icons.Right, () => Choose(Sea.Boat.GetNextActiveContact(Contact))));
+        contactPrevButton = steps.Add(new EnamelButton("ContactPrevButton", Icons.Left, ContactPrevButtonClicked));
+        contactNextButton = steps.Add(new EnamelButton("ContactNextButton", Icons.Right, ContactNextButtonClicked));
     }
 
     /// <summary>Another contact was selected, or the selected one was seen again.</summary>
@@ -43,7 +45,9 @@ public sealed class ContactsPopup : Widget, IStepped
         well.Place = Place.Inset(14, Contact != null ? 64 : 22, 14, active > 1 ? 80 : 22);
         noContactText.Active = Contact == null;
 
-        var figures = Contact is { } seen ? (seen, (int)seen.Bearing, seen.DistanceMeters, seen.Course, seen.Speed, Localization.Type) : default;
+        var figures = Contact is { } seen
+            ? (seen, (int)seen.Bearing, seen.DistanceMeters, seen.Course, seen.Speed, Localization.Type)
+            : default;
         if (figures == shown)
             return;
         shown = figures;
@@ -70,6 +74,10 @@ public sealed class ContactsPopup : Widget, IStepped
         if (contact == Contact)
             Choose(Sea.Boat.GetFirstActiveContact());
     }
+
+    private void ContactPrevButtonClicked() => Choose(Sea.Boat.GetPrevActiveContact(Contact));
+
+    private void ContactNextButtonClicked() => Choose(Sea.Boat.GetNextActiveContact(Contact));
 
     private void Choose(Contact? contact)
     {

@@ -3,7 +3,9 @@ namespace Screens.UI;
 /// <summary>One tube on the attack screen: what it holds, how far it is flooded, and what it is aimed at.</summary>
 public sealed class TubeItem : Widget
 {
-    public static readonly Color FloodingColor = new(0, 180 / 255f, 1), TargetingColor = new(1, 30 / 255f, 0), DamageColor = new(0.2f, 0.2f, 0.2f);
+    private static readonly Color TorpedoFloodingColor = new(0, 180 / 255f, 1);
+    private static readonly Color TorpedoTargetingColor = new(1, 30 / 255f, 0);
+    private static readonly Color TorpedoDamageColor = new(0.2f, 0.2f, 0.2f);
 
     private readonly int index;
     private readonly Picture iconImage;
@@ -25,21 +27,27 @@ public sealed class TubeItem : Widget
 
     public EnamelButton TdcButton { get; }
 
+    /// <summary>How far the tube's last loading has come, from 0 to 1.</summary>
+    public float LoadFill { get; set; }
+
+    /// <summary>How far the tube's last flooding has come, from 0 to 1.</summary>
+    public float FloodFill { get; set; }
+
     /// <param name="canAim">The selected contact lies within this tube's arc and range.</param>
     public void Refresh(bool canAim)
     {
-        var (tube, data) = (Sea.Boat.Torpedos[index], Parameters.Kelva);
+        var tube = Sea.Boat.Torpedos[index];
         bool shutDown = Sea.Damages.TorpedoShutDown[index], running = tube is { Target: not null, Torpedo: not null };
         bool torpedo = tube.Type is TorpedoType.Steam or TorpedoType.Electric;
 
         iconImage.Art = TubeArt.Load(tube.Type);
-        iconImage.FillAmount = tube.Loading ? tube.Time / data.TorpedoLoadingTime : 1;
+        iconImage.FillAmount = tube.Loading ? LoadFill : 1;
         targetText.Active = running;
 
         Button.Interactable = tube.Loaded && !tube.Flooding && !shutDown;
-        Button.Status = shutDown ? (DamageColor, 1)
-            : tube.Flooded ? (tube.Target != null || tube.Type == TorpedoType.Mines ? TargetingColor : FloodingColor, 1)
-            : (FloodingColor, tube.Flooding ? tube.Time / data.TorpedoFloodingTime : 0);
+        bool armed = tube.Flooded && (tube.Target != null || tube.Type == TorpedoType.Mines);
+        Button.Status = shutDown ? (TorpedoDamageColor, 1)
+            : (armed ? TorpedoTargetingColor : TorpedoFloodingColor, tube.Flooding || tube.Flooded ? FloodFill : 0);
 
         TdcButton.Active = running || (torpedo && tube.Loaded);
         SetTdc(shutDown, usable: torpedo && canAim && !shutDown, tube.Target?.Index ?? 0);
@@ -60,7 +68,8 @@ public sealed class TubeItem : Widget
         if (TdcButton.Damaged != damaged)
             TdcButton.Damaged = damaged;
         TdcButton.Interactable = usable;
-        TdcButton.Caption.Color = TdcButton.Icon.Tint = damaged ? Palette.Alarm : usable || target > 0 ? Palette.Ivory : Palette.Disabled;
+        TdcButton.Caption.Color = TdcButton.Icon.Tint =
+            damaged ? Palette.Alarm : usable || target > 0 ? Palette.Ivory : Palette.Disabled;
         if (target == shownTarget)
             return;
         shownTarget = target;

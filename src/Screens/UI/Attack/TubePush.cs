@@ -18,13 +18,15 @@ public sealed class TubePush : Button
     private static readonly Art Cap = new((canvas, area) =>
     {
         var cap = area.Rounded(area.Width / 2);
-        canvas.Shade(cap, Around(area.Width * 0.38f, area.Height * 0.25f, area.Width * 0.85f, Color.Hex(0x66736f), Palette.Steel, Palette.Well));
+        canvas.Shade(cap,
+            Around(area.Width * 0.38f, area.Height * 0.25f, area.Width * 0.85f, Color.Hex(0x66736f), Palette.Steel, Palette.Well));
         canvas.Shade(cap, Downwards(area, Palette.Shine(0.4f), Palette.Shade(0.6f)), outline: 1.2f);
     }, margin: 2);
 
     private readonly Label numeral;
 
-    public TubePush(int number) : base("Button") => numeral = Add(new Label(Styles.Title.Centered with { Size = 30, Tracking = 0 }, $"{number}"));
+    public TubePush(int number) : base("Button") =>
+        numeral = Add(new Label(Styles.Title.Centered with { Size = 30, Tracking = 0 }, $"{number}"));
 
     public (Color Color, float Fill) Status { get; set => Repaint(ref field, value); }
 

@@ -22,7 +22,8 @@ internal sealed class HullPlan : Widget
     private static readonly Art Numbers = new((canvas, area) =>
     {
         for (int i = 0; i < Sections; i++)
-            canvas.Engrave($"{i + 1}", new SKPoint((i + 0.5f) * area.Width / Sections, area.Height * 0.68f), 27, Color.Hex(0xf7f0dc));
+            canvas.Engrave($"{i + 1}", new SKPoint((i + 0.5f) * area.Width / Sections, area.Height * 0.68f), 27,
+                Color.Hex(0xf7f0dc));
     });
 
     private string marked = "";

@@ -7,16 +7,17 @@ public sealed class QuestionSection : Section
 {
     private const float ButtonHeight = 72;
 
-    private Action? actionOk, actionBack, actionCancel;
+    private Action? actionOk;
+    private Section? sectionBack, sectionCancel;
 
     public QuestionSection()
     {
         Popup = Add(new QuestionPopup(), Place.Inset(0, 0, 0, ButtonHeight + Gap));
-        Add(new EnamelButton("BackButton", TranslateType.Back, Icons.Named("Back"), () => Answer(actionBack)),
+        Add(new EnamelButton("BackButton", TranslateType.Back, Icons.Named("Back"), BackButtonClicked),
             Place.BottomLeft(0, 0, SideWidth, ButtonHeight));
-        Add(new EnamelButton("CancelButton", TranslateType.Cancel, Icons.Cross, () => Answer(actionCancel)),
+        Add(new EnamelButton("CancelButton", TranslateType.Cancel, Icons.Cross, CancelButtonClicked),
             Place.BottomLeft(SideWidth + Gap, 0, SideWidth + 20, ButtonHeight)).IconColor = Palette.Alarm;
-        Add(new EnamelButton("OkButton", TranslateType.Ok, Icons.Check, () => Answer(actionOk)) { Primary = true },
+        Add(new EnamelButton("OkButton", TranslateType.Ok, Icons.Check, OkButtonClicked) { Primary = true },
             Place.BottomRight(0, 0, SideWidth + 60, ButtonHeight));
     }
 
@@ -24,14 +25,26 @@ public sealed class QuestionSection : Section
 
     public void Show(Section asking, Section cancelTo, CrewInPositionType type, Action order)
     {
-        (actionOk, actionBack, actionCancel) = (order, asking.ShowBack, cancelTo.Show);
+        (sectionBack, sectionCancel, actionOk) = (asking, cancelTo, order);
         Popup.Set(type);
         Show();
     }
 
-    private void Answer(Action? action)
+    private void OkButtonClicked()
     {
         Hide();
-        action?.Invoke();
+        actionOk?.Invoke();
+    }
+
+    private void BackButtonClicked()
+    {
+        Hide();
+        sectionBack?.ShowBack();
+    }
+
+    private void CancelButtonClicked()
+    {
+        Hide();
+        sectionCancel?.Show();
     }
 }

@@ -34,7 +34,7 @@ public sealed class Gun20Panel : GunPanel, IStepped
         Fire();
     }
 
-    protected override void LeaveGun() => Sea.World.SetGun20(false);
+    protected override void SetGun(bool manned) => Sea.World.SetGun20(manned);
 
     private static void Fire()
     {

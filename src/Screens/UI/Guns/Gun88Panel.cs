@@ -22,11 +22,14 @@ public sealed class Gun88Panel : GunPanel, IStepped
     {
         fireButton = AddControls(SightArt.Glass);
         fireButton.Clicked += FireButtonClicked;
-        fireProgressImage = fireButton.Add(new LevelBar(Palette.Warning, "FireProgressImage") { Active = false }, Place.Bottom(10, 7, 14));
+        fireProgressImage = fireButton.Add(new LevelBar(Palette.Warning, "FireProgressImage") { Active = false },
+            Place.Bottom(10, 7, 14));
         ContactsPopup = Add(new ContactsPopup(), Contacts);
 
-        bearingText = AddWheel("KnobH", "BearingText", Icons.Left, Icons.Right, Place.BottomLeft(Edge, Edge, ColumnWidth, 268), KnobHUpdate);
-        elevationText = AddWheel("KnobV", "ElevationText", Icons.Up, Icons.Down, Place.BottomRight(Edge, 192, ColumnWidth, 268), KnobVUpdate);
+        bearingText = AddWheel("KnobH", "BearingText", Icons.Left, Icons.Right, Place.BottomLeft(Edge, Edge, ColumnWidth, 268),
+            KnobHUpdate);
+        elevationText = AddWheel("KnobV", "ElevationText", Icons.Up, Icons.Down, Place.BottomRight(Edge, 192, ColumnWidth, 268),
+            KnobVUpdate);
 
         chancePlate = Add(new Widget("Chance") { Background = Surfaces.Plate }, Place.TopRight(Edge, Edge, ColumnWidth, 128));
         chancePlate.Add(new Picture(Icons.Named("TDC"), "Icon") { Tint = Palette.BrassLight }, Place.TopLeft(28, 22, 52, 52));
@@ -53,7 +56,7 @@ public sealed class Gun88Panel : GunPanel, IStepped
         SetChanceToHit();
     }
 
-    protected override void LeaveGun() => Sea.World.SetGun88(false);
+    protected override void SetGun(bool manned) => Sea.World.SetGun88(manned);
 
     private Figure AddWheel(string name, string figureName, Art anticlockwise, Art clockwise, Place place, Action<float> turned)
     {
@@ -92,12 +95,13 @@ public sealed class Gun88Panel : GunPanel, IStepped
 
     private void FireButtonClicked()
     {
-        lockFire = Parameters.Kelva.Gun88FireNextTime;
+        (lockFire, fireButton.Interactable) = (Parameters.Kelva.Gun88FireNextTime, false);
         Sea.Boat.FireGun88(ContactsPopup.Contact, ChanceToHit);
     }
 
     /// <summary>A whole number with its unit, set in type only when it changes.</summary>
-    private sealed class Figure(string name, float size, string unit) : Label(Styles.Caption with { Size = size, Wraps = false }, $"0{unit}", name)
+    private sealed class Figure(string name, float size, string unit)
+        : Label(Styles.Caption with { Size = size, Wraps = false }, $"0{unit}", name)
     {
         public int Value
         {

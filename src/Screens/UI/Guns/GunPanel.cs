@@ -7,16 +7,25 @@ public abstract class GunPanel : Panel
 {
     protected abstract AudioClip ViewSound { get; }
 
+    /// <summary>Takes the view to the gun, unless a storm has come up while the crew was being called.</summary>
+    public void Man()
+    {
+        if (Sea.World.Weather.IsBad)
+            return;
+        SetGun(true);
+        Show();
+    }
+
     /// <summary>Adds what every gun has, over whatever was added before.</summary>
     protected FireButton AddControls(Art sight)
     {
         Add(new Picture(sight, "Sight"), Place.Center(SightArt.Size, SightArt.Size));
-        Add(new WorldInfoItem(), Place.TopCenter(ViewLayout.Edge, 480, 68));
+        Add(new WorldInfoItem(), Place.BottomCenter(ViewLayout.Edge, 480, 68));
         Add(ViewLayout.BackButton(BackButtonClicked), ViewLayout.Back);
         return Add(new FireButton(), ViewLayout.Fire);
     }
 
-    protected abstract void LeaveGun();
+    protected abstract void SetGun(bool manned);
 
     protected override void OnFirstFrame()
     {
@@ -39,7 +48,7 @@ public abstract class GunPanel : Panel
     private void BackButtonClicked()
     {
         Hide();
-        LeaveGun();
+        SetGun(false);
         Section.Get<MainSection>().Show();
     }
 }

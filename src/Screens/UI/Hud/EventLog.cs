@@ -6,21 +6,15 @@ namespace Screens.UI;
 public sealed class EventLog : ScrollView
 {
     private readonly Rows rows;
-    private readonly bool withSuffix;
 
-    /// <param name="withSuffix">Whether a message from headquarters is followed by its own words.</param>
-    public EventLog(bool withSuffix) : base(new Rows())
-    {
-        this.withSuffix = withSuffix;
-        rows = (Rows)Content;
-    }
+    public EventLog() : base(new Rows()) => rows = (Rows)Content;
 
     /// <summary>The rows, oldest first.</summary>
     public IReadOnlyList<InfoItem> Items => rows.Items;
 
     public void AddInfo(CrewReport report)
     {
-        rows.Append(new InfoItem(report, withSuffix));
+        rows.Append(new InfoItem(report));
         ScrollToTop();
     }
 

@@ -23,7 +23,7 @@ public sealed class GamePanel : Panel
         var column = Extent.Stretch(Side, LeftColumnEnd);
         clock = Add(new Clock(), new Place(column, Extent.Start(12, ClockArt.Radius * 2)));
         Log = Add(new Widget("Log") { Background = Surfaces.Well }, new Place(column, Extent.Stretch(144, 16)))
-            .Add(new EventLog(withSuffix: true), Place.Inset(2, 4, 0, 4));
+            .Add(new EventLog(), Place.Inset(2, 4, 0, 4));
 
         var bar = Add(new Widget("Bar"), Place.TopRight(Side, BarTop, Section.Width, BarHeight));
         var speeds = bar.Add(Stack.Row(6, "Time"), Place.Left(0, TimeButtonsWidth));

@@ -6,9 +6,11 @@ public sealed class HitPanel : Panel, IStepped
     private const float Peak = 0.8f, Faded = 0.1f;
 
     private readonly Box image;
-    private bool rising;
+    private HitDirectionState direction;
 
     public HitPanel() => image = Add(new Box(new Color(1, 0, 0, 0), "Image"));
+
+    private enum HitDirectionState { Up, Down }
 
     public float Alpha
     {
@@ -20,16 +22,16 @@ public sealed class HitPanel : Panel, IStepped
     {
         if (GameController.Pause)
             return;
-        Alpha += rising ? Time.DeltaTime : -Time.DeltaTime;
+        Alpha += direction == HitDirectionState.Up ? Time.DeltaTime : -Time.DeltaTime;
         if (Alpha >= Peak)
-            rising = false;
-        else if (!rising && Alpha <= Faded)
+            direction = HitDirectionState.Down;
+        else if (direction == HitDirectionState.Down && Alpha <= Faded)
             Hide();
     }
 
     protected override void OnShow()
     {
         Sea.Boat.SetClockSpeed(ClockSpeedType.Real);
-        (Alpha, rising) = (0, true);
+        (Alpha, direction) = (0, HitDirectionState.Up);
     }
 }

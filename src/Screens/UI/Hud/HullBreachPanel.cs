@@ -13,6 +13,7 @@ public sealed class HullBreachPanel : Panel, IStepped
     private readonly Label timerText;
     private readonly EnamelButton sealedButton;
     private int shownTime = -1;
+    private bool outside;
 
     public HullBreachPanel()
     {
@@ -25,18 +26,24 @@ public sealed class HullBreachPanel : Panel, IStepped
         sealedButton = new EnamelButton("SealedButton", TranslateType.HullBreachSealed, () => Sea.Boat.Breach.Seal());
         plate.Add(sealedButton, Place.Right(12, 260, 12)).Primary = true;
 
-        info = Add(new Widget("Info") { Background = Surfaces.Plate, Active = false }, Place.TopRight(FromRight, 96, Width, 104));
+        info = Add(new Widget("Info") { Background = Surfaces.Plate, Active = false }, Place.Center(Width, 84, shiftY: -146));
         infoText = info.Add(new Caption(TranslateType.None, Styles.Body.Centered with { Leading = 1.1f }, "InfoText"),
             Place.Inset(24, 10));
     }
 
     public StepTurn Turn => StepTurn.Late;
 
-    /// <summary>The advice has a box of its own only in the outside view; inside, it stands in the log.</summary>
-    public void ShowInfo(bool value) => info.Active = value;
+    private static bool IsOrderOpen => CanvasUI.GetPanel<WorldQuestionPanel>().IsVisible
+        || CanvasUI.GetPanel<WorldSpeedPanel>().IsVisible || CanvasUI.GetPanel<WorldCoursePanel>().IsVisible;
+
+    /// <summary>
+    /// Inside, the advice stands in the log. In the outside view it has a box under the bearing tape, which gives way to an order.
+    /// </summary>
+    public void ShowInfo(bool value) => outside = value;
 
     public void Step()
     {
+        info.Active = outside && !IsOrderOpen;
         if (shownTime == Sea.Boat.Breach.Time)
             return;
         shownTime = Sea.Boat.Breach.Time;
@@ -46,7 +53,9 @@ public sealed class HullBreachPanel : Panel, IStepped
     protected override void OnShow()
     {
         var (main, breach) = (Parameters.Main, Sea.Boat.Breach);
-        (image.Tint, infoText.Color) = Sea.Boat.HullBreachNotSealedCount == 0
+
+        // The notice of a cut-off keeps the colours of the breach that caused it.
+        (image.Tint, infoText.Color) = Sea.Boat.HullBreachNotSealedCount == (breach.CutOff ? 1 : 0)
             ? (main.HullBreach1Color, main.HullBreach1InfoColor)
             : (main.HullBreach2Color, main.HullBreach2InfoColor);
         infoText.Key = breach.Info;

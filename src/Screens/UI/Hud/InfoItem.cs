@@ -1,7 +1,7 @@
 namespace Screens.UI;
 
 /// <summary>One dated, coloured row of an <see cref="EventLog"/>. It is set in type only once it comes into view.</summary>
-public sealed class InfoItem(CrewReport report, bool withSuffix)
+public sealed class InfoItem(CrewReport report)
 {
     private const float Indent = 16, TextTop = 26, Foot = 8;
 
@@ -10,9 +10,7 @@ public sealed class InfoItem(CrewReport report, bool withSuffix)
 
     private TextLayout? date, info;
 
-    public CrewReport Report => report;
-
-    public string Text => report.GetText(withSuffix);
+    public string Text => report.GetText();
 
     internal float Measure(float width)
     {

@@ -15,7 +15,8 @@ public sealed class Clock : Widget
         var beside = Extent.Stretch(chronometer.Diameter + 14, 0);
         var figures = new TextStyle(Fonts.Caption, 27, Palette.Ivory) { Wraps = false };
         dateTime = Add(new Label(figures, name: "DateTime"), new Place(beside, Extent.Middle(38, -18)));
-        missionTime = Add(new Label(Styles.Body with { Wraps = false }, name: "MissionTime"), new Place(beside, Extent.Middle(30, 19)));
+        missionTime =
+            Add(new Label(Styles.Body with { Wraps = false }, name: "MissionTime"), new Place(beside, Extent.Middle(30, 19)));
     }
 
     public void UpdateClock(DateTime now)
@@ -40,6 +41,7 @@ public sealed class Clock : Widget
             AddHub(5);
         }
 
-        public void Set(DateTime now) => (hours.Rotation, minutes.Rotation) = (30 * (now.Hour % 12 + now.Minute / 60f), 6 * now.Minute);
+        public void Set(DateTime now) =>
+            (hours.Rotation, minutes.Rotation) = (30 * (now.Hour % 12 + now.Minute / 60f), 6 * now.Minute);
     }
 }

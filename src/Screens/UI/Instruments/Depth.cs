@@ -54,7 +54,13 @@ public sealed class Depth : Instrument
         MoveTo(next is > 0 and < MinDive ? (value > 0 ? MinDive : 0) : next);
     }
 
-    public void SetDepthLimit(bool value) => seabed.Active = value;
+    /// <summary>Shallows also pull up a depth that was set before they came and is not yet ordered.</summary>
+    public void SetDepthLimit(bool value)
+    {
+        seabed.Active = value;
+        if (value && depth > ShallowLimit)
+            MoveTo(ShallowLimit);
+    }
 
     private void Turn(float degrees)
     {

@@ -9,7 +9,7 @@ public sealed class EnigmaNumber : TouchArea, IStepped
     public const float Pitch = 100;
 
     private const int Signs = 7;
-    private const float MoveSpeed = 40, MoveSlow = 100, FinishingSpeed = 20, SlowestFlick = 10;
+    private const float MoveSpeed = 40, MoveSlow = 100, MoveOffset = 100, FinishingSpeed = 20, SlowestFlick = 10;
 
     private static readonly TextStyle Letter = new(Fonts.Caption, 70, Palette.Ink) { Align = Align.Center };
 
@@ -33,7 +33,7 @@ public sealed class EnigmaNumber : TouchArea, IStepped
         PointerUp += pointer =>
         {
             Follow(pointer);
-            (state, speedY) = (State.Moving, Math.Clamp(movedThisFrame, -Pitch, Pitch));
+            (state, speedY) = (State.Moving, Math.Clamp(movedThisFrame, -MoveOffset, MoveOffset));
         };
     }
 

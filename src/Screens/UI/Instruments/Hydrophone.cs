@@ -4,7 +4,7 @@ namespace Screens.UI;
 public sealed class Hydrophone : Instrument
 {
     /// <summary>Degrees of bearing for one degree of the handwheel.</summary>
-    public const float Gearing = 0.05f;
+    public const float Slow = 0.05f;
 
     private static readonly Color NeedleColor = Color.Hex(0xf0b23c);
 
@@ -25,7 +25,7 @@ public sealed class Hydrophone : Instrument
 
     private void Turn(float knobDegrees)
     {
-        Bearing = Angle.Wrap(Bearing + knobDegrees * Gearing);
+        Bearing = Angle.Wrap(Bearing + knobDegrees * Slow);
         ShowBearing();
         Sea.Boat.Hydrophone.SetAngle(Bearing);
     }

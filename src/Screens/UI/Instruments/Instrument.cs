@@ -14,7 +14,8 @@ public abstract class Instrument : Widget
 
     public float Diameter { get; }
 
-    protected Picture AddPart(string name, Art art, float radius) => Add(new Picture(art, name), Place.Center(radius * 2, radius * 2));
+    protected Picture AddPart(string name, Art art, float radius) =>
+        Add(new Picture(art, name), Place.Center(radius * 2, radius * 2));
 
     protected Picture AddNeedle(string name, float length, float width, Color color) =>
         Add(new Picture(DialArt.Needle, name) { Tint = color }, Place.Center(width, length * 2));

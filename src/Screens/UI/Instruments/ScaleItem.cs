@@ -17,7 +17,8 @@ internal sealed class ScaleItem : Picture
     private readonly Label text;
 
     public ScaleItem() : base(Ticks) =>
-        text = Add(new Label(new TextStyle(Fonts.Caption, 26, Color.White).Centered, name: "Text"), Place.Inset(0, 0, 0, TickHeight));
+        text = Add(new Label(new TextStyle(Fonts.Caption, 26, Color.White).Centered, name: "Text"),
+            Place.Inset(0, 0, 0, TickHeight));
 
     public void SetAngle(int degrees) => text.Text = $"{(degrees + 360) % 360}";
 

@@ -20,7 +20,7 @@ public sealed class Telegraph : Instrument, IStepped
         AddHub(44);
     }
 
-    /// <summary>The lever was put to an order.</summary>
+    /// <summary>The lever, or the order in force, may have changed.</summary>
     public event Action? Changed;
 
     public SpeedType Speed { get; private set; } = SpeedType.Stop;
@@ -32,12 +32,23 @@ public sealed class Telegraph : Instrument, IStepped
     public void Set()
     {
         SetSpeed(Sea.Helm.SpeedType);
-        answer.Rotation = lever.Rotation = TelegraphArt.Degrees(Speed);
+        lever.Rotation = TelegraphArt.Degrees(Speed);
     }
 
-    /// <summary>A damaged telegraph moves only one step either way from the order in force.</summary>
+    /// <summary>Lights one order, wherever the lever stands.</summary>
+    public void SelectButton(SpeedType speed)
+    {
+        foreach (var button in buttons)
+            button.Selected = button.Speed == speed;
+    }
+
+    /// <summary>
+    /// Follows the order in force, which a failing engine changes to Stop. A damaged telegraph moves only one step from it.
+    /// </summary>
     public void SetDamages()
     {
+        answer.Rotation = TelegraphArt.Degrees(Sea.Helm.SpeedType);
+        Changed?.Invoke();
         foreach (var button in buttons)
             button.Interactable = !Sea.Damages.ControlSpeedDamage || Math.Abs(button.Speed - Sea.Helm.SpeedType) <= 1;
     }
@@ -51,8 +62,7 @@ public sealed class Telegraph : Instrument, IStepped
     private void SetSpeed(SpeedType speed)
     {
         Speed = speed;
-        foreach (var button in buttons)
-            button.Selected = button.Speed == speed;
+        SelectButton(speed);
         Changed?.Invoke();
     }
 }

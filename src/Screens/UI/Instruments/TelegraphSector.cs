@@ -10,7 +10,8 @@ internal sealed class TelegraphSector : Button
         new(Fonts.Caption, 33, Grey) { Align = Align.Center, Capitals = true, Leading = 1.1f };
     private static readonly TranslateType[] Keys =
     [
-        TranslateType.SpeedFull, TranslateType.SpeedHalf, TranslateType.SpeedQuarter, TranslateType.SpeedStop, TranslateType.SpeedBack,
+        TranslateType.SpeedFull, TranslateType.SpeedHalf, TranslateType.SpeedQuarter, TranslateType.SpeedStop,
+        TranslateType.SpeedBack,
     ];
 
     private readonly SKPoint middle;

@@ -3,7 +3,8 @@ namespace Screens.UI;
 /// <summary>Gives the boat up as lost, when that is what has happened on the table.</summary>
 public sealed class AllHandsLostPanel : FarewellPanel
 {
-    public AllHandsLostPanel() : base(TranslateType.AllHandsLost, Backdrops.AllHandsLost) => InfoText.Key = TranslateType.AllHandsLostQuestion;
+    public AllHandsLostPanel() : base(TranslateType.AllHandsLost, Backdrops.AllHandsLost) =>
+        InfoText.Key = TranslateType.AllHandsLostQuestion;
 
     protected override void EndMission()
     {

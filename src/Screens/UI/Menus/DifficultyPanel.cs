@@ -16,7 +16,8 @@ public sealed class DifficultyPanel : Panel
 
     protected override void OnShow()
     {
-        DifficultyType[] levels = [Kelva.CapitainDifficulty, Kelva.OfficerDifficulty, Kelva.NavigatorDifficulty, Kelva.MechanicDifficulty];
+        DifficultyType[] levels =
+            [Kelva.CapitainDifficulty, Kelva.OfficerDifficulty, Kelva.NavigatorDifficulty, Kelva.MechanicDifficulty];
         levels.CopyTo(card.Levels, 0);
         card.Refresh();
     }

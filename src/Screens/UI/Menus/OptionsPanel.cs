@@ -22,7 +22,8 @@ public sealed class OptionsPanel : Panel
             new("DifficultyButton", TranslateType.Difficulty, Icons.Named("Captain"), SwitchTo<DifficultyPanel>),
             new("TutorialButton", TranslateType.Tutorial, Icons.Named("Book"), SwitchTo<TutorialPanel>),
             new("ReturnHomeButton", TranslateType.ReturnHome, Icons.Named("Lighthouse"), SwitchTo<ReturnHomePanel>),
-            new("AllHandsLostButton", TranslateType.AllHandsLost, Icons.Named("Sinking"), SwitchTo<AllHandsLostPanel>) { IconColor = Palette.Alarm },
+            new("AllHandsLostButton", TranslateType.AllHandsLost, Icons.Named("Sinking"), SwitchTo<AllHandsLostPanel>)
+                { IconColor = Palette.Alarm },
             new("SaveExitButton", TranslateType.SaveExit, Icons.Named("Anchor"), SaveExitButtonClicked),
         ];
         foreach (var (index, button) in buttons.Index())

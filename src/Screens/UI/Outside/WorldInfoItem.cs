@@ -8,7 +8,7 @@ public sealed class WorldInfoItem : Widget, IStepped
     private readonly Box strip;
     private readonly Label infoText;
     private int reports;
-    private float timeLeft;
+    private float timeToDestroy;
 
     public WorldInfoItem()
     {
@@ -22,17 +22,17 @@ public sealed class WorldInfoItem : Widget, IStepped
         if (infos.Count > reports)
         {
             (infoText.Text, infoText.Color) = (infos[^1].GetText(withSuffix: false), infos[^1].Color.WithAlpha(1));
-            timeLeft = Seconds;
+            timeToDestroy = Seconds;
         }
         reports = infos.Count;
-        timeLeft -= Time.DeltaTime;
-        strip.Active = timeLeft > 0;
+        timeToDestroy -= Time.DeltaTime;
+        strip.Active = timeToDestroy > 0;
     }
 
     // What was reported below deck has been read there.
     protected override void OnActivityChanged()
     {
         base.OnActivityChanged();
-        (reports, timeLeft, strip.Active) = (int.MaxValue, 0, false);
+        (reports, timeToDestroy, strip.Active) = (int.MaxValue, 0, false);
     }
 }

@@ -6,26 +6,31 @@ public sealed partial class WorldPanel
 {
     private const float DrawerWidth = 440, OrdersHeight = 216;
 
+    private readonly TouchArea view = new("View");
     private readonly Widget worldInfo;
     private readonly EnamelButton worldInfoButton, timeButton, zoomButton, courseButton, attackButton;
 
     public WorldPanel()
     {
-        Add(new TouchArea("View")).Dragged += LookAround;
+        Add(view).Dragged += LookAround;
         Add(new Scale(), Place.Center(420, 56, shiftY: -222));
         Add(new Eyepiece());
         Add(new ShipMarker());
         Add(new WorldInfoItem(), Place.Center(440, 68, shiftY: 196));
 
         var orders = Add(new Widget("Orders"), Place.BottomLeft(Edge, Edge, ColumnWidth, OrdersHeight));
-        timeButton = orders.Add(new EnamelButton("TimeButton", TranslateType.ClockReal, Icons.Named("Stopwatch"), TimeButtonClicked), Cell(0, 0));
+        timeButton = orders.Add(
+            new EnamelButton("TimeButton", TranslateType.ClockReal, Icons.Named("Stopwatch"), TimeButtonClicked), Cell(0, 0));
         zoomButton = orders.Add(new EnamelButton("ZoomButton", Icons.Named("Zoom"), ZoomButtonClicked) { Text = "1x" }, Cell(1, 0));
         zoomButton.Caption.Style = zoomButton.Caption.Style with { Capitals = false };
-        orders.Add(new EnamelButton("SpeedButton", TranslateType.SectionSpeed, Icons.Named("Speed"), Open<WorldSpeedPanel>), Cell(0, 1));
+        orders.Add(new EnamelButton("SpeedButton", TranslateType.SectionSpeed, Icons.Named("Speed"), Open<WorldSpeedPanel>),
+            Cell(0, 1));
         courseButton = orders.Add(
-            new EnamelButton("CourseButton", TranslateType.SectionCourse, Icons.Named("Compass"), Open<WorldCoursePanel>), Cell(1, 1));
+            new EnamelButton("CourseButton", TranslateType.SectionCourse, Icons.Named("Compass"), Open<WorldCoursePanel>),
+            Cell(1, 1));
 
-        attackButton = Add(new EnamelButton("AttackButton", Icons.Named("TDC"), AttackButtonClicked) { Text = "TDC", Primary = true }, Fire);
+        attackButton =
+            Add(new EnamelButton("AttackButton", Icons.Named("TDC"), AttackButtonClicked) { Text = "TDC", Primary = true }, Fire);
         Add(BackButton(BackButtonClicked), Back);
 
         const float DrawerFoot = Edge + OrdersHeight + Gap;

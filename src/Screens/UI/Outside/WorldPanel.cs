@@ -1,5 +1,3 @@
-using static Screens.UI.ViewLayout;
-
 namespace Screens.UI;
 
 /// <summary>What lies over the sea in the periscope and the binoculars: looking round, the zoom, the helm and the attack.</summary>
@@ -13,7 +11,7 @@ public sealed partial class WorldPanel : Panel
     private bool worldInfoShowed;
 
     /// <summary>The crew's reports, in the drawer at the left.</summary>
-    public EventLog Log { get; } = new(withSuffix: false);
+    public EventLog Log { get; } = new();
 
     public AttackPopup AttackPopup { get; } = new() { Active = false };
 
@@ -41,7 +39,7 @@ public sealed partial class WorldPanel : Panel
         courseButton.Damaged = Sea.Damages.ControlCourseDamage;
         zoomButton.Damaged = Sea.World.DamagePeriscope = Sea.Boat.Periscope && Sea.Damages.PeriscopeLensDamage;
         if (zoomButton.Damaged)
-            SetZoom(false);
+            ClearZoom();
 
         attackButton.Damaged = Sea.Damages.TorpedoTDCDamage;
         attackButton.Interactable &= !Sea.World.Weather.IsBad;
@@ -65,18 +63,21 @@ public sealed partial class WorldPanel : Panel
 
     private void LookAround(PointerEvent pointer)
     {
-        if (!World.HasGyroscopeView && !worldInfoShowed)
+        if (!World.HasGyroscopeView && !worldInfoShowed && Display.WidgetAt(pointer.Position) == view)
             Sea.World.CameraKelva.Rotate(Vector3.UnitY, pointer.Delta.X * LookSpeed);
     }
 
     private void ZoomButtonClicked() => SetZoom(Sea.World.CameraKelva.FieldOfView != NarrowField);
 
-    private void SetZoom(bool close) => (Sea.World.CameraKelva.FieldOfView, zoomButton.Text) = close ? (NarrowField, "7x") : (WideField, "1x");
+    private void ClearZoom() => SetZoom(false);
+
+    private void SetZoom(bool close) =>
+        (Sea.World.CameraKelva.FieldOfView, zoomButton.Text) = close ? (NarrowField, "7x") : (WideField, "1x");
 
     private void ShowHideInfo(bool value)
     {
         worldInfoShowed = worldInfoButton.Selected = worldInfo.Active = value;
-        worldInfoButton.Offset = new Vector2(value ? DrawerWidth + Gap : 0, 0);
+        worldInfoButton.Offset = new Vector2(value ? DrawerWidth + ViewLayout.Gap : 0, 0);
     }
 
     private void AttackButtonClicked() => CanvasUI.GetPanel<WorldQuestionPanel>().Show(CrewInPositionType.TDC, ShowTDC);
@@ -100,7 +101,7 @@ public sealed partial class WorldPanel : Panel
 
     private void BackButtonClicked()
     {
-        SetZoom(false);
+        ClearZoom();
         Sea.World.HideBinocularsPeriscope();
         Sea.Boat.TorpedosResetFlooted();
     }

@@ -5,9 +5,13 @@ public sealed class WorldSpeedPanel : WorldOrderPanel
 {
     private readonly Telegraph telegraph;
 
+    /// <summary>A choice that is cancelled stays on the lever for the next time.</summary>
+    private bool pending;
+
     public WorldSpeedPanel() : base(TranslateType.SectionSpeed)
     {
         telegraph = AddInstrument(new Telegraph());
+        OkButton.Interactable = false;
         telegraph.Changed += () => OkButton.Interactable = telegraph.HasNewOrder;
     }
 
@@ -15,9 +19,14 @@ public sealed class WorldSpeedPanel : WorldOrderPanel
 
     protected override void OnShow()
     {
-        telegraph.Set();
+        if (pending)
+            telegraph.SelectButton(Sea.Helm.SpeedType);
+        else
+            telegraph.Set();
         OnSetDamages();
     }
+
+    protected override void OnHide() => pending = OkButton.Interactable;
 
     protected override void OnSetDamages() => telegraph.SetDamages();
 
@@ -25,6 +34,7 @@ public sealed class WorldSpeedPanel : WorldOrderPanel
     {
         var before = Sea.Helm.SpeedType;
         Sea.Helm.SetSpeed(telegraph.Speed);
+        pending = false;
         if (Sea.Helm.SpeedType != before && Sea.Helm.Depth == 0)
             Sea.Boat.PlaySoundWorld();
     }

@@ -13,7 +13,8 @@ internal static class MissionExits
         {
             // A second press while the menu loads must not skip a mission.
             next ??= GameController.MissionIndex + 1;
-            GameController.MissionGroupNext = GameController.MissionsGroup is { } series && GameController.PlayGroupMissions(series, next.Value);
+            GameController.MissionGroupNext =
+                GameController.MissionsGroup is { } series && GameController.PlayGroupMissions(series, next.Value);
             GameController.LoadMenu();
         })
         { Primary = true };

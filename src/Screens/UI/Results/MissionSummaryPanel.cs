@@ -11,7 +11,8 @@ public sealed class MissionSummaryPanel : Panel
     {
         var notice = Add(new Notice(Backdrops.Summary));
         report = notice.AddSheet().Content.Add(Stack.Column(name: "Report"));
-        saveText = notice.AddButton(new Caption(TranslateType.MissionSaved, Styles.Caption with { Color = Palette.Good }, "SaveText"));
+        saveText =
+            notice.AddButton(new Caption(TranslateType.MissionSaved, Styles.Caption with { Color = Palette.Good }, "SaveText"));
         saveText.Background = Surfaces.Well;
         mainMenuButton = notice.AddButton(MissionExits.MainMenuButton());
         nextMissionButton = notice.AddButton(MissionExits.NextMissionButton());
@@ -33,7 +34,9 @@ public sealed class MissionSummaryPanel : Panel
         mainMenuButton.Active = !nextButton.Active;
         mainMenuButton.Primary = !nextMissionButton.Active;
 
-        boat.PlaySound(failed ? sounds.missionFailed : mission.SummaryRating == "S" ? sounds.missionCompleteS : sounds.missionCompleteAE);
+        boat.PlaySound(failed ? sounds.missionFailed
+            : mission.SummaryRating == "S" ? sounds.missionCompleteS
+            : sounds.missionCompleteAE);
         GameController.MissionEnd(mission.SummaryPoints, mission.SummaryGRT, mission.SummaryRating, boat);
     }
 

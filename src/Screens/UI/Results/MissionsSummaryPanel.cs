@@ -42,8 +42,10 @@ public sealed class MissionsSummaryPanel : Panel
     private static Stack Row(int number, GameMission mission)
     {
         var row = Stack.Row(name: $"Mission{number}");
-        row.Add(new ReportLine("Points", $"{number,2}. {Localization.GetTranslate(Missions.Get(mission.Code)?.Title ?? "")}", $"{mission.Points}"));
-        row.Add(new Label(Styles.Typed with { Align = Align.End, VerticalAlign = Align.Center }, mission.Rating, "Rating"), RatingWidth);
+        string title = Localization.GetTranslate(Missions.Get(mission.Code)?.Title ?? "");
+        row.Add(new ReportLine("Points", $"{number,2}. {title}", $"{mission.Points}"));
+        row.Add(new Label(Styles.Typed with { Align = Align.End, VerticalAlign = Align.Center }, mission.Rating, "Rating"),
+            RatingWidth);
         return row;
     }
 }

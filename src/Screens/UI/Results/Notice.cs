@@ -18,7 +18,8 @@ public sealed class Notice : Widget
     {
         var slip = Add(new Widget("Slip") { Background = Surfaces.Paper }, Place.BottomLeft(Side, Foot, 780, 132));
         slip.Add(new Box(Palette.RedInk, "Margin"), Place.Left(30, 2));
-        return slip.Add(new Caption(key, Styles.Typed with { Size = 26, VerticalAlign = Align.Center }, "InfoText"), Place.Inset(56, 12, 28, 12));
+        return slip.Add(new Caption(key, Styles.Typed with { Size = 26, VerticalAlign = Align.Center }, "InfoText"),
+            Place.Inset(56, 12, 28, 12));
     }
 
     /// <summary>A whole sheet in place of the slip.</summary>

@@ -25,7 +25,8 @@ public sealed class HydrophoneSection : Section
 
         var buttons = Add(Stack.Row(Gap, "Buttons"), Place.Bottom(0, ButtonHeight));
         buttons.Add(new StationButton("SpeedButton", TranslateType.SectionSpeed, "Speed", () => Leave<SpeedSection>().Show(this)));
-        buttons.Add(new StationButton("CourseButton", TranslateType.SectionCourse, "Compass", () => Leave<CourseSection>().Show(this)));
+        buttons.Add(new StationButton("CourseButton", TranslateType.SectionCourse, "Compass",
+            () => Leave<CourseSection>().Show(this)));
         buttons.Add(new DepthButton(() => Leave<DepthSection>().Show(this)));
         buttons.Add(EnamelButton.Confirm("OkButton", OkButtonClicked));
     }

@@ -32,5 +32,12 @@ public sealed class InstrumentsSection : Section
         sextantButton.SetState(Sea.Damages.SextantDamage,
             usable: Sea.Helm.DepthReal == 0 && Sea.World.Weather.Type == WeatherState.Normal);
 
-    private void SextantButtonClicked() => Ask(CrewInPositionType.Sextant, Get<SextantSection>().Show);
+    // A storm closes the sextant, so one that came up while the crew was being called keeps it shut.
+    private void SextantButtonClicked() => Ask(CrewInPositionType.Sextant, () =>
+    {
+        if (Sea.World.Weather.IsBad)
+            Get<MainSection>().Show();
+        else
+            Get<SextantSection>().Show();
+    });
 }

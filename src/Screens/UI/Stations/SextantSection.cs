@@ -33,7 +33,7 @@ public sealed class SextantSection : Section
 
     private void WeatherChange()
     {
-        if (IsVisible && Sea.World.Weather.Type == WeatherState.Storm)
+        if (IsVisible && Sea.World.Weather.IsBad)
             SwitchTo<MainSection>();
     }
 }

@@ -48,7 +48,8 @@ public sealed partial class Kelva
     {
         SetClockSpeed(ClockSpeedType.Real);
         string dontTranslate = (t1, t2, tv1, tv2) is (TranslateType.MessageHQ, None, None, None) ? v2 : "";
-        AddLoadedInfo(new CrewReport(ClockDateTimeInfo, t1, t2, tv1, tv2, v1, v2, Helper.CreateColor(color), dontTranslate));
+        infos.Add(new CrewReport(ClockDateTimeInfo, t1, t2, tv1, tv2, v1, v2, Helper.CreateColor(color), dontTranslate));
+        Screens.AddInfo(infos[^1]);
         PlaySound(sound);
     }
 
@@ -73,7 +74,7 @@ public sealed partial class Kelva
     private void AddLoadedInfo(CrewReport report)
     {
         infos.Add(report);
-        Screens.AddInfo(report);
+        Screens.AddLoadedInfo(report);
     }
 
     private void AddLoadedMessageInfo(RadioMessage message)

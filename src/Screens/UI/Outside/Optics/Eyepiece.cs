@@ -1,6 +1,8 @@
 namespace Screens.UI;
 
-/// <summary>The mask of whichever glass is in use. Only its opening is a picture: the plain dark around it is cheaper to fill.</summary>
+/// <summary>
+/// The mask of whichever glass is in use. Only its opening is a picture: the plain dark around it is cheaper to fill.
+/// </summary>
 internal sealed class Eyepiece : Widget
 {
     private const float Overlap = 2;

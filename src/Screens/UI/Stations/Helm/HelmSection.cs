@@ -5,18 +5,19 @@ public abstract class HelmSection : Section
 {
     private const float Column = 150, ButtonHeight = 104;
 
-    private Section? from;
+    private Section? section;
 
     protected HelmSection(TranslateType title)
     {
         Add(new Caption(title, Styles.Title.Centered with { Size = 30, Color = Palette.BrassLight }, "TitleText"),
             Place.TopRight(0, 0, Column, 44));
-        Add(EnamelButton.Dismiss("CancelButton", CancelButtonClicked), Place.BottomRight(0, ButtonHeight + Gap, Column, ButtonHeight));
+        Add(EnamelButton.Dismiss("CancelButton", CancelButtonClicked),
+            Place.BottomRight(0, ButtonHeight + Gap, Column, ButtonHeight));
         OkButton = Add(EnamelButton.Confirm("OkButton", OkButtonClicked), Place.BottomRight(0, 0, Column, ButtonHeight));
     }
 
     /// <summary>The station that opened this one, and to which it returns.</summary>
-    protected Section From => from ?? Get<MainSection>();
+    protected Section From => section ?? Get<MainSection>();
 
     protected EnamelButton OkButton { get; }
 
@@ -24,7 +25,7 @@ public abstract class HelmSection : Section
 
     public void Show(Section opener)
     {
-        from = opener;
+        section = opener;
         Show();
     }
 

@@ -7,8 +7,8 @@ public sealed class Observers : Widget
 
     private readonly Picture horizon;
     private readonly Caption infoText;
-    private readonly Label contactText, countText;
-    private readonly EnamelButton prevButton, nextButton, deckButton;
+    private readonly Label contactText, countObserversText;
+    private readonly EnamelButton contactPrevButton, contactNextButton, deckButton;
 
     public Observers()
     {
@@ -19,14 +19,15 @@ public sealed class Observers : Widget
         infoText = report.Add(new Caption(TranslateType.ObserversNoContact, Styles.Letterhead, "InfoText"), Place.Top(10, 34, 76));
         contactText = report.Add(new Label(Styles.Typed with { Size = 25, Leading = 1.2f }, name: "ContactText"),
             Place.Inset(76, 48, 70, 8));
-        prevButton = report.Add(new EnamelButton("ContactPrevButton", Icons.Left, () => Show(Sea.Boat.GetPrevActiveContact(Contact))),
+        contactPrevButton = report.Add(new EnamelButton("ContactPrevButton", Icons.Left, ContactPrevButtonClicked),
             Place.MiddleLeft(10, 52, 96));
-        nextButton = report.Add(new EnamelButton("ContactNextButton", Icons.Right, () => Show(Sea.Boat.GetNextActiveContact(Contact))),
+        contactNextButton = report.Add(new EnamelButton("ContactNextButton", Icons.Right, ContactNextButtonClicked),
             Place.MiddleRight(10, 52, 96));
 
         var buttons = Add(Stack.Column(10, "Buttons"), Place.Right(Margin, ButtonWidth, Margin - 4));
         var countButton = buttons.Add(new EnamelButton("CountButton", clicked: () => CanvasUI.GetPanel<KeyboardPanel>().Show(Post)));
-        countText = countButton.Add(new Label(Styles.Caption with { Size = 58 }, name: "CountObserversText"), Place.Top(10, 66));
+        countObserversText = countButton.Add(new Label(Styles.Caption with { Size = 58 }, name: "CountObserversText"),
+            Place.Top(10, 66));
         countButton.Add(new Caption(TranslateType.IconObservers, Styles.Caption, "CountText"), Place.Bottom(6, 33, 12));
         deckButton = buttons.Add(new StationButton("DeckButton", TranslateType.IconBinolucars, "Binoculars",
             () => Sea.World.ShowBinoculars()));
@@ -64,7 +65,7 @@ public sealed class Observers : Widget
 
     public void SetCountInfo(int count)
     {
-        countText.Text = $"{count}";
+        countObserversText.Text = $"{count}";
         deckButton.Interactable = count > 0;
         Refresh();
     }
@@ -77,6 +78,10 @@ public sealed class Observers : Widget
         Sea.Boat.SetContactRemove += RemoveContact;
         Sea.World.Weather.Change += Refresh;
     }
+
+    private void ContactPrevButtonClicked() => Show(Sea.Boat.GetPrevActiveContact(Contact));
+
+    private void ContactNextButtonClicked() => Show(Sea.Boat.GetNextActiveContact(Contact));
 
     private void RemoveContact(Contact contact)
     {
@@ -94,7 +99,8 @@ public sealed class Observers : Widget
         OfferPaging();
     }
 
-    private void OfferPaging() => prevButton.Active = nextButton.Active = Contact != null && Sea.Boat.GetActiveContacts() > 1;
+    private void OfferPaging() =>
+        contactPrevButton.Active = contactNextButton.Active = Contact != null && Sea.Boat.GetActiveContacts() > 1;
 
     private static void Post(int count)
     {

@@ -18,7 +18,8 @@ public sealed class EnigmaSection : Section, IStepped
             Place.MiddleLeft(0, CipherArt.Size.X, CipherArt.Size.Y));
         foreach (int row in Enumerable.Range(0, drums.Length))
         {
-            var place = Place.Center(CipherArt.DrumWidth, CipherArt.DrumHeight, (row - 1) * CipherArt.DrumPitch, CipherArt.DrumLevel);
+            var place = Place.Center(CipherArt.DrumWidth, CipherArt.DrumHeight, (row - 1) * CipherArt.DrumPitch,
+                CipherArt.DrumLevel);
             drums[row] = machine.Add(new EnigmaNumber($"Enigma{row + 1}"), place);
             drums[row].Settled += sign => SetNumber(row, sign);
             machine.Add(new CipherLamp(drums[row]));

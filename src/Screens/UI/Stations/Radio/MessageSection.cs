@@ -5,8 +5,12 @@ public sealed class MessageSection : ListSection<MessageItem>
 {
     public MessageSection() : base(TranslateType.IconEnigma, "Radio") => AddBackButton(SwitchTo<InstrumentsSection>);
 
-    public void Add(RadioMessage message) =>
+    public void Add(RadioMessage message)
+    {
+        if (message.Translate == TranslateType.PlainText)
+            Log.Write($"MessageSection.Add(), secObj: {message.SecondaryObjective?.Code}");
         AddRow(new MessageItem(message, () => Ask(CrewInPositionType.Enigma, () => Get<EnigmaSection>().Show(message))));
+    }
 
     protected override void SetLanguage()
     {

@@ -1,6 +1,8 @@
 namespace Screens.UI;
 
-/// <summary>One open damage: what is wrong, how far the work and the decay have come, the keys, and the button to work on it.</summary>
+/// <summary>
+/// One open damage: what is wrong, how far the work and the decay have come, the keys, and the button to work on it.
+/// </summary>
 public sealed class RepairRow : Widget
 {
     private const float Left = 26, KeysWidth = 124, RepairWidth = 150, Right = KeysWidth + RepairWidth + 38;
