@@ -154,6 +154,16 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_series_without_missions_can_be_chosen_but_not_loaded()
+    {
+        GameController.Campaigns.Add(new GameMissionsGroup("C1"));
+
+        game.Click([.. New, "CampaignButton", "LoadButton", "LoadMissionItem"]);
+
+        Assert.False(game.CanPress("LoadButton"));
+    }
+
+    [Fact]
     public void A_series_that_goes_on_opens_the_menu_on_the_difficulty_screen()
     {
         GameController.NewCampaign(Missions.Instance.MenuCampaign[0]);

@@ -81,6 +81,10 @@ public sealed class TerrainTests : IDisposable
     private static IEnumerable<Vector3> Vertices(TerrainTile tile) =>
         tile.Descendants<MeshObject>().SelectMany(patch => (patch.Mesh?.Positions ?? []).Select(patch.TransformPoint));
 
+    [Fact]
+    public void Exactly_the_sectors_that_the_map_marks_have_a_tile() =>
+        Assert.DoesNotContain(Parameters.Map.Sectors, sector => sector.Collision != (TerrainTile.Create(sector) != null));
+
     private static (TerrainTile Tile, Vector2 Centre) Place(string name, Vector3 position)
     {
         var sector = Parameters.Map.GetSector(name)!;

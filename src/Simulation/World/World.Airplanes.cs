@@ -18,9 +18,9 @@ public sealed partial class World
         int EitherSide() => Dice.Game.Value() >= 0.5f ? distance : -distance;
     }
 
-    /// <summary>A saved aircraft comes in again from where it first appeared, seen from the boat.</summary>
-    public void AddAirplaneLoaded(int posX, int posZ, bool observed, int flightAwayRaids) =>
-        SetAirplane(new Airplane(this, posX, posZ) { Observed = observed, FlightAwayRaids = flightAwayRaids });
+    /// <summary>A saved aircraft comes in again from where it first appeared, so many metres east and north of the boat.</summary>
+    public void AddAirplaneLoaded(int posX, int posY, bool observed, int flightAwayRaids) =>
+        SetAirplane(new Airplane(this, posX, posY) { Observed = observed, FlightAwayRaids = flightAwayRaids });
 
     public void RemoveAirplane(Airplane airplane) => Airplanes.Remove(airplane);
 

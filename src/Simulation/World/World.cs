@@ -28,7 +28,7 @@ public sealed partial class World : SceneObject, IStepped
         Kelva.Deck.Add(CameraSlotKelva).Add(CameraKelva);
         Kelva.Gun20Barrel.Add(CameraSlotGun20);
         Kelva.Gun88.Add(CameraSlotGun88);
-        Weather.Clouds.Follow(Kelva, CameraSlotKelva);
+        Add(new CloudsWorld(Weather.Clouds, Kelva, CameraSlotKelva));
     }
 
     public ISeaScreens Screens { get; }

@@ -107,6 +107,64 @@ public class MissionTests
         };
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_series_sails_on_with_the_torpedoes_it_has_left_unless_it_starts_from_base(bool fromBase)
+    {
+        using var game = new GameDriver();
+        GameController.NewCampaign(Missions.Instance.MenuCampaign[0]);
+        TorpedoType[] left = [TorpedoType.None, TorpedoType.Electric, TorpedoType.None, TorpedoType.None, TorpedoType.Steam];
+        GameController.MissionEnd(1000, 0, "C", left, steamCount: 1, electricCount: 0);
+        GameController.PlayGroupMissions(GameController.Campaigns[0], 1);
+        var next = GameController.MissionData!;
+        next.StartFromBase = fromBase;
+
+        GameController.LoadMain();
+        game.UntilScene(GameController.MainScene);
+
+        Assert.Equal(fromBase ? next.Torpedos : left, game.Boat.Torpedos.Select(tube => tube.Loaded ? tube.Type : TorpedoType.None));
+        Assert.Equal(fromBase ? next.TorpedosSteamCount : 1, game.Boat.Mission.TorpedosSteamCount);
+    }
+
+    [Fact]
+    public void A_disabled_day_sends_no_convoy_and_no_order()
+    {
+        using var sea = new OpenWater(write: mission =>
+        {
+            mission.Convoys = [OpenWater.Convoy(("Tramp", 0, 0))];
+            mission.Days =
+            [
+                new() { Enabled = false, SectorsConvoys = [Group("1,", OpenWater.North1)], SecondaryObjectives = [new()] },
+            ];
+            mission.Days[0].SecondaryObjectivesShowTimeMax = 1;
+        });
+
+        sea.SailTo(OpenWater.North1);
+        sea.Pass(minutes: 60);
+
+        Assert.Empty(sea.World.Ships);
+        Assert.Empty(sea.Boat.Messages);
+    }
+
+    [Fact]
+    public void A_damaged_radio_holds_the_messages_back_until_it_is_repaired()
+    {
+        using var sea = new OpenWater(write: mission => mission.Days =
+        [
+            new() { Messages = [new() { Message = "One" }, new() { Message = "Two" }], MessagesShowCount = 2, MessagesShowTimeMax = 1 },
+        ]);
+        var damage = sea.Break(DamageType.RadioSentReceivedDamage);
+
+        sea.Pass(minutes: 70);
+        Assert.Empty(sea.Boat.Messages);
+        damage.SetKeys(damage.Damage.Keys);
+        sea.RunUntil(() => damage.Repaired, minutes: 12 * 60);
+        sea.Frames(3);
+
+        Assert.Equal(2, sea.Boat.Messages.Count);
+    }
+
     [Fact]
     public void Each_sector_group_sends_one_convoy_even_without_a_code_and_only_one_big_one_sails()
     {
@@ -124,9 +182,6 @@ public class MissionTests
         sea.SailTo(OpenWater.North2);
 
         Assert.Equal(["Tramp", "Troopship", "Tanker"], sea.World.Ships.Select(ship => ship.Name));
-
-        static SectorsConvoysData Group(string convoys, params string[] sectors) =>
-            new() { Convoys = convoys, Sectors = new() { Names = sectors } };
     }
 
     [Fact]
@@ -152,4 +207,7 @@ public class MissionTests
             });
         }
     }
+
+    private static SectorsConvoysData Group(string convoys, params string[] sectors) =>
+        new() { Convoys = convoys, Sectors = new() { Names = sectors } };
 }

@@ -49,8 +49,8 @@ public sealed class LoadGroupPanel : Panel
         summaryText.Text = Localization.Format(TranslateType.SummaryTotalPoints, group.GetPoints())
             + "\n" + Localization.Format(TranslateType.SummaryTotalGRT, group.GetGRT())
             + (item.IsDone ? "\n" + Localization.Format(TranslateType.SummaryTotalRating, group.GetRating()) : "");
-        // A series may name a mission that the game no longer has.
-        loadButton.Interactable = !group.Missions[^1].IsPassed && group.GetDefinition(item.LastMission) != null;
+        // A stored series may name a mission that the game no longer has, or none at all.
+        loadButton.Interactable = group.GetDefinition(item.LastMission) != null && !group.Missions[^1].IsPassed;
     }
 
     private void LoadButtonClicked()

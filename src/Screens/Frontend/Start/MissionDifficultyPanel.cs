@@ -4,7 +4,6 @@ namespace Screens.Frontend;
 public sealed class MissionDifficultyPanel : Panel
 {
     private readonly DifficultyCard card;
-    private Panel? backPanel;
 
     public MissionDifficultyPanel()
     {
@@ -13,9 +12,12 @@ public sealed class MissionDifficultyPanel : Panel
         page.AddAction(new EnamelButton("NextButton", TranslateType.Next, NextButtonClicked) { Primary = true });
     }
 
+    /// <summary>Where Back returns.</summary>
+    public Panel? BackPanel { get; private set; }
+
     public void Show(Panel back)
     {
-        backPanel = back;
+        BackPanel = back;
         Show();
     }
 
@@ -32,6 +34,6 @@ public sealed class MissionDifficultyPanel : Panel
     {
         GameController.RemoveMissionsGroup();
         Hide();
-        backPanel?.Show();
+        BackPanel?.Show();
     }
 }

@@ -11,24 +11,20 @@ public sealed class CanvasUI : Widget
 
     /// <summary>The scene's screen of exactly that class, which must exist.</summary>
     public static T GetPanel<T>() where T : Panel =>
-        FindPanel<T>() ?? throw new InvalidOperationException($"The scene {Stage.Scene.Name} has no {typeof(T).Name}.");
-
-    /// <summary>The scene's screen of exactly that class, or null when it has none.</summary>
-    public static T? FindPanel<T>() where T : Panel
-    {
-        if (instance == null)
-            return null;
-        if (!instance.panels.ContainsKey(typeof(T)))
-        {
-            foreach (var panel in instance.Descendants<Panel>())
-                instance.panels.TryAdd(panel.GetType(), panel);
-        }
-        return (T?)instance.panels.GetValueOrDefault(typeof(T));
-    }
+        (T?)instance?.panels.GetValueOrDefault(typeof(T)) ?? instance?.GetClass<T>()
+        ?? throw new InvalidOperationException($"The scene {Stage.Scene.Name} has no {typeof(T).Name}.");
 
     protected override void OnDestroy()
     {
         if (instance == this)
             instance = null;
+    }
+
+    /// <summary>Searches the whole tree, and registers every panel that it passes.</summary>
+    private T? GetClass<T>() where T : Panel
+    {
+        foreach (var panel in Descendants<Panel>())
+            panels.TryAdd(panel.GetType(), panel);
+        return (T?)panels.GetValueOrDefault(typeof(T));
     }
 }

@@ -7,7 +7,7 @@ public sealed class KeyboardPanel : Panel
 
     private readonly Label numberText;
     private readonly EnamelButton[] keys = new EnamelButton[Highest + 1];
-    private Action<int>? actionOk;
+    private NumberAction? actionOk;
     private int number;
 
     public KeyboardPanel()
@@ -26,9 +26,11 @@ public sealed class KeyboardPanel : Panel
         dialog.AddButton(EnamelButton.Confirm("OkButton", OkClicked));
     }
 
-    public void Show(Action<int> ok)
+    public delegate void NumberAction(int number);
+
+    public void Show(NumberAction actOk)
     {
-        actionOk = ok;
+        actionOk = actOk;
         Show();
     }
 

@@ -9,7 +9,8 @@ public sealed partial class Airplane : SceneObject, IStepped
     private const float CeaseFireWithin = 40;
 
     private readonly World world;
-    private readonly ParticleEffect[] muzzles;
+    private readonly ParticleEffect fireLeft;
+    private readonly ParticleEffect fireRight;
     private readonly ParticleEffect smoke;
     private readonly AudioSource sound;
     private bool canFire;
@@ -22,7 +23,7 @@ public sealed partial class Airplane : SceneObject, IStepped
     {
         (this.world, GeneratePosX, GeneratePosZ) = (world, generatePosX, generatePosZ);
         Mesh = Add(new Model(Parameters.Prefabs.Airplane, nameof(Mesh)));
-        muzzles = [AddMuzzle(-3), AddMuzzle(3)];
+        (fireLeft, fireRight) = (AddMuzzle(-3), AddMuzzle(3));
         smoke = Mesh.Add(new ParticleEffect(Effects.SmokeTrail));
         sound = Add(new AudioSource { Clip = Parameters.Sounds.planeFiring, Loop = true, Placed = true, Output = world.Kelva.Mixer });
         Add(new Trigger(Layers.Airplane, Layers.Airplane, new Box(new Vector3(26, 9, 20))));
@@ -102,24 +103,24 @@ public sealed partial class Airplane : SceneObject, IStepped
         Kelva.DamagePlaneFire();
         FlightAwayRaids--;
         (canFire, turnNext, goingAwayFromTargetTime) = (false, true, 0);
-        (Position, Mesh.LocalRotation) = (Kelva.Position with { Y = LowestPass }, Quaternion.Identity);
+        (Position, meshPitch, meshBank) = (Kelva.Position with { Y = LowestPass }, 0, 0);
     }
 
-    private void UpdateFiring(float seconds, float distance)
+    private void UpdateFiring(float seconds, float distFromTarget)
     {
         if (!canFire || !Kelva.Visible)
             return;
         firing -= seconds;
         if (firing <= 0)
             FireBurst();
-        canFire = distance >= CeaseFireWithin;
+        canFire = distFromTarget >= CeaseFireWithin;
     }
 
     private void FireBurst()
     {
         firing += SecondsBetweenBursts;
-        foreach (var muzzle in muzzles)
-            muzzle.Play();
+        fireLeft.Play();
+        fireRight.Play();
         if (!canFireDamage || !Helper.PercentChance(Parameters.Weapon.AirplaneFireDamage))
             return;
         canFireDamage = false;

@@ -8,13 +8,15 @@ public partial class Mission
     /// <summary>The number of the next group of ships.</summary>
     public int CreatedConvoyIndex { get; internal set; } = 1;
 
+    private bool IsSectorConvoyBigReached => dayGroups.All.Any(group => group.Big && group.Reached);
+
     /// <summary>Draws a place far ahead of the boat, and a course that leads roughly back towards it.</summary>
     public Placement CreateConvoyData()
     {
         int ahead = kelva.Control.Course;
         return new Placement(
-            Course: (int)Angle.Wrap(ahead + 180 + Dice.Game.Range(-60, 60)),
-            Direction: (int)Angle.Wrap(ahead + Dice.Game.Range(-5, 5)),
+            Course: (int)Helper.Angle360(ahead + 180 + Dice.Game.Range(-60, 60)),
+            Direction: (int)Helper.Angle360(ahead + Dice.Game.Range(-5, 5)),
             Distance: Dice.Game.Range(Parameters.Main.ConvoyDistanceMin, Parameters.Main.ConvoyDistanceMax));
     }
 

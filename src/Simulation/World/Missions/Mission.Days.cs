@@ -49,20 +49,23 @@ public partial class Mission
             day.MessagesShowTimeMin, day.MessagesShowTimeMax, opened);
     }
 
-    private void UpdateRadio()
+    private void UpdateMessage()
     {
-        if (kelva.Damages.RadioSentReceivedDamage)
+        if (messages.TakeDue(kelva.DateTime) is not var (message, _, _))
             return;
-        if (messages.TakeDue(kelva.DateTime) is { } message)
-        {
-            MessagesCreated.Add(message);
-            kelva.AddMessageInfo(message.Message, MessageType.Decode, null);
-        }
-        if (orders.TakeDue(kelva.DateTime) is { } order && SecondaryObjective.Create(order, this) is { } objective)
-        {
-            Log.Write($"Add secondary objective: {order.Type}");
-            SecondaryObjectivesCreated.Add(objective);
-            kelva.AddMessageInfo(order.Message, MessageType.Decode, objective);
-        }
+        MessagesCreated.Add(message);
+        kelva.AddMessageInfo(message.Message, MessageType.Decode, null);
+    }
+
+    private void UpdateSecondaryObjective()
+    {
+        if (orders.TakeDue(kelva.DateTime) is not var (order, number, of))
+            return;
+        Log.Write($"Add secondary objective: {number} | {of} | {order.Type}");
+        if (SecondaryObjective.Create(order, this) is not { } objective)
+            return;
+        Log.Write(Localization.GetTag(order.Message).ToString());
+        SecondaryObjectivesCreated.Add(objective);
+        kelva.AddMessageInfo(order.Message, MessageType.Decode, objective);
     }
 }

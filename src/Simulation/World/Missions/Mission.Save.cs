@@ -18,14 +18,15 @@ public partial class Mission
         stream.AddData("AlarmNoDetected", AlarmNoDetected);
         SaveReached(stream, "SectorsReached", missionGroups);
         SaveReached(stream, "DaySectorsReached", dayGroups);
-        if (dayGroups.All.Any(group => group.Big && group.Reached))
+        if (IsSectorConvoyBigReached)
             stream.AddData("SectorBigReached", true);
-        stream.AddData("Message", messages.Delivered, messages.SlotMinutes, messages.Count, messages.Due, messages.SlotEnd);
+        stream.AddData(
+            "Message", messages.Delivered, messages.GeneratePeriod, messages.GeneratedCount, messages.DateTimeDue, messages.DateTimePeriod);
         foreach (var message in MessagesCreated)
             stream.AddData("MessageCreated", messageKeys.KeyOf(message));
-        stream.AddData("SecondaryObjectives", orders.Delivered, orders.SlotMinutes, orders.Count);
-        stream.AddData("SecondaryObjectivesDate", orders.Due);
-        stream.AddData("SecondaryObjectivesDatePeriod", orders.SlotEnd);
+        stream.AddData("SecondaryObjectives", orders.Delivered, orders.GeneratePeriod, orders.GeneratedCount);
+        stream.AddData("SecondaryObjectivesDate", orders.DateTimeDue);
+        stream.AddData("SecondaryObjectivesDatePeriod", orders.DateTimePeriod);
         stream.AddGroup("SecondaryObjectivesCreated");
         foreach (var objective in SecondaryObjectivesCreated)
             objective.Save(stream);
@@ -62,30 +63,32 @@ public partial class Mission
                 AlarmNoDetected = item.GetInt();
                 break;
             case "SectorsReached":
-                missionGroups.Find(item.GetString())?.Reached = true;
+                SetSectorReached(item.GetString());
                 break;
             case "DaySectorsReached":
-                dayGroups.Find(item.GetString())?.Reached = true;
+                SetDaySectorReached(item.GetString());
                 break;
             case "SectorBigReached":
                 SetSectorConvoyBigReached();
                 break;
             case "Message":
-                (messages.Delivered, messages.SlotMinutes, messages.Count) = (item.GetBool(0), item.GetInt(1), item.GetInt(2));
-                (messages.Due, messages.SlotEnd) = (item.GetDateTime(3), item.GetDateTime(4));
+                (messages.Delivered, messages.GeneratePeriod, messages.GeneratedCount) =
+                    (item.GetBool(0), item.GetInt(1), item.GetInt(2));
+                (messages.DateTimeDue, messages.DateTimePeriod) = (item.GetDateTime(3), item.GetDateTime(4));
                 break;
             case "MessageCreated" when messageKeys.Find(item.GetString()) is { } message:
                 MessagesCreated.Add(message);
                 messages.Pending.Remove(message);
                 break;
             case "SecondaryObjectives":
-                (orders.Delivered, orders.SlotMinutes, orders.Count) = (item.GetBool(0), item.GetInt(1), item.GetInt(2));
+                (orders.Delivered, orders.GeneratePeriod, orders.GeneratedCount) =
+                    (item.GetBool(0), item.GetInt(1), item.GetInt(2));
                 break;
             case "SecondaryObjectivesDate":
-                orders.Due = item.GetDateTime();
+                orders.DateTimeDue = item.GetDateTime();
                 break;
             case "SecondaryObjectivesDatePeriod":
-                orders.SlotEnd = item.GetDateTime();
+                orders.DateTimePeriod = item.GetDateTime();
                 break;
             case "SecondaryObjectivesCreated" when item is DataStreamGroup objectives:
                 RestoreObjectives(objectives);
@@ -98,6 +101,10 @@ public partial class Mission
         foreach (var group in groups.All.Where(group => group.Reached))
             stream.AddData(name, groups.KeyOf(group));
     }
+
+    private void SetSectorReached(string key) => missionGroups.Find(key)?.Reached = true;
+
+    private void SetDaySectorReached(string key) => dayGroups.Find(key)?.Reached = true;
 
     private void RestoreDay(int index)
     {

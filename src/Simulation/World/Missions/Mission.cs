@@ -28,9 +28,9 @@ public partial class Mission(MissionData data, Kelva kelva)
     /// <summary>When the mission ends, less the share of the time left that damage takes.</summary>
     public DateTime EndTime => endTime - (endTime - kelva.DateTime) * kelva.Damages.MissionTimeShorter / 100;
 
-    internal Kelva Kelva => kelva;
-
     public bool HasTargetSectors => data.TargetSectors.Length > 0;
+
+    internal Kelva Kelva => kelva;
 
     protected string SectorName => kelva.Sector?.Name ?? "";
 
@@ -57,7 +57,11 @@ public partial class Mission(MissionData data, Kelva kelva)
             if (objective is { Decoded: true, Completed: false, Failed: false })
                 objective.UpdateLogic();
         }
-        UpdateRadio();
+        if (!kelva.Damages.RadioSentReceivedDamage)
+        {
+            UpdateMessage();
+            UpdateSecondaryObjective();
+        }
         if (kelva.DateTime <= EndTime)
             return;
         if (HasTargetSectors)

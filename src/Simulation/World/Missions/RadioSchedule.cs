@@ -4,7 +4,7 @@ namespace Simulation;
 /// Deals out a day's radio traffic. The day's window is cut into equal slots, and each brings one of the pending
 /// items at a random time in its last three quarters.
 /// </summary>
-internal sealed class RadioSchedule<T> where T : class
+internal sealed class RadioSchedule<T>
 {
     private const int HoursInDay = 24;
 
@@ -13,14 +13,16 @@ internal sealed class RadioSchedule<T> where T : class
     /// <summary>The item of the current slot has come.</summary>
     public bool Delivered { get; set; }
 
-    public int SlotMinutes { get; set; }
+    /// <summary>The length of a slot in minutes.</summary>
+    public int GeneratePeriod { get; set; }
 
     /// <summary>Items still to come today.</summary>
-    public int Count { get; set; }
+    public int GeneratedCount { get; set; }
 
-    public DateTime Due { get; set; }
+    public DateTime DateTimeDue { get; set; }
 
-    public DateTime SlotEnd { get; set; }
+    /// <summary>The end of the current slot.</summary>
+    public DateTime DateTimePeriod { get; set; }
 
     /// <summary>Begins a day whose window lies between two of its hours, or is the whole day when they span nothing.</summary>
     /// <param name="opened">Midnight; on the first day the mission's start, which puts off a window that began before it.</param>
@@ -34,33 +36,35 @@ internal sealed class RadioSchedule<T> where T : class
 
         Pending.Clear();
         Pending.AddRange(items);
-        (Count, SlotMinutes, SlotEnd) = (count, window / Math.Max(count, 1), opened.Date.AddMinutes(start));
-        NextSlot();
+        (GeneratedCount, GeneratePeriod) = (count, window / Math.Max(count, 1));
+        DateTimePeriod = opened.Date.AddMinutes(start);
+        RandomTime();
     }
 
-    /// <summary>The item whose time has come, if any.</summary>
-    public T? TakeDue(DateTime now)
+    /// <summary>The item whose time has come, if any, and which of how many pending ones it was.</summary>
+    public (T Item, int Number, int Of)? TakeDue(DateTime now)
     {
-        if (Pending.Count == 0 || Count <= 0)
+        if (Pending.Count == 0 || GeneratedCount <= 0)
             return null;
-        if (Delivered && now >= SlotEnd)
-            NextSlot();
-        if (Delivered || now < Due)
+        if (Delivered && now >= DateTimePeriod)
+            RandomTime();
+        if (Delivered || now < DateTimeDue)
             return null;
 
         Delivered = true;
-        Count--;
-        var item = Dice.Game.Pick(Pending);
-        Pending.Remove(item);
-        return item;
+        GeneratedCount--;
+        int index = Dice.Game.Range(0, Pending.Count);
+        var drawn = (Pending[index], index + 1, Pending.Count);
+        Pending.RemoveAt(index);
+        return drawn;
     }
 
-    private void NextSlot()
+    private void RandomTime()
     {
         if (Pending.Count == 0)
             return;
         Delivered = false;
-        Due = SlotEnd.AddMinutes(Helper.RandomMinutesFromMinutes(SlotMinutes));
-        SlotEnd = SlotEnd.AddMinutes(SlotMinutes);
+        DateTimeDue = DateTimePeriod.AddMinutes(Helper.RandomMinutesFromMinutes(GeneratePeriod));
+        DateTimePeriod = DateTimePeriod.AddMinutes(GeneratePeriod);
     }
 }

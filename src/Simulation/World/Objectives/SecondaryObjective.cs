@@ -62,7 +62,7 @@ public abstract partial class SecondaryObjective(SecondaryObjectiveData data, Mi
         if (!InSector || StartInfo)
             return;
         StartInfo = true;
-        Start();
+        IsInSector();
     }
 
     /// <summary>Runs in every frame from the decoding until the objective is done or has failed.</summary>
@@ -80,8 +80,8 @@ public abstract partial class SecondaryObjective(SecondaryObjectiveData data, Mi
 
     public virtual int GetShipsContactedPoints() => 0;
 
-    /// <summary>The boat is in the area for the first time.</summary>
-    protected abstract void Start();
+    /// <summary>The boat has come into the area. Only its first entry is told, so ships are placed once.</summary>
+    protected abstract void IsInSector();
 
     protected void SetDone()
     {

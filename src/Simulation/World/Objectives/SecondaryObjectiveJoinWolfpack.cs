@@ -13,7 +13,7 @@ public sealed class SecondaryObjectiveJoinWolfpack(SecondaryObjectiveData data, 
         Sounds.infoSecondaryObjectiveJoinWolfpackContact,
         Sounds.infoSecondaryObjectiveJoinWolfpackContactSilent);
 
-    protected override void Start() => Place(ShipNeutralType.Kelva, 0, 100, -100);
+    protected override void IsInSector() => Place(ShipNeutralType.Kelva, 0, 100, -100);
 
     protected override void Meet()
     {

@@ -4,26 +4,27 @@ namespace Simulation;
 public sealed class SecondaryObjectiveObserveEnemyActivity(SecondaryObjectiveData data, Mission mission)
     : SecondaryObjective(data, mission)
 {
-    private readonly List<Ship> sighted = [];
+    /// <summary>Those sighted so far.</summary>
+    private readonly List<Ship> ships = [];
     private int shipsCount;
 
     protected override TranslateType CompletedReport => TranslateType.SecondaryObjectiveObserveEnemyActivityCompleted;
 
     public override void UpdateLogic()
     {
-        if (shipsCount > 0 && sighted.Count >= shipsCount)
+        if (shipsCount > 0 && ships.Count >= shipsCount)
             SetDone();
     }
 
     public override void Contact(Contact contact)
     {
-        if (contact.Ship.SecondaryObjective != this || sighted.Contains(contact.Ship))
+        if (contact.Ship.SecondaryObjective != this || ships.Contains(contact.Ship))
             return;
-        sighted.Add(contact.Ship);
+        ships.Add(contact.Ship);
         var sound = Kelva.CrewSound(
             Sounds.infoSecondaryObjectiveObserveEnemyActivityContact, Sounds.infoSecondaryObjectiveObserveEnemyActivityContactSilent);
         Kelva.AddInfo(
-            TranslateType.SecondaryObjectiveObserveEnemyActivityContact, sighted.Count.ToString(), shipsCount.ToString(),
+            TranslateType.SecondaryObjectiveObserveEnemyActivityContact, ships.Count.ToString(), shipsCount.ToString(),
             Kelva.EventColor, sound);
     }
 
@@ -35,9 +36,9 @@ public sealed class SecondaryObjectiveObserveEnemyActivity(SecondaryObjectiveDat
         Kelva.AddInfo(TranslateType.SecondaryObjectiveObserveEnemyActivityDetected, sound: null);
     }
 
-    public override int GetShipsContactedPoints() => sighted.Sum(ship => ship.Data?.PointsContact ?? 0);
+    public override int GetShipsContactedPoints() => ships.Sum(ship => ship.Data?.PointsContact ?? 0);
 
-    protected override void Start()
+    protected override void IsInSector()
     {
         if (Mission.Data.GetConvoy(Data.Convoy - 1) is { } convoy)
             shipsCount = Mission.CreateConvoy(convoy, this);
@@ -47,7 +48,7 @@ public sealed class SecondaryObjectiveObserveEnemyActivity(SecondaryObjectiveDat
     protected override void SaveKind(DataStream stream)
     {
         stream.AddData("Data", StartInfo, shipsCount);
-        foreach (var ship in sighted)
+        foreach (var ship in ships)
             stream.AddData("Ship", ship.Index);
     }
 
@@ -56,7 +57,7 @@ public sealed class SecondaryObjectiveObserveEnemyActivity(SecondaryObjectiveDat
         if (item.Name == "Data")
             shipsCount = item.GetInt(1);
         else if (item.Name == "Ship" && Kelva.World.GetShipAfloatOrSunk(item.GetInt()) is { } ship)
-            sighted.Add(ship);
+            ships.Add(ship);
         else
             base.Load(item);
     }

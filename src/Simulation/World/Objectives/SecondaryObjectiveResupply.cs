@@ -13,7 +13,7 @@ public sealed class SecondaryObjectiveResupply(SecondaryObjectiveData data, Miss
         Sounds.infoSecondaryObjectiveResupplyContact,
         Sounds.infoSecondaryObjectiveResupplyContactSilent);
 
-    protected override void Start() => Place(ShipNeutralType.MilkCow, 0);
+    protected override void IsInSector() => Place(ShipNeutralType.MilkCow, 0);
 
     protected override void Meet() => Kelva.Resupply();
 }

@@ -13,5 +13,5 @@ public sealed class SecondaryObjectiveSearchRescue(SecondaryObjectiveData data, 
         Sounds.infoSecondaryObjectiveSearchRescueContact,
         Sounds.infoSecondaryObjectiveSearchRescueContactSilent);
 
-    protected override void Start() => Place(ShipNeutralType.Kelva, 0);
+    protected override void IsInSector() => Place(ShipNeutralType.Kelva, 0);
 }

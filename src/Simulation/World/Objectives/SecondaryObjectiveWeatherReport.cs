@@ -13,5 +13,5 @@ public sealed class SecondaryObjectiveWeatherReport(SecondaryObjectiveData data,
             SetDone();
     }
 
-    protected override void Start() => ReportStart(TranslateType.SecondaryObjectiveWeatherReportStart);
+    protected override void IsInSector() => ReportStart(TranslateType.SecondaryObjectiveWeatherReportStart);
 }

@@ -6,9 +6,9 @@ public abstract partial class ConvoyShip
 
     protected override void SaveDuties(DataStream stream)
     {
-        stream.AddData("Observers", sight.ReachesBoat, SeesBoat);
+        stream.AddData("Observers", observersCollision.ReachesBoat, observersSeeKelva);
         if (Wolfpack)
-            stream.AddData("Wolfpack", this is ShipMerchant, WolfpackSinking);
+            stream.AddData("Wolfpack", WolfpackSet, WolfpackSinking);
         stream.AddData("ConvoyPlacePos", ConvoyPlace.Position);
         stream.AddData("ConvoyPlaceRot", ConvoyPlace.LocalEulerAngles);
         if (firingGun)
@@ -20,11 +20,11 @@ public abstract partial class ConvoyShip
         switch (item.Name)
         {
             case "Observers":
-                sight.Restore(item.GetBool(0));
-                SeesBoat = item.GetBool(1);
+                observersCollision.Restore(item.GetBool(0));
+                observersSeeKelva = item.GetBool(1);
                 break;
             case "Wolfpack":
-                (Wolfpack, WolfpackSinking) = (true, item.GetFloat(1));
+                (Wolfpack, WolfpackSet, WolfpackSinking) = (true, item.GetBool(0), item.GetFloat(1));
                 break;
             case "ConvoyPlacePos":
                 ConvoyPlace.Position = item.GetVector3();

@@ -33,7 +33,7 @@ public abstract partial class ConvoyShip
         while (seconds > 0)
         {
             float stride = HasLeftStation || ConvoyPlaceAchive ? MathF.Min(seconds, LongestStride) : seconds;
-            ConvoyPlace.Advance(Speed * Helper.KMHMS * stride);
+            UpdateConvoyPlace(stride);
             if (HasLeftStation)
                 Manoeuvre(stride);
             else if (ConvoyPlaceAchive)
@@ -65,6 +65,14 @@ public abstract partial class ConvoyShip
             Rotate(Vector3.UnitY, MathF.CopySign(MathF.Min(MathF.Abs(turn), Class.CourseChange * seconds), turn));
         Sail(speed, seconds);
     }
+
+    private void CreateConvoyPlace()
+    {
+        (ConvoyPlace.LocalPosition, ConvoyPlace.LocalRotation) = (LocalPosition, LocalRotation);
+        World.ShipsGroup.Add(ConvoyPlace);
+    }
+
+    private void UpdateConvoyPlace(float seconds) => ConvoyPlace.Advance(Speed * Helper.KMHMS * seconds);
 
     private void UpdateConvoyPlaceAchive(float seconds)
     {

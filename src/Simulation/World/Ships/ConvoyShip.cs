@@ -3,7 +3,10 @@ namespace Simulation;
 /// <summary>An enemy ship: it has a class, a place in a formation, lookouts and perhaps a gun.</summary>
 public abstract partial class ConvoyShip : Ship
 {
-    private readonly Sense sight = new();
+    /// <summary>The lookouts see the boat in this step.</summary>
+    private protected bool observersSeeKelva;
+
+    private readonly Sense observersCollision = new();
     private bool firingGun;
     private bool firingGunBullet;
     private float firingGunNextTime;
@@ -18,16 +21,13 @@ public abstract partial class ConvoyShip : Ship
     /// <summary>The circle that the lookouts cover.</summary>
     public Trigger Observers { get; }
 
-    /// <summary>The convoy was met after the boat had joined a wolfpack.</summary>
-    public bool Wolfpack { get; private set; }
+    /// <summary>It has been decided whether the wolfpack sinks the ship.</summary>
+    public bool WolfpackSet { get; protected set; }
 
     /// <summary>Game seconds until the wolfpack sinks the ship; never when 0 or less.</summary>
     public float WolfpackSinking { get; protected set; } = -1;
 
     protected ShipData Class { get; }
-
-    /// <summary>The lookouts see the boat in this step.</summary>
-    protected bool SeesBoat { get; private set; }
 
     public override TranslateType GetName() => Class.NameType switch
     {
@@ -37,16 +37,7 @@ public abstract partial class ConvoyShip : Ship
         _ => TranslateType.None,
     };
 
-    public override void Set(int convoyIndex, bool wolfpack)
-    {
-        base.Set(convoyIndex, wolfpack);
-        Wolfpack = wolfpack;
-        (ConvoyPlace.LocalPosition, ConvoyPlace.LocalRotation) = (LocalPosition, LocalRotation);
-        World.ShipsGroup.Add(ConvoyPlace);
-        SetObserversDistance();
-    }
-
-    public override void KelvaObservers(bool touching) => sight.Report(touching);
+    public override void KelvaObservers(bool touching) => observersCollision.Report(touching);
 
     public override void SetObserversDistance()
     {
@@ -55,7 +46,7 @@ public abstract partial class ConvoyShip : Ship
     }
 
     /// <summary>The boat shows itself inside the lookouts' circle, if only by its periscope.</summary>
-    public bool ObserversSeeKelva() => sight.ReachesBoat && Kelva.Visible;
+    public bool ObserversSeeKelva() => observersCollision.ReachesBoat && Kelva.Visible;
 
     internal override void Retire()
     {
@@ -63,11 +54,14 @@ public abstract partial class ConvoyShip : Ship
         Observers.Active = ConvoyPlace.Active = false;
     }
 
+    protected override void Init() => CreateConvoyPlace();
+
     protected void UpdateObservers()
     {
-        SeesBoat = ObserversSeeKelva() && (!Kelva.Periscope || DistanceToBoat <= LookoutRange(Class.ObserversPeriscope));
-        sight.EndStep();
-        if (SeesBoat)
+        observersSeeKelva = ObserversSeeKelva()
+            && (!Kelva.Periscope || DistanceToBoat <= LookoutRange(Class.ObserversPeriscope));
+        observersCollision.EndStep();
+        if (observersSeeKelva)
             ReportBoat();
     }
 
@@ -96,7 +90,7 @@ public abstract partial class ConvoyShip : Ship
     private void LandShell()
     {
         (firingGun, firingGunBullet, firingGunNextTime) = (false, false, 0);
-        if (SeesBoat && Helper.PercentChance(Class.GunFireHit))
+        if (observersSeeKelva && Helper.PercentChance(Class.GunFireHit))
         {
             Kelva.GunDamage(this);
             return;

@@ -28,6 +28,9 @@ public abstract partial class Ship : Underway, IStepped
 
     public int ConvoyIndex { get; private set; }
 
+    /// <summary>The convoy was met after the boat had joined a wolfpack.</summary>
+    public bool Wolfpack { get; protected set; }
+
     /// <summary>Shared by all ships that were placed together, and that are alarmed together.</summary>
     public int Group { get; private set; }
 
@@ -84,7 +87,12 @@ public abstract partial class Ship : Underway, IStepped
     }
 
     /// <summary>Fits the ship out where it now lies, which becomes its place in the formation.</summary>
-    public virtual void Set(int convoyIndex, bool wolfpack) => ConvoyIndex = convoyIndex;
+    public void Set(int convoyIndex, bool wolfpack)
+    {
+        (Index, ConvoyIndex, Wolfpack) = (World.ShipsIndex++, convoyIndex, wolfpack);
+        Init();
+        SetObserversDistance();
+    }
 
     /// <summary>Takes up a ship that was put into the scene by hand.</summary>
     public void SetTest()
@@ -153,6 +161,10 @@ public abstract partial class Ship : Underway, IStepped
         World.RemoveShip(this);
         body.Active = Collision.Active = false;
         SetMarkerVisible(false);
+    }
+
+    protected virtual void Init()
+    {
     }
 
     protected abstract void UpdateAfloat(float seconds);

@@ -5,13 +5,13 @@ public sealed partial class ShipEscort
     protected override void SaveKind(DataStream stream)
     {
         base.SaveKind(stream);
-        stream.AddData("Sonar", echo.ReachesBoat, sonarPingTime);
+        stream.AddData("Sonar", sonarCollision.ReachesBoat, sonarPingTime);
         foreach (var fix in sonarKelvaPositions)
             stream.AddData("SonarPositions", fix);
         stream.AddData("SonarPosition", sonarKelvaPosition);
         stream.AddData("SonarKelvaCalculated", sonarKelvaCalculated, sonarKelvaCalculatedPingTime);
         stream.AddData("SonarKelva", sonarKelvaCourse, sonarKelvaDepth);
-        stream.AddData("Hydrophone", hearing.ReachesBoat ? 1 : 0);
+        stream.AddData("Hydrophone", hydrophoneCollision.ReachesBoat ? 1 : 0);
         stream.AddData("FiringBombs", IsFiringBombs, firingBombsTime, firingBombsCount, firingBombsCalculated);
         if (Patrol)
             stream.AddData("Patrol", patrolAngle, patrolTime, patrolDirection);
@@ -23,7 +23,7 @@ public sealed partial class ShipEscort
         switch (item.Name)
         {
             case "Sonar":
-                echo.Restore(item.GetBool(0));
+                sonarCollision.Restore(item.GetBool(0));
                 sonarPingTime = item.GetFloat(1);
                 break;
             case "SonarPositions":
@@ -39,7 +39,7 @@ public sealed partial class ShipEscort
                 (sonarKelvaCourse, sonarKelvaDepth) = (item.GetInt(0), item.GetInt(1));
                 break;
             case "Hydrophone":
-                hearing.Restore(item.GetInt() > 0);
+                hydrophoneCollision.Restore(item.GetInt() > 0);
                 break;
             case "FiringBombs":
                 (IsFiringBombs, firingBombsTime) = (item.GetBool(0), item.GetFloat(1));

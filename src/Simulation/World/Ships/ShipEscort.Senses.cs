@@ -5,8 +5,8 @@ public sealed partial class ShipEscort
     private const int FixesForPrediction = 4;
     private const float PredictionKeptWithin = 850;
 
-    private readonly Sense echo = new();
-    private readonly Sense hearing = new();
+    private readonly Sense sonarCollision = new();
+    private readonly Sense hydrophoneCollision = new();
 
     /// <summary>The fixes taken since the boat was last given a new course or depth.</summary>
     private readonly List<Vector3> sonarKelvaPositions = new(FixesForPrediction);
@@ -22,21 +22,22 @@ public sealed partial class ShipEscort
     /// <summary>The ball within which the escort hears the boat.</summary>
     public Trigger Hydrophone { get; }
 
-    private bool HearsBoat => hearing.ReachesBoat && World.BombsDisruption <= 0;
+    private bool HearsBoat => hydrophoneCollision.ReachesBoat && World.BombsDisruption <= 0;
 
-    public override void KelvaSonar(bool touching) => echo.Report(touching);
+    public override void KelvaSonar(bool touching) => sonarCollision.Report(touching);
 
-    public override void KelvaHydrophone(bool touching) => hearing.Report(touching);
+    public override void KelvaHydrophone(bool touching) => hydrophoneCollision.Report(touching);
 
     public override void SetHydrophone(int size) => Hydrophone.LocalScale = new Vector3(size);
 
-    public override bool KelvaVisible() => AlarmAttack && (ObserversSeeKelva() || echo.ReachesBoat || HearsBoat);
+    public override bool KelvaVisible() =>
+        AlarmAttack && (ObserversSeeKelva() || sonarCollision.ReachesBoat || HearsBoat);
 
     private void UpdateHydrophone()
     {
         if (HearsBoat)
             ReportBoat();
-        hearing.EndStep();
+        hydrophoneCollision.EndStep();
     }
 
     private void UpdateSonar(float seconds)
@@ -48,7 +49,7 @@ public sealed partial class ShipEscort
             if (sonarPingTime < 0)
                 Ping();
         }
-        echo.EndStep();
+        sonarCollision.EndStep();
     }
 
     private void Ping()
@@ -56,7 +57,7 @@ public sealed partial class ShipEscort
         // The pings that a long frame skipped are not owed: they would come as a rattle once the clock slows.
         int period = Parameters.Main.SonarPingTime;
         (sonarPingTime, sonarKelvaCalculatedPingTime) = (sonarPingTime % period + period, 0);
-        if (!echo.ReachesBoat)
+        if (!sonarCollision.ReachesBoat)
         {
             SonarKelvaPositionClear();
             return;

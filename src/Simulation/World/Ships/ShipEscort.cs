@@ -11,7 +11,7 @@ public sealed partial class ShipEscort : ConvoyShip
     private const float OverTargetWithin = 40;
     private const float PassingTargetWithin = 200;
 
-    // The search tightens less and less until the escort has gone round three times.
+    // The search widens, on less and less rudder, until the escort has gone round three times.
     private const float FirstSearchRudder = 0.32f;
     private const float LastSearchRudder = 0.08f;
     private const float SearchWidensFor = 1080;
@@ -43,15 +43,10 @@ public sealed partial class ShipEscort : ConvoyShip
 
     protected override bool HasLeftStation => AlarmAttack || IsFiringBombs;
 
+    // A mission may give its convoy a speed that a slow escort would never catch up with.
     protected override int ReturnSpeed => Math.Max(Class.AttackSpeed, base.ReturnSpeed);
 
     private Vector3 Target => sonarKelvaCalculated ? sonarKelvaPosition : Kelva.LastKnownPosition;
-
-    public override void Set(int convoyIndex, bool wolfpack)
-    {
-        base.Set(convoyIndex, wolfpack);
-        SetHydrophone(Kelva.Control.GetHydrophoneSize());
-    }
 
     public override void UpdateWorldPosition(Vector3 shift)
     {
@@ -63,6 +58,12 @@ public sealed partial class ShipEscort : ConvoyShip
     {
         base.Retire();
         Sonar.Active = Hydrophone.Active = false;
+    }
+
+    protected override void Init()
+    {
+        base.Init();
+        SetHydrophone(Kelva.Control.GetHydrophoneSize());
     }
 
     protected override void UpdateAfloat(float seconds)
@@ -80,7 +81,7 @@ public sealed partial class ShipEscort : ConvoyShip
         {
             FiringBombs(seconds);
         }
-        else if (SeesBoat)
+        else if (observersSeeKelva)
         {
             ManGun();
             SailTowards(Kelva.Position, Class.AttackSpeed, seconds);

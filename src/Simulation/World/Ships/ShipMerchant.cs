@@ -13,15 +13,16 @@ public sealed class ShipMerchant(World world, ShipData data) : ConvoyShip(world,
 
     protected override bool HasLeftStation => Alarm;
 
-    public override void Set(int convoyIndex, bool wolfpack)
+    public override bool KelvaVisible() => ObserversSeeKelva();
+
+    protected override void Init()
     {
-        base.Set(convoyIndex, wolfpack);
+        base.Init();
         var main = Parameters.Main;
-        if (wolfpack && Helper.PercentChance(main.WolfpackShipChanceToSink))
+        WolfpackSet = Wolfpack;
+        if (Wolfpack && Helper.PercentChance(main.WolfpackShipChanceToSink))
             WolfpackSinking = 60 * Helper.RandomMinutesFromMinutes(main.WolfpackShipSinkTimeMin, main.WolfpackShipSinkTimeMax);
     }
-
-    public override bool KelvaVisible() => ObserversSeeKelva();
 
     protected override void UpdateAfloat(float seconds)
     {
@@ -35,7 +36,7 @@ public sealed class ShipMerchant(World world, ShipData data) : ConvoyShip(world,
 
     protected override void Manoeuvre(float seconds)
     {
-        if (SeesBoat)
+        if (observersSeeKelva)
             ManGun();
         protectionDistanseProgress -= Speed * Helper.KMHMS * seconds;
         if (protectionDistanseProgress <= 0)

@@ -1,6 +1,3 @@
-using Platform.Graphics;
-using Platform.Triggers;
-
 namespace Simulation;
 
 /// <summary>
@@ -31,8 +28,9 @@ public sealed class TerrainTile : SceneObject, IStepped
     /// <summary>Finishes when the land has its meshes; null until the world has been looked at.</summary>
     public Task? Raising { get; private set; }
 
-    /// <summary>The tile of a sector, or null when it is all open sea.</summary>
-    public static TerrainTile? Create(SectorData sector) => sector.Collision ? new TerrainTile(sector) : null;
+    /// <summary>The tile of a sector, or null when the chart has nothing there but open sea.</summary>
+    public static TerrainTile? Create(SectorData sector) =>
+        new TerrainTile(sector) is var tile && tile.Children.OfType<Trigger>().Any() ? tile : null;
 
     public void Step()
     {

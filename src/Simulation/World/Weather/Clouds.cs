@@ -1,13 +1,10 @@
 namespace Simulation;
 
-/// <summary>The fair-weather clouds. They go along with the boat, and dip towards the horizon ahead of it.</summary>
-public sealed class Clouds : SceneObject, IStepped
+/// <summary>The fair-weather clouds.</summary>
+public sealed class Clouds : SceneObject
 {
     private const int Count = 20;
     private const int Spread = 2000;
-    private const float Dip = 3;
-
-    private (SceneObject Boat, SceneObject CameraSlot)? followed;
 
     public Clouds()
     {
@@ -22,17 +19,5 @@ public sealed class Clouds : SceneObject, IStepped
                 LocalRotation = Rotations.Yaw(dice.Range(0, 360)),
             });
         }
-    }
-
-    public StepTurn Turn => StepTurn.Late;
-
-    public void Follow(SceneObject boat, SceneObject cameraSlot) => followed = (boat, cameraSlot);
-
-    public void Step()
-    {
-        if (followed is not var (boat, cameraSlot))
-            return;
-        Position = boat.Position;
-        Rotation = Rotations.About(cameraSlot.Right with { Y = 0 }, Dip);
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class Weather
 
     /// <summary>The share of a day that dusk lasts, and dawn.</summary>
     private const float Twilight = 1f / 16;
+    private const float MultiplierDay = 1;
     private const float MultiplierNight = 0.3f;
 
     private readonly Light sun2 = new(LightKind.Fill, "Sun2");
@@ -17,6 +18,14 @@ public sealed partial class Weather
     /// <summary>Game seconds since the sun rose.</summary>
     private double time;
 
+    private enum DayState
+    {
+        Day,
+        Sunset,
+        Night,
+        Sunrise,
+    }
+
     public Light Sun { get; } = new(LightKind.Sun);
 
     public Light Moon { get; } = new(LightKind.Moon);
@@ -25,7 +34,23 @@ public sealed partial class Weather
     public float TimeOfDay => (float)(time / SecondsInDay);
 
     /// <summary>1 by day and 0 by night, and in between at dusk and dawn.</summary>
-    public float Daylight => Math.Clamp(MathF.Max(0.5f + Twilight - TimeOfDay, TimeOfDay - (1 - Twilight)) / Twilight, 0, 1);
+    public float Daylight => Phase switch
+    {
+        DayState.Day => 1,
+        DayState.Sunset => 1 - (TimeOfDay - 0.5f) / Twilight,
+        DayState.Night => 0,
+        _ => 1 - (1 - TimeOfDay) / Twilight,
+    };
+
+    private DayState Phase => TimeOfDay switch
+    {
+        <= 0.5f => DayState.Day,
+        <= 0.5f + Twilight => DayState.Sunset,
+        <= 1 - Twilight => DayState.Night,
+        _ => DayState.Sunrise,
+    };
+
+    private float MultiplierDayNight => float.Lerp(MultiplierNight, MultiplierDay, Daylight);
 
     public void SetTime(DateTime date) => time = (date.TimeOfDay.TotalSeconds + (24 - SunriseHour) * 3600) % SecondsInDay;
 

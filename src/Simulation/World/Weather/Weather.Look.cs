@@ -39,7 +39,7 @@ public sealed partial class Weather
 
     private void UpdateLook()
     {
-        float light = float.Lerp(MultiplierNight, 1, Daylight);
+        float light = MultiplierDayNight;
         var look = (light, overcast.Level, rain.Level, storm.Level, fog.Level);
         if (look == shown)
             return;

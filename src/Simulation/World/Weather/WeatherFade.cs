@@ -5,16 +5,23 @@ internal sealed class WeatherFade
 {
     private const float ChangingSpeed = 0.05f;
 
-    private bool rising;
+    private WeatherProcessState process;
 
     /// <summary>From 0, not there at all, to 1.</summary>
     public float Level { get; private set; }
 
     public void Advance(bool wanted, float seconds)
     {
-        if (Level == (rising ? 1 : 0))
-            rising = wanted;
-        Level = Math.Clamp(Level + (rising ? seconds : -seconds) * ChangingSpeed, 0, 1);
+        process = process switch
+        {
+            WeatherProcessState.Init or WeatherProcessState.Finish => wanted ? WeatherProcessState.Starting : WeatherProcessState.Init,
+            WeatherProcessState.Main when !wanted => WeatherProcessState.Ending,
+            _ => process,
+        };
+        if (process == WeatherProcessState.Starting && (Level += seconds * ChangingSpeed) >= 1)
+            (Level, process) = (1, WeatherProcessState.Main);
+        else if (process == WeatherProcessState.Ending && (Level -= seconds * ChangingSpeed) <= 0)
+            (Level, process) = (0, WeatherProcessState.Finish);
     }
 
     /// <summary>A quantity as the effect now has it.</summary>
