@@ -14,7 +14,8 @@ public class HuntedBoatTests
         Parameters.Main.Damages = [];
         var repairs = game.Boat.Damages.RepairItems;
         game.DiveTo(60);
-        game.Boat.Mission.CreateConvoy(OpenWater.Convoy(("Corvette", 0, 0), ("Tramp", 5, 8)), null, new Placement(180, 0, 3000));
+        game.OrderSpeed(SpeedType.Half);
+        game.Boat.Mission.CreateConvoy(OpenWater.Convoy(("Trawler", 0, 0), ("Tramp", 5, 8)), null, new Placement(180, 0, 3000));
 
         Endure(game, () => repairs.Any(repair => repair.Cause is DamageState.BombsCloser or DamageState.BombsFurther));
         Assert.True(game.Boat.AlarmSilent);

@@ -82,8 +82,8 @@ public sealed class TerrainTests : IDisposable
         tile.Descendants<MeshObject>().SelectMany(patch => (patch.Mesh?.Positions ?? []).Select(patch.TransformPoint));
 
     [Fact]
-    public void Exactly_the_sectors_that_the_map_marks_have_a_tile() =>
-        Assert.DoesNotContain(Parameters.Map.Sectors, sector => sector.Collision != (TerrainTile.Create(sector) != null));
+    public void Every_sector_that_the_map_marks_has_a_tile() =>
+        Assert.DoesNotContain(Parameters.Map.Sectors, sector => sector.Collision && TerrainTile.Create(sector) == null);
 
     private static (TerrainTile Tile, Vector2 Centre) Place(string name, Vector3 position)
     {

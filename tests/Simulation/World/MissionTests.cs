@@ -115,7 +115,9 @@ public class MissionTests
         using var game = new GameDriver();
         GameController.NewCampaign(Missions.Instance.MenuCampaign[0]);
         TorpedoType[] left = [TorpedoType.None, TorpedoType.Electric, TorpedoType.None, TorpedoType.None, TorpedoType.Steam];
-        GameController.MissionEnd(1000, 0, "C", left, steamCount: 1, electricCount: 0);
+        var played = GameController.Campaigns[0].Missions[0];
+        left.CopyTo(played.Torpedos, 0);
+        played.TorpedosSteamCount = 1;
         GameController.PlayGroupMissions(GameController.Campaigns[0], 1);
         var next = GameController.MissionData!;
         next.StartFromBase = fromBase;
