@@ -12,6 +12,7 @@ public class HuntedBoatTests
     {
         using var game = Patrol.Start();
         Parameters.Main.Damages = [];
+        Parameters.Ships.Get("Trawler")!.ChanceToForgive = 0;
         var repairs = game.Boat.Damages.RepairItems;
         game.DiveTo(60);
         game.OrderSpeed(SpeedType.Half);

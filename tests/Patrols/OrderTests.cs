@@ -72,7 +72,8 @@ public class OrderTests
         foreach (int metres in (int[])[3000, 800, 260])
         {
             game.OrderCourse((int)Helper.AngleBetweenWorld(game.Boat.Position, friend.Position));
-            game.SailUntil(() => friend.DistanceToBoat < metres, metres > 1000 ? ClockSpeedType.Fast : ClockSpeedType.Normal, hours: 1);
+            var clock = metres > 1000 ? ClockSpeedType.Fast : ClockSpeedType.Normal;
+            game.SailUntil(() => friend.DistanceToBoat < metres, clock, hours: 1);
         }
         game.OrderSpeed(SpeedType.Stop);
     }

@@ -154,7 +154,7 @@ public class MissionTests
     {
         using var sea = new OpenWater(write: mission => mission.Days =
         [
-            new() { Messages = [new() { Message = "One" }, new() { Message = "Two" }], MessagesShowCount = 2, MessagesShowTimeMax = 1 },
+            new() { Messages = [new(), new()], MessagesShowCount = 2, MessagesShowTimeMax = 1 },
         ]);
         var damage = sea.Break(DamageType.RadioSentReceivedDamage);
 

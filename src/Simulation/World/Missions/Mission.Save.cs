@@ -21,7 +21,8 @@ public partial class Mission
         if (IsSectorConvoyBigReached)
             stream.AddData("SectorBigReached", true);
         stream.AddData(
-            "Message", messages.Delivered, messages.GeneratePeriod, messages.GeneratedCount, messages.DateTimeDue, messages.DateTimePeriod);
+            "Message", messages.Delivered, messages.GeneratePeriod, messages.GeneratedCount,
+            messages.DateTimeDue, messages.DateTimePeriod);
         foreach (var message in MessagesCreated)
             stream.AddData("MessageCreated", messageKeys.KeyOf(message));
         stream.AddData("SecondaryObjectives", orders.Delivered, orders.GeneratePeriod, orders.GeneratedCount);
