@@ -9,14 +9,14 @@ public static partial class ChartPainter
     private const float SectorNameSize = 15;
     private const float RoseRadius = 150;
 
-    private static void PaintSectorNames(SKCanvas canvas, Square square)
+    private static void PaintSectorNames(SKCanvas canvas, Square square, float size)
     {
-        var font = Fonts.Body.At(SectorNameSize);
+        var font = Fonts.Body.At(size);
         using SKPaint atSea = Brush(gridInk.WithAlpha(225)), ashore = Brush(gridInk.WithAlpha(105));
         foreach (var sector in Parameters.Map.Sectors.Where(sector => square.Contains(ChartGrid.Centre(sector))))
         {
             var rect = ChartSheet.Rect(sector);
-            canvas.DrawText(sector.Name, rect.Left + 3, rect.Top + SectorNameSize - 1, SKTextAlign.Left, font, sector.Terrain ? ashore : atSea);
+            canvas.DrawText(sector.Name, rect.Left + 3, rect.Top + size * 0.93f, SKTextAlign.Left, font, sector.Terrain ? ashore : atSea);
         }
     }
 

@@ -19,10 +19,11 @@ public static partial class ChartPainter
     private const float Bleed = 32 * Coasts.Lattice;
 
     /// <summary>The whole chart.</summary>
-    public static void Paint(SKCanvas canvas) => Paint(canvas, new Square(Vector2.Zero, ChartGrid.Height / 2));
+    public static void Paint(SKCanvas canvas, float nameSize = SectorNameSize) =>
+        Paint(canvas, new Square(Vector2.Zero, ChartGrid.Height / 2), nameSize);
 
     /// <summary>One square of the chart, made of whole sectors. The canvas should be clipped to it.</summary>
-    public static void Paint(SKCanvas canvas, Square square)
+    public static void Paint(SKCanvas canvas, Square square, float nameSize = SectorNameSize)
     {
         canvas.Save();
         canvas.ClipRect(ChartSheet.Bounds);
@@ -31,7 +32,7 @@ public static partial class ChartPainter
         PaintGraticule(canvas);
         PaintRose(canvas, ChartSheet.Point(ChartGrid.Centre(3, 4)));
         PaintGrid(canvas);
-        PaintSectorNames(canvas, square);
+        PaintSectorNames(canvas, square, nameSize);
         PaintPlaces(canvas);
         canvas.Restore();
     }

@@ -9,6 +9,7 @@ internal static class BakeCommand
         ["sounds"] = Sounds.SoundBaker.Run,
         ["chart"] = ChartRecipe.Bake,
         ["stills"] = StillRecipe.Run,
+        ["tutorial"] = TutorialRecipe.Run,
         ["patterns"] = PatternRecipe.Run,
     };
 

@@ -28,6 +28,8 @@ internal sealed class MenuShots : IShotList
         After("OptionsMenuPanel", "OptionsButton"),
         After("LanguageMenuPanel", "OptionsButton", "LanguageButton"),
         After("TutorialPanel", "TutorialButton"),
+        After("TutorialPanel-sections", "TutorialButton", "Tutorial03Title"),
+        After("TutorialPanel-codes", "TutorialButton", "Tutorial30Title"),
         After("FaqPanel", "FaqButton"),
         After("CreditsPanel", "CreditsButton"),
         After("LoadGroupPanel-empty", [.. Load, "CampaignButton"]),

@@ -8,9 +8,9 @@ namespace Workshop.Shots;
 
 internal sealed class StationShots : IShotList
 {
-    private const string Order = "Headquarters needs the weather in sector N76. Stay surfaced there for one hour with four lookouts.";
-    private const string Report = "Sector N76: wind south-west, force 3, glass steady. Visibility good.";
-    private const string Warning = "Two steamers without escort were seen off the islands at dawn, heading south.";
+    private const TranslateType Order = TranslateType.SecondaryObjective02Info;
+    private const TranslateType Report = TranslateType.SecondaryObjective02InfoDone;
+    private const TranslateType Warning = TranslateType.SecondaryObjective66InfoDone;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -80,8 +80,9 @@ internal sealed class StationShots : IShotList
         }),
         AtSea("EnigmaSection", game =>
         {
-            game.OpenCipher(Receive(game, Order, MessageType.Decode));
-            game.SetDrums("KEL");
+            var message = Receive(game, Order, MessageType.Decode);
+            game.OpenCipher(message);
+            game.SetDrums(message.Code[..2]);
         }),
         AtSea("HullBreachPanel", game =>
         {
@@ -138,5 +139,6 @@ internal sealed class StationShots : IShotList
         game.Click("ArmamentButton");
     }
 
-    private static RadioMessage Receive(GameDriver game, string text, MessageType type) => game.Boat.AddMessage(text, type, null);
+    private static RadioMessage Receive(GameDriver game, TranslateType key, MessageType type) =>
+        game.Boat.AddMessage(Localization.GetTranslate(key).Replace("[sector]", "N76").Replace("[points]", "1500"), type, null);
 }

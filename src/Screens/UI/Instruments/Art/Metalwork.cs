@@ -4,7 +4,7 @@ namespace Screens.UI;
 /// The strokes that instruments are made of. The origin is the instrument's centre and angles run clockwise from the top.
 /// These allocate, so they belong in paintings that are cached.
 /// </summary>
-internal static class Metalwork
+public static class Metalwork
 {
     public static readonly SKColor Ink = Palette.Ink, Ivory = Palette.Ivory, Red = Palette.Danger, Brass = Palette.Brass;
     public static readonly SKColor Green = new(0xff4a8a55), Soot = new(0xff0b0d0d);
