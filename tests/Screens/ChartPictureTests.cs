@@ -9,7 +9,7 @@ public class ChartPictureTests
     public void The_blocks_of_the_picture_join_into_the_chart_as_it_is_printed()
     {
         using var picture = new ChartPicture();
-        using SKBitmap joined = Scotland(picture.Draw), whole = Scotland(ChartPainter.Paint);
+        using SKBitmap joined = Scotland(picture.Draw), whole = Scotland(canvas => ChartPainter.Paint(canvas));
 
         int differing = joined.Pixels.Zip(whole.Pixels).Count(pair => Math.Abs(pair.First.Red - pair.Second.Red) > 48);
 
