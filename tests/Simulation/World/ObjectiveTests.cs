@@ -156,5 +156,6 @@ public class ObjectiveTests
         sea.World.GameBreak(gameOver: false);
 
         Assert.Equal(points + EnigmaPoints, sea.Mission.SummaryPoints);
+        Assert.Equal($"{points + EnigmaPoints}", sea.TextOf("MissionSummaryPanel/Objective1/Figure"));
     }
 }
