@@ -32,7 +32,7 @@ public sealed class TerrainTests : IDisposable
     public void A_tiles_triggers_lie_where_the_chart_has_land_and_shallows(string name)
     {
         var centre = Place(name, default).Centre;
-        var probe = Stage.Scene.Add(new Sensor(0, 0, TerrainTile.Layer));
+        var probe = Stage.Scene.Add(new Sensor(0, 0, Layers.Coast));
         var random = new Random(1);
 
         for (int i = 0; i < 60; i++)
@@ -52,7 +52,7 @@ public sealed class TerrainTests : IDisposable
     public void The_world_ends_at_the_charts_rim(float east, bool beyond)
     {
         Place("J15", default);
-        var probe = Stage.Scene.Add(new Sensor(1, 0, TerrainTile.Layer) { Position = new Vector3(east, -100, 0) });
+        var probe = Stage.Scene.Add(new Sensor(1, 0, Layers.Coast) { Position = new Vector3(east, -100, 0) });
         game.Frames();
 
         Assert.Equal(beyond, probe.Touches("WorldEdge"));

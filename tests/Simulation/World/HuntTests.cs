@@ -104,6 +104,41 @@ public class HuntTests
         sea.RunUntil(() => sea.Boat.Damages.RepairItems.Count > 0, minutes: 1);
     }
 
+    [Theory]
+    [InlineData(0.9f, true)]
+    [InlineData(1.1f, false)]
+    public void A_periscope_is_seen_only_from_close_by(float shareOfRange, bool seen)
+    {
+        using var sea = new OpenWater(ClockSpeedType.Real);
+        sea.Dive(Parameters.Kelva.DepthPeriscope);
+        float range = Parameters.Ships.Get("Tramp")!.ObserversPeriscope * Helper.KNOT * sea.Boat.WeatherModifier;
+        sea.Spawn(OpenWater.Convoy(("Tramp", 0, 0)), bearing: 0, metres: shareOfRange * range, course: 90);
+        sea.Frames(5);
+        Assert.False(sea.Boat.Alarm);
+
+        sea.World.ShowPeriscope();
+        sea.Frames(5);
+
+        Assert.Equal(seen, sea.Boat.Alarm);
+    }
+
+    [Fact]
+    public void An_explosion_deafens_the_escorts_for_twenty_seconds()
+    {
+        using var sea = new OpenWater(ClockSpeedType.Real, framesPerSecond: 20);
+        sea.Dive(60);
+        sea.Boat.Control.SetSpeed(SpeedType.Full);
+        Parameters.Ships.Get("Corvette")!.Sonar = false;
+        sea.Spawn(OpenWater.Convoy(("Corvette", 0, 0)), bearing: 0, metres: 200, course: 0);
+
+        sea.World.SetBombExplosion();
+        sea.Seconds(19);
+        Assert.False(sea.Boat.Alarm);
+        sea.Seconds(2);
+
+        Assert.True(sea.Boat.AlarmAttack);
+    }
+
     /// <summary>Takes the boat down, in the path of a merchant and its escort.</summary>
     private static ShipEscort Approach(OpenWater sea, string escortClass)
     {

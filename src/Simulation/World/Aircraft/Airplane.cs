@@ -25,7 +25,7 @@ public sealed partial class Airplane : SceneObject, IStepped
         Mesh = Add(new Model(Parameters.Prefabs.Airplane, nameof(Mesh)));
         (fireLeft, fireRight) = (AddMuzzle(-3), AddMuzzle(3));
         smoke = Mesh.Add(new ParticleEffect(Effects.SmokeTrail));
-        sound = Add(new AudioSource { Clip = Parameters.Sounds.planeFiring, Loop = true, Placed = true, Output = world.Kelva.Mixer });
+        sound = Add(new AudioSource { Clip = Parameters.Sounds.planeFiring, Loop = true, Placed = true, Output = Kelva.Mixer });
         Add(new Trigger(Layers.Airplane, Layers.Airplane, new Box(new Vector3(26, 9, 20))));
         FlightAwayRaids = Dice.Game.Range(Parameters.Weapon.AirplaneRaidMin, Parameters.Weapon.AirplaneRaidMax);
 

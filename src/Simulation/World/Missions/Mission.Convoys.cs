@@ -38,7 +38,8 @@ public partial class Mission
     {
         if (convoy.Course != 0)
             placement = placement with { Course = convoy.Course };
-        int speed = convoy.Speed != 0 ? convoy.Speed : Dice.Game.Range(Parameters.Main.ConvoySpeedMin, Parameters.Main.ConvoySpeedMax);
+        var main = Parameters.Main;
+        int speed = convoy.Speed != 0 ? convoy.Speed : Dice.Game.Range(main.ConvoySpeedMin, main.ConvoySpeedMax);
         int count = 0;
         foreach (var entry in convoy.Ships.Where(Sails))
         {

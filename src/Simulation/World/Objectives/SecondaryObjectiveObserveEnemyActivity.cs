@@ -22,7 +22,8 @@ public sealed class SecondaryObjectiveObserveEnemyActivity(SecondaryObjectiveDat
             return;
         ships.Add(contact.Ship);
         var sound = Kelva.CrewSound(
-            Sounds.infoSecondaryObjectiveObserveEnemyActivityContact, Sounds.infoSecondaryObjectiveObserveEnemyActivityContactSilent);
+            Sounds.infoSecondaryObjectiveObserveEnemyActivityContact,
+            Sounds.infoSecondaryObjectiveObserveEnemyActivityContactSilent);
         Kelva.AddInfo(
             TranslateType.SecondaryObjectiveObserveEnemyActivityContact, ships.Count.ToString(), shipsCount.ToString(),
             Kelva.EventColor, sound);

@@ -1,6 +1,6 @@
 namespace Simulation;
 
-/// <summary>Whether one of a ship's senses reaches the boat. A touch that began and ended within a frame still counts once.</summary>
+/// <summary>Whether one of a ship's senses reaches the boat. A touch that began and ended within a frame counts once.</summary>
 internal sealed class Sense
 {
     private int touches;

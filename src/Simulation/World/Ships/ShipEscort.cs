@@ -121,7 +121,8 @@ public sealed partial class ShipEscort : ConvoyShip
         return distance < OverTargetWithin;
     }
 
-    private void StartPatrol() => (Patrol, patrolAngle, patrolTime, patrolDirection) = (true, 0, 0, Dice.Game.Value() < 0.5f ? -1 : 1);
+    private void StartPatrol() =>
+        (Patrol, patrolAngle, patrolTime, patrolDirection) = (true, 0, 0, Dice.Game.Value() < 0.5f ? -1 : 1);
 
     private void UpdatePatrol(float seconds)
     {

@@ -6,8 +6,6 @@ namespace Simulation;
 /// </summary>
 public sealed class TerrainTile : SceneObject, IStepped
 {
-    public const string Layer = "Coast";
-
     // The triggers reach into the next sector, so that a boat is in the next tile's shallows before it leaves these.
     private const float Overlap = 4 * Coasts.Lattice;
 
@@ -18,8 +16,8 @@ public sealed class TerrainTile : SceneObject, IStepped
     {
         centre = ChartGrid.Centre(sector);
         var square = new Square(centre, ChartGrid.SectorSize / 2 + Overlap);
-        AddCoast("Terrain", square.Cut(Coasts.Instance.Land));
-        AddCoast("Ground", square.Cut(Coasts.Instance.Shallows));
+        AddCoast(Tags.Terrain, square.Cut(Coasts.Instance.Land));
+        AddCoast(Tags.Ground, square.Cut(Coasts.Instance.Shallows));
         AddRim();
         for (int i = 0; i < LandMesher.PatchCount; i++)
             patches.Add(Add(new MeshObject("Land") { LocalPosition = LandMesher.PatchCentre(i) }));
@@ -48,7 +46,7 @@ public sealed class TerrainTile : SceneObject, IStepped
     private void AddCoast(string tag, List<List<Vector2>> rings)
     {
         if (rings.Count > 0)
-            Add(new Trigger(tag, Layer, new Coastline(rings)));
+            Add(new Trigger(tag, Layers.Coast, new Coastline(rings)));
     }
 
     private void AddRim()
@@ -59,7 +57,7 @@ public sealed class TerrainTile : SceneObject, IStepped
             if (ChartGrid.Contains(column + east, row + north))
                 continue;
             var beyond = new Vector3(east, 0, north) * ChartGrid.SectorSize;
-            Add(new Trigger("WorldEdge", Layer, new Box(new Vector3(ChartGrid.SectorSize), beyond)));
+            Add(new Trigger(Tags.WorldEdge, Layers.Coast, new Box(new Vector3(ChartGrid.SectorSize), beyond)));
         }
     }
 }

@@ -14,7 +14,8 @@ internal sealed class WeatherFade
     {
         process = process switch
         {
-            WeatherProcessState.Init or WeatherProcessState.Finish => wanted ? WeatherProcessState.Starting : WeatherProcessState.Init,
+            WeatherProcessState.Init or WeatherProcessState.Finish when wanted => WeatherProcessState.Starting,
+            WeatherProcessState.Finish => WeatherProcessState.Init,
             WeatherProcessState.Main when !wanted => WeatherProcessState.Ending,
             _ => process,
         };
