@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Desktop;
+using SkiaSharp;
 
 namespace Tests.Desktop;
 
@@ -17,7 +19,7 @@ internal sealed class RealGame : IDisposable
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is Xvfb.");
         if (withDisplay)
         {
-            screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset", "-nolisten", "tcp");
+            screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset", "-nolisten", "tcp", "-fbdir", Folder);
             display = $":{screen.StandardOutput.ReadLine()}";
         }
         game = Launch();
@@ -34,20 +36,30 @@ internal sealed class RealGame : IDisposable
     public void StartAgain() => game = Launch();
 
     /// <summary>Presses and releases at once, which is quicker than any frame.</summary>
-    public void Click(Vector2 point) => Xdotool("mousemove", $"{(int)point.X}", $"{(int)point.Y}", "click", "1");
+    public void Click(Vector2 point) => Mouse(point, "click", "1");
+
+    public void Mouse(Vector2 point, params string[] then) => Xdotool(["mousemove", $"{point.X:F0}", $"{point.Y:F0}", .. then]);
+
+    /// <summary>The screen as it is now, from the file in which Xvfb keeps it: a header, a table of colours, and the pixels.</summary>
+    public SKBitmap Picture()
+    {
+        var picture = new SKBitmap(Window.UsualWidth, Window.UsualHeight, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        File.ReadAllBytes(Path.Combine(Folder, "Xvfb_screen0")).AsSpan(^picture.ByteCount..).CopyTo(picture.GetPixelSpan());
+        return picture;
+    }
 
     public void Xdotool(params string[] arguments) => Run("xdotool", arguments);
 
     public void Signal(string name) => Run("sh", "-c", $"kill -{name} {game.Id}");
 
     /// <summary>Waits for something to hold, repeating an action meanwhile if one is given.</summary>
-    public void Until(Func<bool> condition, Action? meanwhile = null)
+    public void Until(Func<bool> condition, Action? meanwhile = null, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition();)
         {
-            Assert.True(waited.Elapsed < Patience, $"Waited in vain. The log says:\n{Log}");
+            Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}. The log says:\n{Log}");
             meanwhile?.Invoke();
-            Thread.Sleep(150);
+            Thread.Sleep(meanwhile == null ? 20 : 150);
         }
     }
 

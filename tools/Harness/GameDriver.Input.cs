@@ -18,25 +18,25 @@ public partial class GameDriver
     public void Click(Widget widget) => ClickAt(Reach(widget));
 
     /// <summary>Clicks a point of the canvas, whatever lies there.</summary>
-    public void ClickAt(Vector2 point)
+    public virtual void ClickAt(Vector2 point)
     {
         InputQueue.PointerDown(point * Display.Scale);
         Release(point);
     }
 
-    public void MoveMouse(Vector2 point)
+    public virtual void MoveMouse(Vector2 point)
     {
         InputQueue.PointerMove(point * Display.Scale);
         Frames();
     }
 
-    public void Press(Vector2 point)
+    public virtual void Press(Vector2 point)
     {
         InputQueue.PointerDown(point * Display.Scale);
         Frames();
     }
 
-    public void Release(Vector2 point)
+    public virtual void Release(Vector2 point)
     {
         InputQueue.PointerUp(point * Display.Scale);
         Frames();

@@ -76,15 +76,21 @@ public partial class GameDriver : Sandbox
     /// <summary>The labels on screen whose texts are cut short.</summary>
     public IEnumerable<Label> Overflowing() => Shown<Label>().Where(label => label.Overflows);
 
-    /// <summary>Paints the widgets, without the 3D world behind them, into a PNG file.</summary>
-    public void SavePicture(string file)
+    /// <summary>Paints the widgets, without the 3D world behind them.</summary>
+    public SKBitmap Picture()
     {
         var pixels = Vector2.Round(Display.Size * Display.Scale);
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
-        surface.Canvas.Clear(SKColors.Black);
-        Display.Paint(surface.Canvas);
-        using var image = surface.Snapshot();
-        using var png = image.Encode();
+        var picture = new SKBitmap((int)pixels.X, (int)pixels.Y);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear(SKColors.Black);
+        Display.Paint(canvas);
+        return picture;
+    }
+
+    public void SavePicture(string file)
+    {
+        using var picture = Picture();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
         File.WriteAllBytes(file, png.ToArray());
     }
 

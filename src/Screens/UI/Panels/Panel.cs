@@ -26,8 +26,7 @@ public abstract class Panel : TranslatedScreen
 
     public void Show()
     {
-        SetLanguageIfNeeded();
-        Active = true;
+        Appear();
         if (!shown.Contains(this))
             shown.Add(this);
         OnShow();

@@ -15,7 +15,7 @@ public sealed class PopupPanel : Panel
     /// <summary>Shows a finished text as it is.</summary>
     public void Show(string message)
     {
-        Active = true;
+        Appear();
         messageLabel.Text = message;
     }
 }

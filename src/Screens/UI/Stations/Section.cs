@@ -99,8 +99,7 @@ public abstract class Section : TranslatedScreen
 
     private void Activate()
     {
-        SetLanguageIfNeeded();
-        Active = true;
+        Appear();
         Selected = this;
     }
 }

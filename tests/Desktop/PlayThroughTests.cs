@@ -1,0 +1,115 @@
+using GameData;
+using Platform.Widgets;
+using Simulation;
+using SkiaSharp;
+
+namespace Tests.Desktop;
+
+public sealed class PlayThroughTests : IDisposable
+{
+    private const int Course = 40;
+
+    private static readonly MissionSave Save = new("M1");
+
+    private readonly RealGame real = new();
+    private readonly Twin twin;
+
+    public PlayThroughTests() => twin = new Twin(real);
+
+    private static int PeriscopeDepth => Parameters.Kelva.DepthPeriscope;
+
+    public void Dispose()
+    {
+        twin.Dispose();
+        real.Dispose();
+    }
+
+    [Fact]
+    public void A_patrol_is_played_saved_continued_and_ended_in_the_real_window()
+    {
+        twin.Click("PlayGameButton", "NewButton", "SingleButton", "M1", "NextButton", "NextButton", "PlayButton");
+        twin.UntilScene(GameController.MainScene);
+
+        twin.OrderSpeed(SpeedType.Half);
+        twin.OrderCourse(Course);
+        twin.OrderDepth(PeriscopeDepth);
+        real.Until(() => SavedByPausing().Require("Depth").GetFloat(1) == PeriscopeDepth, meanwhile: () => twin.SetClock(ClockSpeedType.Normal));
+        twin.SailUntil(() => twin.Boat.Control.DepthReal == PeriscopeDepth, ClockSpeedType.Normal);
+        twin.SetClock(ClockSpeedType.Real);
+
+        twin.RaisePeriscope();
+        real.Until(() => LooksAsInTwin("WorldPanel/BackButton") && ShowsTheSea());
+        twin.GoBelow();
+
+        twin.OpenMenu();
+        twin.Click("SaveExitButton", "QuestionPanel/YesButton");
+        twin.UntilScene(GameController.MenuScene);
+        twin.Click("QuitButton", "YesButton");
+        Assert.Equal(0, real.UntilEnd().ExitCode);
+        var left = SavedBoat();
+
+        real.StartAgain();
+        twin.Restart();
+        twin.Click("PlayGameButton", "LoadButton", "SingleButton", "M1", "LoadButton");
+        twin.UntilScene(GameController.MainScene);
+
+        var continued = SavedByPausing();
+        Assert.Equal((int)SpeedType.Half, continued.Require("Speed").GetInt());
+        Assert.InRange(continued.Require("Course").GetInt(), Course - 1, Course + 1);
+        Assert.Equal(PeriscopeDepth, continued.Require("Depth").GetFloat(1));
+        Assert.True(continued.Require("DateTime").GetDateTime() >= left.Require("DateTime").GetDateTime());
+
+        twin.ReturnToBase();
+        real.Until(() => LooksAsInTwin("MissionSummaryPanel/Report"));
+        Assert.False(real.Has(Save.GetSaveFilename(MissionSave.Marker)));
+
+        twin.Click("MainMenuButton");
+        twin.UntilScene(GameController.MenuScene);
+        twin.LetCatchUp();
+    }
+
+    private static int Brightness(SKColor pixel) => (pixel.Red + pixel.Green + pixel.Blue) / 3;
+
+    private DataStreamGroup SavedBoat()
+    {
+        string text = File.ReadAllText(Path.Combine(real.Folder, Save.GetSaveFilename(MissionSave.Main)));
+        return (DataStreamGroup)new DataStream().Deserialize(text).Root.Require("Kelva");
+    }
+
+    private DataStreamGroup SavedByPausing()
+    {
+        int Saves() => real.Log.Split("Mission saved").Length;
+        int before = Saves();
+        twin.Click("GamePanel/PauseButton");
+        real.Until(() => Saves() > before);
+        twin.Click("PausePanel/PlayButton");
+        return SavedBoat();
+    }
+
+    /// <summary>The brightness of each pixel of a widget, on the real screen and in the twin.</summary>
+    private List<(int Seen, int Expected)> Pixels(string path)
+    {
+        twin.LetCatchUp();
+        var widget = twin.Find<Widget>(path);
+        var (start, end) = (widget.ToCanvas(Vector2.Zero), Vector2.Min(widget.ToCanvas(widget.Size), Display.Size));
+        using SKBitmap seen = real.Picture(), expected = twin.Picture();
+        return
+        [
+            .. from y in Enumerable.Range((int)start.Y, (int)(end.Y - start.Y))
+               from x in Enumerable.Range((int)start.X, (int)(end.X - start.X))
+               select (Brightness(seen.GetPixel(x, y)), Brightness(expected.GetPixel(x, y))),
+        ];
+    }
+
+    /// <summary>The light and the dark of a widget lie where the twin has them, but for a few figures.</summary>
+    private bool LooksAsInTwin(string path)
+    {
+        const int Middling = 110;
+        var pixels = Pixels(path).ConvertAll(pixel => (Seen: pixel.Seen > Middling, Expected: pixel.Expected > Middling));
+        int lettering = Math.Min(pixels.Count(light => light.Expected), pixels.Count(light => !light.Expected));
+        return pixels.Count(light => light.Seen != light.Expected) < lettering / 3;
+    }
+
+    // The twin has no renderer, so its eyepiece is black.
+    private bool ShowsTheSea() => Pixels("WorldPanel/View").Average(pixel => pixel.Seen - pixel.Expected) > 10;
+}
