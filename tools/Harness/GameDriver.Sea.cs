@@ -20,6 +20,12 @@ public partial class GameDriver
     {
         GameController.PlaySingleMission(mission ?? Missions.Get(FirstMission)
             ?? throw new DriverException($"There is no mission {FirstMission}."));
+        SailChosen(fromSave);
+    }
+
+    /// <summary>Puts to sea on the mission that the controller holds.</summary>
+    public void SailChosen(bool fromSave)
+    {
         GameController.LoadFromSave = fromSave;
         GameController.LoadMain();
         UntilScene(GameController.MainScene);

@@ -12,6 +12,8 @@ public class Sandbox : IDisposable
         Engine.Start(Host);
     }
 
+    public event Action? FrameEnded;
+
     public string Folder { get; } = Directory.CreateTempSubdirectory("kelva-").FullName;
 
     public Host Host { get; }
@@ -31,6 +33,7 @@ public class Sandbox : IDisposable
         {
             Clock.Advance(FrameTime);
             Engine.Frame(FrameTime);
+            FrameEnded?.Invoke();
         }
     }
 

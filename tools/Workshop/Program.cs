@@ -4,6 +4,7 @@ Dictionary<string, Func<string[], int>> commands = new()
     ["bench"] = Workshop.Bench.BenchCommand.Run,
     ["shots"] = Workshop.Shots.ShotsCommand.Run,
     ["sketch"] = Workshop.Shots.SketchCommand.Run,
+    ["soak"] = Workshop.Soak.SoakCommand.Run,
     ["trials"] = Workshop.Trials.TrialsCommand.Run,
 };
 

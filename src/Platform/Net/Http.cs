@@ -9,6 +9,8 @@ public static class Http
     private static Func<HttpMessageHandler>? connect;
     private static HttpClient? client;
 
+    internal static bool UsesRealNetwork => connect == null;
+
     private static HttpClient Client =>
         client ??= new(connect?.Invoke() ?? new SocketsHttpHandler()) { MaxResponseContentBufferSize = LargestReply, Timeout = Patience };
 

@@ -8,7 +8,9 @@ public sealed class HttpRequest : IDisposable
     private readonly CancellationTokenSource giveUp = new();
     private readonly Task<HttpReply> sending;
 
-    internal HttpRequest(HttpClient client, string address, HttpContent? form) => sending = Task.Run(() => Send(client, address, form));
+    internal HttpRequest(HttpClient client, string address, HttpContent? form) =>
+        // The system may stall while it looks for a proxy. A host's own carrier is called at once, so that a run replays exactly.
+        sending = Http.UsesRealNetwork ? Task.Run(() => Send(client, address, form)) : Send(client, address, form);
 
     /// <summary>Null until the request has ended.</summary>
     public HttpReply? Reply => sending.IsCompleted ? sending.Result : null;

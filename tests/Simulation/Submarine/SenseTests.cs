@@ -111,7 +111,7 @@ public class SenseTests
     [Fact]
     public void Loud_players_make_a_hunted_boat_loud_and_are_told_so_once()
     {
-        var table = new Table { Level = 0.5f };
+        var table = new StandInMicrophone { Level = 0.5f };
         using var game = Sea.Open(adjust: host => host with { Microphone = table });
         var (boat, gauge) = (game.Boat, game.World.NoiseMeter);
         Assert.False(table.IsOpen);
@@ -150,18 +150,5 @@ public class SenseTests
         Assert.Equal(0.5, lens.Refraction, 0.05);
         game.Seconds(1);
         Assert.False(lens.Wet);
-    }
-
-    private sealed class Table : IMicrophone
-    {
-        public float Level { get; set; }
-
-        public bool IsOpen { get; private set; }
-
-        public void Open() => IsOpen = true;
-
-        public void Close() => IsOpen = false;
-
-        public void ReadLatest(Span<float> samples) => samples.Fill(Level);
     }
 }

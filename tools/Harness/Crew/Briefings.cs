@@ -20,7 +20,15 @@ internal static class Briefings
         ["M10"] = "N57 N68 N79 J92",
     };
 
-    public static IEnumerable<SectorData> Route(MissionData mission) => routes[mission.Code].Split(' ').Select(Sector);
+    public static IEnumerable<SectorData> Route(MissionData mission) =>
+        (routes.GetValueOrDefault(mission.Code)?.Split(' ') ?? PlacesOfInterest(mission)).Select(Sector);
 
     public static SectorData Sector(string name) => Parameters.Map.GetSector(name) ?? throw new DriverException($"No sector {name}.");
+
+    /// <summary>For a user's mission: straight from one to the next, whatever lies between.</summary>
+    private static string[] PlacesOfInterest(MissionData mission) =>
+    [
+        .. mission.AllGroups.SelectMany(group => group.Sectors.Names.Take(1)), .. mission.ActionSectors, .. mission.TargetSectors,
+        mission.StartSector,
+    ];
 }

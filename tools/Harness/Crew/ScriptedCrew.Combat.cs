@@ -74,7 +74,7 @@ public sealed partial class ScriptedCrew
     {
         convoysAttacked.Add(convoy);
         var lastSeen = boat.DateTime;
-        while (!World.HasEnded && Tubes().Any(IsArmed) && boat.DateTime < lastSeen.AddMinutes(20))
+        while (!IsOffWatch && Tubes().Any(IsArmed) && boat.DateTime < lastSeen.AddMinutes(20))
         {
             var prey = Enemies().Where(ship => ship.Ship.Group == convoy && IsPrey(ship) && SeenFrom(ship).Y > -FiringStation).ToList();
             if (Enemies().Any(enemy => enemy.Ship.AlarmAttack && RangeTo(enemy) < 2 * FiringStation || RangeTo(enemy) < TooClose / 2))
@@ -137,7 +137,7 @@ public sealed partial class ScriptedCrew
             return;
         Tick(ClockSpeedType.Real);
         var type = Mission.TorpedosElectricCount > 0 ? TorpedoType.Electric : TorpedoType.Steam;
-        if (!World.HasEnded)
+        if (!IsOffWatch)
             game.Reload(Array.IndexOf(boat.Torpedos, empty) + 1, type);
     }
 
@@ -147,7 +147,7 @@ public sealed partial class ScriptedCrew
         GiveWay(enemy);
         int away = Helm.Course;
         var until = boat.DateTime.AddHours(4);
-        for (int leg = 0; !World.HasEnded && boat.Battery > 0 && boat.DateTime < until && (leg < 12 || boat.Alarm); leg++)
+        for (int leg = 0; !IsOffWatch && boat.Battery > 0 && boat.DateTime < until && (leg < 12 || boat.Alarm); leg++)
         {
             Dive(Deep);
             Steer(away + (leg % 2 == 0 ? 25 : -25));

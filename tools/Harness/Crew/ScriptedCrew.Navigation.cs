@@ -17,10 +17,10 @@ public sealed partial class ScriptedCrew
 
     private IEnumerable<Contact> Friends() => InSight().Where(contact => contact.Ship.Data == null);
 
-    private void Cruise(Queue<SectorData> route)
+    private void Cruise()
     {
         var next = route.Peek();
-        if (RangeTo(ChartGrid.Centre(next)) < Arrived || IsOvertaken(route))
+        if (RangeTo(ChartGrid.Centre(next)) < Arrived || IsOvertaken())
         {
             if (Mission.Data.IsActionSector(next.Name))
                 LayMine();
@@ -32,7 +32,7 @@ public sealed partial class ScriptedCrew
     }
 
     /// <summary>A detour has already taken the boat beyond the next mark, and there is nothing to do there.</summary>
-    private bool IsOvertaken(Queue<SectorData> route)
+    private bool IsOvertaken()
     {
         if (route.Count <= 2 || Mission.Data.IsActionSector(route.Peek().Name))
             return false;
@@ -79,10 +79,10 @@ public sealed partial class ScriptedCrew
     }
 
     /// <summary>The nearest open order, if it is near and leaves time for the task.</summary>
-    private SecondaryObjective? OrderOnTheWay(Queue<SectorData> route)
+    private SecondaryObjective? OrderOnTheWay()
     {
         var order = Mission.SecondaryObjectivesCreated
-            .Where(order => order is { Decoded: true, Completed: false, Failed: false } && !abandoned.Contains(order))
+            .Where(order => order is { Decoded: true, Completed: false, Failed: false, Data.Sectors.Names: [_, ..] } && !abandoned.Contains(order))
             .MinBy(order => RangeTo(AreaOf(order)));
         if (order == null || RangeTo(AreaOf(order)) > WorthADetour)
             return null;

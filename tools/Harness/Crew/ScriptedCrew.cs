@@ -14,6 +14,13 @@ public sealed partial class ScriptedCrew(GameDriver game)
     private const int Deep = 140;
 
     private readonly Kelva boat = game.Boat;
+    private readonly Queue<SectorData> route = new(Briefings.Route(game.Boat.Mission.Data));
+    private Func<bool> isRelieved = () => false;
+
+    /// <summary>A scene that was loaded since has another boat, and needs another crew.</summary>
+    public bool IsAboard => boat.IsAlive;
+
+    private bool IsOffWatch => World.HasEnded || isRelieved();
 
     private World World => boat.World;
 
@@ -27,17 +34,23 @@ public sealed partial class ScriptedCrew(GameDriver game)
     public void Play()
     {
         game.FrameTime = 1 / 20f;
-        var route = new Queue<SectorData>(Briefings.Route(Mission.Data));
-        while (!World.HasEnded)
+        PlayUntil(() => false);
+    }
+
+    /// <summary>Plays until the mission ends or the crew is relieved. It can take over again later.</summary>
+    public void PlayUntil(Func<bool> relieved)
+    {
+        isRelieved = relieved;
+        while (!IsOffWatch)
         {
             if (World.Airplanes.Exists(airplane => airplane is { Observed: true, IsActive: true }))
                 DiveFromAircraft();
             else if (Threat() is { } enemy)
                 Meet(enemy);
-            else if (OrderOnTheWay(route) is { } order)
+            else if (OrderOnTheWay() is { } order)
                 CarryOut(order);
             else
-                Cruise(route);
+                Cruise();
         }
     }
 
@@ -97,7 +110,7 @@ public sealed partial class ScriptedCrew(GameDriver game)
     /// <summary>Lets one frame pass, as fast as asked and allowed, having seen to the boat's housekeeping.</summary>
     private void Tick(ClockSpeedType clock)
     {
-        if (World.HasEnded)
+        if (IsOffWatch)
             return;
         boat.Breach.Seal();
         foreach (var repair in boat.Damages.RepairItems.Where(repair => !repair.Working).ToList())
@@ -113,7 +126,7 @@ public sealed partial class ScriptedCrew(GameDriver game)
     private void Pass(double minutes, ClockSpeedType clock, Func<bool>? needed = null)
     {
         var until = boat.DateTime.AddMinutes(minutes);
-        while (!World.HasEnded && boat.DateTime < until && (needed?.Invoke() ?? true))
+        while (!IsOffWatch && boat.DateTime < until && (needed?.Invoke() ?? true))
             Tick(clock);
     }
 }
