@@ -12,7 +12,7 @@ internal sealed class Database
         CREATE TABLE IF NOT EXISTS sessions (
             token_hash BLOB PRIMARY KEY, user_id INTEGER NOT NULL REFERENCES users, expires INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS missions (
-            id INTEGER PRIMARY KEY, code TEXT NOT NULL UNIQUE, user_id INTEGER NOT NULL REFERENCES users,
+            id INTEGER PRIMARY KEY, code TEXT NOT NULL UNIQUE COLLATE NOCASE, user_id INTEGER NOT NULL REFERENCES users,
             name TEXT NOT NULL, data TEXT NOT NULL);
         """;
 

@@ -3,7 +3,7 @@ using static Microsoft.AspNetCore.Http.StatusCodes;
 
 namespace ExchangeService;
 
-/// <summary>The shared missions. A mission's code belongs to whoever uploaded it first.</summary>
+/// <summary>The shared missions. A mission's code belongs to whoever uploaded it first, in any case of its letters.</summary>
 internal sealed class MissionShelf(Database database, Sessions sessions)
 {
     // Both stand in every list that anyone fetches.
@@ -29,28 +29,35 @@ internal sealed class MissionShelf(Database database, Sessions sessions)
         string code = form["mission_code"], name = form["mission_name"], data = form["mission_data"];
         if (code.Length is 0 or > LongestCode || name.Length > LongestName)
             return Form.Refusal(Status400BadRequest, "The mission's code or name is of no fit length.");
-        if (CodeOf(data) != code)
+        var (ownCode, author) = ReadLabel(data);
+        if (ownCode != code)
             return Form.Refusal(Status400BadRequest, "The mission must be a JSON object with the code that the form gives.");
+        // Whoever downloads the mission is shown the author that it names itself.
+        if (author.Length > 0 && Accounts.KeyOf(author) != Accounts.KeyOf(form["user"]))
+            return Form.Refusal(Status403Forbidden, "The mission names another author.");
 
         var stored = database.Query("""
             INSERT INTO missions (code, user_id, name, data) VALUES ($0, $1, $2, $3)
-            ON CONFLICT (code) DO UPDATE SET name = excluded.name, data = excluded.data WHERE user_id = excluded.user_id
+            ON CONFLICT (code) DO UPDATE SET code = excluded.code, name = excluded.name, data = excluded.data
+            WHERE user_id = excluded.user_id
             RETURNING id
             """, row => row.GetInt64(0), code, userId, name, data);
         return stored.Count > 0 ? Results.Text("Uploaded") : Form.Refusal(Status403Forbidden, "That code belongs to another author's mission.");
     }
 
-    private static string? CodeOf(string data)
+    /// <summary>What a mission says of itself; no code when it is no mission.</summary>
+    private static (string? Code, string Author) ReadLabel(string data)
     {
         try
         {
             // With a key given twice, the service and the game might each believe another.
             using var mission = JsonDocument.Parse(data, new JsonDocumentOptions { AllowDuplicateProperties = false });
-            return mission.RootElement.GetProperty("Code").GetString();
+            var root = mission.RootElement;
+            return (root.GetProperty("Code").GetString(), root.TryGetProperty("Author", out var author) ? author.GetString() ?? "" : "");
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException)
         {
-            return null;
+            return (null, "");
         }
     }
 }

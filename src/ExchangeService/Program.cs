@@ -28,8 +28,9 @@ var accounts = new Accounts(database, sessions);
 var missions = new MissionShelf(database, sessions);
 
 var app = builder.Build();
-// Believed only from a proxy on this machine, which is how the service stands behind TLS.
-app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor | ForwardedHeaders.XForwardedProto });
+// Where no proxy writes these headers the caller does, and could claim a new address for every guess at a password.
+if (settings.GetValue("BehindProxy", false))
+    app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedFor | ForwardedHeaders.XForwardedProto });
 app.UseRateLimiter();
 
 var exchange = app.MapGroup("/veskaport");

@@ -34,7 +34,25 @@ public sealed class ServiceTests : IDisposable
         }
 
         Assert.Equal(1, (int)(await Body(await SignIn(caller, "Login.php", "żaneta", Password)))["userId"]!);
+        caller.DefaultRequestHeaders.Add("X-Forwarded-For", "192.0.2.7");
         Assert.Equal(TooManyRequests, (await SignIn(caller, "Login.php", "Żaneta", Password)).StatusCode);
+    }
+
+    [Fact]
+    public async Task Behind_a_proxy_each_forwarded_address_has_its_own_limit_and_TLS_keeps_the_cookie_to_itself()
+    {
+        using var proxied = new RunningService("--BehindProxy=true", "--SignInsPerMinute=1");
+        foreach (string address in new[] { "192.0.2.7", "192.0.2.8" })
+        {
+            var caller = proxied.NewCaller();
+            caller.DefaultRequestHeaders.Add("X-Forwarded-For", address);
+            caller.DefaultRequestHeaders.Add("X-Forwarded-Proto", "https");
+
+            var response = await SignIn(caller, "Register.php", address, Password);
+
+            Assert.Contains("secure", Assert.Single(response.Headers.GetValues("Set-Cookie")));
+            Assert.Equal(TooManyRequests, (await SignIn(caller, "Login.php", address, Password)).StatusCode);
+        }
     }
 
     [Fact]
@@ -48,6 +66,8 @@ public sealed class ServiceTests : IDisposable
             (Unauthorized, () => Upload(stranger, "Anna", "B", Another)),
             (Unauthorized, () => Upload(bert, "Anna", "B", Another)),
             (Forbidden, () => Upload(bert, "Bert", "A", """{"Code":"A","Title":"stolen"}""")),
+            (Forbidden, () => Upload(bert, "Bert", "a", """{"Code":"a"}""")),
+            (Forbidden, () => Upload(bert, "Bert", "B", """{"Code":"B","Author":"Anna"}""")),
             (BadRequest, () => Upload(anna, "Anna", "A", Another)),
             (BadRequest, () => Upload(anna, "Anna", "A", """{"Code":"B","Code":"A"}""")),
             (BadRequest, () => Upload(anna, "Anna", "7", """{"Code":7}""")),
