@@ -47,7 +47,7 @@ public static class MissionCheck
         if (mission.AllObjectives.FirstOrDefault(objective => !Enum.IsDefined(objective.Type)) is { } order)
             return $"the objective type {order.Type} is unknown.";
         return mission.Convoys.SelectMany(convoy => convoy.Ships).FirstOrDefault(ship => ship.ShipData < 0) is { } stranger
-            ? $"the ship class '{UserMissionEntry.Shorten(stranger.ShipName)}' is unknown."
+            ? $"the ship class '{Excerpt.Of(stranger.ShipName)}' is unknown."
             : null;
     }
 
@@ -62,30 +62,37 @@ public static class MissionCheck
             .. mission.AllObjectives.SelectMany(objective => objective.Sectors.Names),
         ];
         if (named.FirstOrDefault(name => Parameters.Map.GetSector(name) == null) is { } unknown)
-            return $"the sector '{UserMissionEntry.Shorten(unknown)}' is not on the chart.";
+            return $"the sector '{Excerpt.Of(unknown)}' is not on the chart.";
         return Parameters.Map.GetSector(mission.StartSector)!.Terrain ? $"its starting sector {mission.StartSector} is on land." : null;
     }
 
     private static string? CheckCrowding(MissionData mission)
     {
-        var always = ShipsBySector(mission, mission.SectorsConvoys);
-        var daily = mission.Days.SelectMany(day => ShipsBySector(mission, day.SectorsConvoys))
+        var always = ShipsBySector(mission.SectorsConvoys.Select(Arrival));
+        var daily = mission.Days
+            .SelectMany(day => ShipsBySector(day.SectorsConvoys.Select(Arrival).Concat(day.SecondaryObjectives.Select(Observed))))
             .Select(entry => KeyValuePair.Create(entry.Key, entry.Value + always.GetValueOrDefault(entry.Key)));
         return always.Concat(daily).FirstOrDefault(entry => entry.Value > MissionLimits.ShipsInSector).Key is { } sector
             ? $"more than {MissionLimits.ShipsInSector} ships could appear at once in sector {sector}."
             : null;
+
+        (SectorsData, int) Arrival(SectorsConvoysData group) =>
+            (group.Sectors, ConvoyNumbers.Split(group.Convoys).Select(ShipsOf).DefaultIfEmpty().Max());
+
+        (SectorsData, int) Observed(SecondaryObjectiveData order) =>
+            (order.Sectors, order.Type == SecondaryObjectiveType.ObserveEnemyActivity ? ShipsOf(order.Convoy) : 0);
+
+        int ShipsOf(int convoyNumber) => mission.GetConvoy(convoyNumber - 1)?.Ships.Length ?? 0;
     }
 
-    /// <summary>The most ships that the groups can send into each of their sectors.</summary>
-    private static Dictionary<string, int> ShipsBySector(MissionData mission, SectorsConvoysData[] groups)
+    private static Dictionary<string, int> ShipsBySector(IEnumerable<(SectorsData Sectors, int Ships)> arrivals)
     {
-        Dictionary<string, int> ships = [];
-        foreach (var group in groups)
+        Dictionary<string, int> total = [];
+        foreach (var (sectors, ships) in arrivals)
         {
-            int most = ConvoyNumbers.Split(group.Convoys).Max(number => mission.GetConvoy(number - 1)?.Ships.Length) ?? 0;
-            foreach (string sector in group.Sectors.Names.Distinct())
-                ships[sector] = ships.GetValueOrDefault(sector) + most;
+            foreach (string sector in sectors.Names.Distinct())
+                total[sector] = total.GetValueOrDefault(sector) + ships;
         }
-        return ships;
+        return total;
     }
 }

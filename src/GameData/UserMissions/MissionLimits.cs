@@ -12,8 +12,8 @@ public static class MissionLimits
     /// <summary>Briefings and messages.</summary>
     public const int TextLength = 5000;
 
-    public const int FirstYear = 1940;
-    public const int LastYear = 1942;
+    public const int EarliestYear = 1900;
+    public const int LatestYear = 2100;
     public const int HoursInDay = 24;
     public const int Days = 100;
     public const int Hours = Days * HoursInDay;

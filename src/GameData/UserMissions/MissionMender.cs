@@ -33,7 +33,7 @@ public static class MissionMender
     private static void MendTimes(MissionData mission)
     {
         if (!DateTime.TryParseExact(mission.StartDateTime, MissionData.DatePattern, CultureInfo.InvariantCulture, default, out var start)
-            || start.Year is < MissionLimits.FirstYear or > MissionLimits.LastYear)
+            || start.Year is < MissionLimits.EarliestYear or > MissionLimits.LatestYear)
         {
             mission.StartDateTime = UsualStart;
         }

@@ -24,10 +24,11 @@ public static class SaveSystem
         {
             return new UserMissionFile([.. UserMissionEntry.RefuseNamesakes(Parse(Storage.Read(FileName)))]);
         }
-        catch (Exception error) when (error is JsonException || Storage.IsDiskError(error))
+        // A key that is no valid Unicode is reported as an invalid operation.
+        catch (Exception error) when (error is JsonException or InvalidOperationException || Storage.IsDiskError(error))
         {
             Log.Write($"Could not read {FileName}: {error.Message}");
-            return new UserMissionFile([], error is JsonException ? UserFileState.Damaged : UserFileState.Locked);
+            return new UserMissionFile([], Storage.IsDiskError(error) ? UserFileState.Locked : UserFileState.Damaged);
         }
     }
 
@@ -49,7 +50,7 @@ public static class SaveSystem
     /// <summary>A code made of the local time, or of the first later second that no mission has.</summary>
     public static string NewCode()
     {
-        var taken = Load().Entries.Select(entry => entry.Code).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var taken = Load().Codes();
         for (var time = Time.Now; ; time = time.AddSeconds(1))
         {
             string code = "U_" + time.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);

@@ -5,8 +5,6 @@ namespace GameData;
 /// <summary>One mission from outside, out of the users' file or from the exchange: either fit to be played, or refused.</summary>
 public sealed class UserMissionEntry
 {
-    private const int LongestLabel = 40;
-
     private UserMissionEntry(string text, string code, string title, UserMissionData? mission, string problem) =>
         (Text, Code, Title, Mission, Problem) = (text, code, title, mission, problem);
 
@@ -41,7 +39,7 @@ public sealed class UserMissionEntry
         }
         catch (JsonException error)
         {
-            Log.Write($"A user mission cannot be read: {Shorten(error.Message)}");
+            Log.Write($"A user mission cannot be read: {Excerpt.Of(error.Message)}");
             return Refused(json, error.Path is { } field ? $"its field {field} holds the wrong kind of value." : "it is no mission record.");
         }
     }
@@ -57,10 +55,6 @@ public sealed class UserMissionEntry
         }
     }
 
-    /// <summary>Cuts a stranger's words to a length that fits into a message.</summary>
-    public static string Shorten(string text, int longest = LongestLabel) =>
-        text.Length <= longest ? text : text[..(char.IsLowSurrogate(text[longest]) ? longest - 1 : longest)] + "…";
-
     private static UserMissionEntry Refused(string json, string problem)
     {
         var label = new Label();
@@ -72,7 +66,7 @@ public sealed class UserMissionEntry
         {
             // It is listed without a name.
         }
-        return new UserMissionEntry(json, Shorten(label.Code), Shorten(label.Title), mission: null, problem);
+        return new UserMissionEntry(json, Excerpt.Of(label.Code), Excerpt.Of(label.Title), mission: null, problem);
     }
 
     /// <summary>What may still be legible of a refused mission.</summary>

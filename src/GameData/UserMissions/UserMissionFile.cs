@@ -20,6 +20,9 @@ public sealed record UserMissionFile(IReadOnlyList<UserMissionEntry> Entries, Us
     public string Warning => FileWarning
         + string.Join('\n', Entries.Where(entry => entry.Mission == null).Take(MostRefusalsTold).Select(entry => entry.Refusal));
 
+    /// <summary>The codes that are taken, in any case: most disks would give two that differ only by case one saved game.</summary>
+    public HashSet<string> Codes() => Entries.Select(entry => entry.Code).ToHashSet(StringComparer.OrdinalIgnoreCase);
+
     /// <summary>The last playable mission with a code.</summary>
     public UserMissionData? Find(string code) => FindEntry(code)?.Mission;
 

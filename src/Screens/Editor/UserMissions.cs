@@ -12,20 +12,19 @@ public static class UserMissions
     }
 
     /// <summary>As <see cref="SaveSystem.Save"/>; yields whether the mission was written.</summary>
-    public static bool Save(UserMissionData mission, string? replacing = null) => Report(SaveSystem.Save(mission, replacing));
+    public static bool Save(UserMissionData mission, string? replacing = null)
+    {
+        var outcome = SaveSystem.Save(mission, replacing);
+        Tell(outcome.Notice);
+        return outcome.Written;
+    }
 
-    public static bool Delete(UserMissionEntry entry) => Report(SaveSystem.Delete(entry));
+    public static void Delete(UserMissionEntry entry) => Tell(SaveSystem.Delete(entry).Notice);
 
     /// <summary>Shows a message in the popup, unless it is empty.</summary>
     public static void Tell(string message)
     {
         if (message.Length > 0)
             CanvasUI.GetPanel<PopupPanel>().Show(message);
-    }
-
-    private static bool Report(SaveOutcome outcome)
-    {
-        Tell(outcome.Notice);
-        return outcome.Written;
     }
 }

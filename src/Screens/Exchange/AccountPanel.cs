@@ -19,7 +19,7 @@ public abstract class AccountPanel : Panel
         Dialog = Add(new Dialog(820, 262 + inputs * (RowHeight + RowGap), TranslateType.Login));
         Dialog.Body.Add(new InputFieldGroup()).Add(form, Place.Inset(0, 8, 0, 0));
         Dialog.Body.Add(errorMessage, Place.Bottom(-8, 62));
-        Dialog.AddButton(new EnamelButton("backButton", TranslateType.Back, Icons.Named("Back"), SwitchTo<MapsPanel>));
+        Dialog.AddButton(new EnamelButton("backButton", TranslateType.Back, Icons.Named("Back"), BackButtonClicked));
         LoginInput = AddInput("loginInput", "Name", masked: false);
         PasswordInput = AddInput("passwordInput", "Password", masked: true);
     }
@@ -48,30 +48,41 @@ public abstract class AccountPanel : Panel
     {
         string login = LoginInput.Text;
         errorMessage.Active = false;
-        StartRoutine(Web.Await(Http.Post(Web.BackendURL + endpoint, ("username", login), ("password", PasswordInput.Text)), reply =>
-        {
-            var info = Web.Read<LoginInfo>(reply);
-            if (info is not { userId: >= 0 })
-            {
-                Log.Write("error");
-                ShowError(info is { errorMessage.Length: > 0 } ? info.errorMessage : FailureOf(reply));
-                return;
-            }
-            Web.LogIn(login, info.userId);
-            Log.Write(acceptedNote);
-            SwitchTo<MapsPanel>();
-        }));
+        var request = Http.Post(Web.BackendURL + endpoint, ("username", login), ("password", PasswordInput.Text));
+        StartRoutine(Web.Await(request, reply => TakeReply(reply, login, acceptedNote)));
     }
 
     protected void ShowError(string message) =>
-        (errorMessage.Text, errorMessage.Active) = (UserMissionEntry.Shorten(message, LongestError), true);
+        (errorMessage.Text, errorMessage.Active) = (Excerpt.Of(message, LongestError), true);
 
     protected override void OnShow()
     {
+        Log.Write($"-> {Name}: Show()");
         Log.Write($"-> {Name}: OnShow()");
         errorMessage.Active = false;
         LoginInput.BeginEditing();
     }
 
     protected override void OnHide() => StopRoutines();
+
+    private void TakeReply(HttpReply reply, string login, string acceptedNote)
+    {
+        if (Web.Read<LoginInfo>(reply) is not { } info)
+        {
+            ShowError(FailureOf(reply));
+            return;
+        }
+        Log.Write($"{info.userId}");
+        if (info.userId < 0)
+        {
+            Log.Write("error");
+            ShowError(info.errorMessage.Length > 0 ? info.errorMessage : FailureOf(reply));
+            return;
+        }
+        Web.LogIn(login, info.userId);
+        Log.Write(acceptedNote);
+        SwitchTo<MapsPanel>();
+    }
+
+    private void BackButtonClicked() => SwitchTo<MapsPanel>();
 }

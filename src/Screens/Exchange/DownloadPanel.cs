@@ -16,7 +16,7 @@ public sealed class DownloadPanel : Panel
 
     public DownloadPanel()
     {
-        var page = Add(new Page(TranslateType.DownloadMission, SwitchTo<MapsPanel>));
+        var page = Add(new Page(TranslateType.DownloadMission, BackButtonClicked));
         page.AddAction(new Picture(Icons.Named("Search"), "FilterIcon") { Tint = Palette.BrassLight }, 36);
         page.AddAction(new TextField("FilterText") { MaxLength = 80 }, 420).Changed += FilterMissions;
 
@@ -34,10 +34,12 @@ public sealed class DownloadPanel : Panel
     {
         ShowList(remoteMissions = []);
         waitingText.Active = true;
-        StartRoutine(Web.Await(Http.Get(Web.BackendURL + "GetMissions.php"), FillMissionList));
+        GetMissionList();
     }
 
     protected override void OnHide() => StopRoutines();
+
+    private void BackButtonClicked() => SwitchTo<MapsPanel>();
 
     private EnamelButton SortButton(string name, TranslateType caption, Func<RemoteMissionInfo, string> key)
     {
@@ -66,6 +68,10 @@ public sealed class DownloadPanel : Panel
         list.ScrollToTop();
     }
 
+    private void RefreshMissionIds() => localMissionIds = SaveSystem.Load().Codes();
+
+    private void GetMissionList() => StartRoutine(Web.Await(Http.Get(Web.BackendURL + "GetMissions.php"), FillMissionList));
+
     private void FillMissionList(HttpReply reply)
     {
         waitingText.Active = false;
@@ -74,7 +80,7 @@ public sealed class DownloadPanel : Panel
             UserMissions.Tell(reply.Error != null ? Web.ConnectionError : Web.ServerError);
             return;
         }
-        localMissionIds = [.. SaveSystem.Load().Entries.Select(entry => entry.Code)];
+        RefreshMissionIds();
         ShowList(remoteMissions = offer.missions);
     }
 

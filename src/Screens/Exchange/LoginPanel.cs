@@ -5,9 +5,13 @@ public sealed class LoginPanel : AccountPanel
 {
     public LoginPanel() : base(inputs: 2)
     {
-        Dialog.AddButton(new EnamelButton("registerButton", clicked: SwitchTo<RegisterPanel>) { Text = "Register" });
-        Dialog.AddButton(new EnamelButton("loginButton", TranslateType.Login, Submit) { Primary = true });
+        Dialog.AddButton(new EnamelButton("registerButton", clicked: SwitchToRegister) { Text = "Register" });
+        Dialog.AddButton(new EnamelButton("loginButton", TranslateType.Login, Login) { Primary = true });
     }
 
-    protected override void Submit() => Send("Login.php", "user logged");
+    protected override void Submit() => Login();
+
+    private void Login() => Send("Login.php", "user logged");
+
+    private void SwitchToRegister() => SwitchTo<RegisterPanel>();
 }

@@ -13,10 +13,14 @@ public sealed class RegisterPanel : AccountPanel
     {
         (Dialog.Title.Key, Dialog.Title.Text) = (TranslateType.None, "New account");
         repeatPasswordInput = AddInput("repeatPasswordInput", "Repeat password", masked: true);
-        Dialog.AddButton(new EnamelButton("registerButton", clicked: Submit) { Text = "Register", Primary = true });
+        Dialog.AddButton(new EnamelButton("registerButton", clicked: Register) { Text = "Register", Primary = true });
     }
 
-    protected override void Submit()
+    protected override void Submit() => Register();
+
+    protected override string FailureOf(HttpReply reply) => reply.Error ?? Web.ServerError;
+
+    private void Register()
     {
         Log.Write($"login: |{LoginInput.Text}|");
         if (repeatPasswordInput.Text != PasswordInput.Text)
@@ -34,9 +38,9 @@ public sealed class RegisterPanel : AccountPanel
         else
         {
             Log.Write("rejestruję...");
-            Send("Register.php", "user registered & logged");
+            SendRegister();
         }
     }
 
-    protected override string FailureOf(HttpReply reply) => reply.Error ?? Web.ServerError;
+    private void SendRegister() => Send("Register.php", "user registered & logged");
 }

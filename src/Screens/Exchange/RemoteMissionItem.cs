@@ -28,8 +28,8 @@ public sealed class RemoteMissionItem : ListRow
     /// <param name="owned">It is in the user's own file already.</param>
     public void Set(RemoteMissionInfo info, bool owned)
     {
-        missionName.Text = UserMissionEntry.Shorten(info.name, LongestShown);
-        authorName.Text = UserMissionEntry.Shorten(info.author, LongestShown);
+        missionName.Text = Excerpt.Of(info.name, LongestShown);
+        authorName.Text = Excerpt.Of(info.author, LongestShown);
         (id, downloadButton.Active, ownedMark.Active) = (info.id, !owned, owned);
     }
 }

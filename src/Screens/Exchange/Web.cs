@@ -41,8 +41,7 @@ public static class Web
                 yield return Wait.Frame;
             while ((reply = request.Reply) == null);
 
-            string told = reply.Error ?? reply.Body;
-            Log.Write(told[..Math.Min(told.Length, LongestLogged)].ReplaceLineEndings(" "));
+            Log.Write(Excerpt.Of(reply.Error ?? reply.Body, LongestLogged).ReplaceLineEndings(" "));
             answered(reply);
         }
     }

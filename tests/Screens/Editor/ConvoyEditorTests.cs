@@ -19,6 +19,7 @@ public sealed class ConvoyEditorTests : EditorTest
 
         var berths = Save().Convoys[1].Ships.Select(ship => new Berth(ship.PosX, ship.PosZ)).ToList();
         Assert.Equal(MissionLimits.ShipsInConvoy, berths.Count);
+        Assert.Contains(new Berth(12 * Berth.Clearance, 0), berths);
         Assert.All(berths, berth => Assert.Single(berths, berth.Overlaps));
     }
 
@@ -66,5 +67,16 @@ public sealed class ConvoyEditorTests : EditorTest
         Game.Click("Convoy (0)/DeleteButton", "ConvoysSection/Group (0)/DeleteButton");
 
         Assert.Equal([("C1", "1,2,"), ("C2", "2,"), ("C1", "10,")], Save().AllGroups.Select(group => (group.Code, group.Convoys)));
+    }
+
+    [Fact]
+    public void A_days_groups_keep_their_codes_when_one_is_deleted()
+    {
+        Edit(Mission("U_1"));
+        Game.Click(["AddDays", .. Enumerable.Repeat("Day (0)/AddSectors", 3), "Day (0)/Group (1)/DeleteButton"]);
+
+        Game.AddGroup("Day (0)", ["N76"], convoys: 0);
+
+        Assert.Equal([("C1", ""), ("C3", ""), ("C3", "1,")], Save().Days[0].SectorsConvoys.Select(group => (group.Code, group.Convoys)));
     }
 }

@@ -168,4 +168,14 @@ public sealed class MissionWritingTests : EditorTest
         Assert.True(position.Y > 0);
         Assert.Equal((position, "Title", "Briefing"), (view.Position, Typed("MissionTitle"), Typed("MissionInfo")));
     }
+
+    [Fact]
+    public void The_line_that_is_typed_into_is_explained()
+    {
+        Game.OpenNewMission();
+
+        Game.Click("MissionHours");
+
+        Assert.Contains("Game hours", Game.TextOf("InfoPanel/HelpText"));
+    }
 }

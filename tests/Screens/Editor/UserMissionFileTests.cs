@@ -28,6 +28,10 @@ public sealed class UserMissionFileTests : EditorTest
         { With($"'Convoys':[{{'Ships':{Many(31, "{}")}}}]"), "more than 30 ships" },
         { With($"'Days':{Many(5000, "{}")}"), "days" },
         { With($"'SectorsConvoys':{Many(200, "{'Convoys':'1,','Sectors':{'Names':['N75']}}")}"), "at once in sector N75" },
+        {
+            With($"'Days':[{{'SecondaryObjectives':{Many(200, "{'Type':3,'Convoy':1,'Sectors':{'Names':['N76']}}")}}}]"),
+            "at once in sector N76"
+        },
         { With($"'Title':'{new string('x', 500)}'"), "longer than" },
     };
 
@@ -81,6 +85,7 @@ public sealed class UserMissionFileTests : EditorTest
     [InlineData("{\"missionList\":[{\"Code\":\"U_1\"")]
     [InlineData("\0\0\0\0")]
     [InlineData("[]")]
+    [InlineData("{\"\\ud800missionList\":[]}")]
     [InlineData("{\"missionList\":7}")]
     [InlineData("{\"missions\":[{}]}")]
     public void A_file_that_cannot_be_read_is_kept_aside_and_never_overwritten(string text)
@@ -109,6 +114,21 @@ public sealed class UserMissionFileTests : EditorTest
 
         Assert.Equal(MissionType.Hunt, Assert.Single(Stored).Type);
         Assert.Single(Game.Shown<MapMissionItem>());
+    }
+
+    [Theory]
+    [InlineData(1939)]
+    [InlineData(1944)]
+    public void A_year_that_the_form_does_not_list_is_played_as_it_is_and_edited_as_the_first(int year)
+    {
+        WriteFile(With($"'StartDateTime':'{year}.09.03 11:00','Days':[{{'Messages':[{{'Message':'Sail'}}]}}]"));
+        Game.Click("MissionEditorButton", "MapsPanel/EditButton");
+        Assert.Equal(0, Chosen("StartDateYear"));
+
+        Game.Sail(Assert.Single(SaveSystem.Load().Missions));
+        Game.SailUntil(() => Game.Boat.Mission.MessagesCreated.Count == 1, ClockSpeedType.Transit);
+
+        Assert.Equal(year, Game.Boat.DateTime.Year);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Net;
 using GameData;
+using Platform.Net;
 using Platform.Widgets;
 using Screens.Editor;
 using Screens.Exchange;
@@ -27,6 +28,13 @@ public sealed class ExchangeTests : IDisposable
             anna.UntilReply(() => anna.TextOf("UploadButton") == "Uploaded");
             Assert.Equal("", SaveSystem.Load().Missions.Single().Author);
             Assert.DoesNotContain(anna.LogLines, line => line.Contains("horse"));
+
+            anna.Click("LogInButton");
+            Assert.False(anna.Find<Widget>("DownloadButton").Active);
+            Assert.Equal("local mission", anna.TextOf("MissionAuthor"));
+            using var afterLogout = Http.Post(Web.BackendURL + "UploadMission.php", ("user", "Anna"));
+            anna.UntilReply(() => afterLogout.Reply != null);
+            Assert.Equal((int)HttpStatusCode.Unauthorized, afterLogout.Reply!.Status);
         }
 
         using var bert = Register("Bert", () => { });
@@ -73,6 +81,7 @@ public sealed class ExchangeTests : IDisposable
 
         Assert.Equal(message, game.TextOf("RegisterPanel/errorMessage"));
         Assert.Empty(game.Network.Asked);
+        Assert.Equal([false, true, true], game.Shown<TextInput>().Select(input => input.Masked));
     }
 
     [Fact]
@@ -116,7 +125,7 @@ public sealed class ExchangeTests : IDisposable
         "{\"Code\":\"M1\",\"StartSector\":\"N75\"}"
         """, "built-in")]
     [InlineData("""
-        "{\"Code\":\"U_1\",\"StartSector\":\"N75\"}"
+        "{\"Code\":\"u_1\",\"StartSector\":\"N75\"}"
         """, Web.ServerError)]
     [InlineData(null, Web.ConnectionError)]
     public void A_hostile_download_is_refused_and_nothing_is_written(string? body, string told)
@@ -129,6 +138,19 @@ public sealed class ExchangeTests : IDisposable
         Assert.Contains(told, Popup(game));
         Assert.Equal("?id=1%26admin%3D1%20%23", game.Network.Asked[^1].Query);
         Assert.Single(SaveSystem.Load().Entries);
+    }
+
+    [Theory]
+    [InlineData(Unreachable, "", Web.ConnectionError)]
+    [InlineData(HttpStatusCode.InternalServerError, "{}", Web.ConnectionError)]
+    [InlineData(Ok, """{"missions":[null]}""", Web.ServerError)]
+    public void A_list_that_does_not_come_says_so(HttpStatusCode status, string body, string message)
+    {
+        using var game = LoggedIn("GetMissions.php", status, body);
+
+        game.Click("DownloadButton");
+
+        Assert.Equal(message, Popup(game));
     }
 
     [Fact]

@@ -8,14 +8,14 @@ public readonly record struct Berth(int Starboard, int Astern)
 
     public bool Overlaps(Berth other) => Math.Abs(Starboard - other.Starboard) < Clearance && Math.Abs(Astern - other.Astern) < Clearance;
 
-    /// <summary>This place, the next few to starboard, then the same in the rows astern and at last in those ahead.</summary>
+    /// <summary>This place, every one to starboard of it, then the same in the rows astern and at last in those ahead.</summary>
     public IEnumerable<Berth> AndOnwards()
     {
-        const int rowLength = 4 * Clearance, reach = MissionLimits.FormationReach, rows = 2 * reach + 1;
+        const int reach = MissionLimits.FormationReach, rows = 2 * reach + 1;
         for (int row = 0; row < rows; row++)
         {
             int astern = (Astern + reach + row) % rows - reach;
-            for (int starboard = Starboard; starboard <= Math.Min(Starboard + rowLength, reach); starboard++)
+            for (int starboard = Starboard; starboard <= reach; starboard++)
                 yield return new Berth(starboard, astern);
         }
     }

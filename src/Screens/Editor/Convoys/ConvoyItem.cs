@@ -13,7 +13,7 @@ public sealed class ConvoyItem : FormLine
     private readonly CheckBox mediumToggle;
     private readonly CheckBox realisticToggle;
 
-    public ConvoyItem(ConvoyShipData ship, ShipToken marker, Action<ConvoyItem> remove) : base("Ship")
+    public ConvoyItem(ConvoyShipData ship, DraggableUIComponent marker, Action<ConvoyItem> remove) : base("Ship")
     {
         Marker = marker;
         numberText = Add(new Label(Stationery.Typed, name: "Number"), NumberWidth);
@@ -25,7 +25,7 @@ public sealed class ConvoyItem : FormLine
         shipDropdown.Changed += _ => Relabel();
     }
 
-    public ShipToken Marker { get; }
+    public DraggableUIComponent Marker { get; }
 
     private ShipData Class => Parameters.Ships.Data[shipDropdown.Value];
 

@@ -15,35 +15,26 @@ public sealed class ConvoysSection : FormSection
     public override void Fill(MissionData mission)
     {
         lines.DestroyChildren();
-        var add = PaperButton.Adding("AddConvoy", TranslateType.AddConvoy, () => BuildConvoy(mission));
+        var add = PaperButton.Adding("AddConvoy", TranslateType.AddConvoy, BuildConvoy);
         lines.AddListHead(Stationery.Counted(TranslateType.Convoys, mission.Convoys.Length), add, Help.Convoy);
         foreach (var (id, convoy) in mission.Convoys.Index().Reverse())
         {
             var line = lines.Add(new FormLine($"Convoy ({id})", Help.Convoy));
             string name = convoy.Name.Length > 0 ? $"'{convoy.Name}'" : $"{id + 1}";
-            line.Add(new PaperButton("EditButton", "Pencil", () => EditConvoy(mission, id), $"Convoy: {name} | Ships: {convoy.Ships.Length}"));
-            line.AddDelete(() => form.Change(() => DeleteConvoy(mission, id)));
+            line.Add(new PaperButton("EditButton", "Pencil", () => NewMissionEditConvoy(id), $"Convoy: {name} | Ships: {convoy.Ships.Length}"));
+            line.AddDelete(() => NewMissionDeleteConvoy(id));
         }
-        lines.Add(new SectorGroupList(form, mission.SectorsConvoys, Help.Group, groups => StoreGroups(mission, groups)));
+        lines.Add(new SectorGroupList(form, SectorGroupList.WholeMission));
     }
 
-    private static void StoreGroups(MissionData mission, SectorsConvoysData[] groups)
-    {
-        mission.SectorsConvoys = groups;
-        foreach (var (index, group) in groups.Index())
-            group.Code = SectorGroupList.CodeAt(index);
-    }
+    private void BuildConvoy() => NewMissionEditConvoy(EditConvoyPanel.NewConvoy);
 
-    private static void DeleteConvoy(MissionData mission, int id)
+    private void NewMissionEditConvoy(int id) => CanvasUI.GetPanel<EditConvoyPanel>().Show(form, id);
+
+    private void NewMissionDeleteConvoy(int id) => form.Change(() =>
     {
-        foreach (var group in mission.AllGroups)
+        foreach (var group in form.Mission.AllGroups)
             group.Convoys = ConvoyNumbers.RenumberString(group.Convoys, deleted: id + 1);
-        ArrayUtility.RemoveAt(ref mission.Convoys, id);
-    }
-
-    private void BuildConvoy(MissionData mission) =>
-        CanvasUI.GetPanel<EditConvoyPanel>().Show(convoy: null, built => form.Change(() => ArrayUtility.Add(ref mission.Convoys, built)));
-
-    private void EditConvoy(MissionData mission, int id) =>
-        CanvasUI.GetPanel<EditConvoyPanel>().Show(mission.Convoys[id], edited => form.Change(() => mission.Convoys[id] = edited));
+        ArrayUtility.RemoveAt(ref form.Mission.Convoys, id);
+    });
 }

@@ -23,7 +23,7 @@ public sealed partial class EditConvoyPanel
         var paper = page.Body.Add(new InputFieldGroup { Background = Surfaces.Paper }, Place.Left(0, SheetWidth));
         var lines = paper.Add(Stack.Column(Stationery.Gap, "Lines"), Place.Inset(26, 22, 26, 16));
         AddLine(lines, new Label(Stationery.Printed, "Name")).Add(nameInput);
-        AddNumber(lines, TranslateType.SectionCourse, courseInput, $"1 to {FullCircle} degrees; 0 steers towards the boat");
+        AddNumber(lines, TranslateType.SectionCourse, courseInput, "1 to 360 degrees; 0 steers towards the boat");
         AddNumber(lines, TranslateType.SectionSpeed, speedInput, $"1 to {MissionLimits.ConvoySpeed} km/h; 0 leaves it to chance");
         lines.Add(ConvoyItem.CreateHead());
         var list = lines.Add(new Widget("Ships"));

@@ -7,13 +7,13 @@ public sealed class FormationPlot : Widget, IStepped
     public const float StepLength = 12;
 
     private const float Edge = 36;
-    private const float HalfSide = MissionLimits.FormationReach * StepLength + ShipToken.Side / 2;
+    private const float HalfSide = MissionLimits.FormationReach * StepLength + DraggableUIComponent.Side / 2;
 
     private static readonly Color Sea = Color.Hex(0xc3d3cd);
 
     private readonly PinchZoom shipPositions = new("ShipPositions") { ZoomOutMin = 0.4f, ZoomOutMax = 1.5f };
     private readonly ScrollView viewport;
-    private readonly List<ShipToken> markers = [];
+    private readonly List<DraggableUIComponent> markers = [];
 
     // The zoom, and the point of the sheet in the middle of the view, as they were a frame ago
     private float zoom = 1;
@@ -41,32 +41,32 @@ public sealed class FormationPlot : Widget, IStepped
     }
 
     /// <summary>Puts a ship at a place, or at the next one that is free.</summary>
-    public ShipToken AddMarker(Berth wanted)
+    public DraggableUIComponent AddMarker(Berth wanted)
     {
-        markers.Add(shipPositions.Add(new ShipToken(this, wanted.AndOnwards().FirstOrDefault(berth => IsFree(berth), wanted))));
+        markers.Add(shipPositions.Add(new DraggableUIComponent(this, wanted.AndOnwards().FirstOrDefault(berth => IsFree(berth), wanted))));
         return markers[^1];
     }
 
-    public void Remove(ShipToken marker)
+    public void Remove(DraggableUIComponent marker)
     {
         markers.Remove(marker);
         marker.Destroy();
     }
 
-    public bool IsFree(Berth berth, ShipToken? except = null) => !markers.Any(marker => marker != except && marker.Berth.Overlaps(berth));
+    public bool IsFree(Berth berth, DraggableUIComponent? except = null) => !markers.Any(marker => marker != except && marker.Berth.Overlaps(berth));
 
     /// <summary>A point of the canvas, held within the view, as an offset from the convoy's centre on the sheet.</summary>
     public Vector2 FromCentre(Vector2 canvas) =>
         shipPositions.ToLocal(Vector2.Clamp(canvas, viewport.ToCanvas(Vector2.Zero), viewport.ToCanvas(viewport.Size))) - new Vector2(HalfSide);
 
-    public void Reveal(ShipToken marker) => viewport.Reveal(marker);
+    public void Reveal(DraggableUIComponent marker) => viewport.Reveal(marker);
 
     /// <summary>Centres the view on the convoy, zoomed out by tenths until every ship is in it.</summary>
     public void ShowAll()
     {
         var places = markers.Select(marker => marker.Offset).DefaultIfEmpty().ToList();
         var (least, most) = (places.Aggregate(Vector2.Min), places.Aggregate(Vector2.Max));
-        var fit = viewport.Size / (most - least + new Vector2(ShipToken.Side));
+        var fit = viewport.Size / (most - least + new Vector2(DraggableUIComponent.Side));
         shipPositions.Scale = zoom = Math.Clamp(MathF.Floor(10 * MathF.Min(fit.X, fit.Y)) / 10, shipPositions.ZoomOutMin, 1);
         viewport.CenterOn(middle = new Vector2(HalfSide) + (least + most) / 2);
     }

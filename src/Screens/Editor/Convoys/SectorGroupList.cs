@@ -5,29 +5,47 @@ public sealed class SectorGroupList : Stack
 {
     public const float ButtonWidth = 180;
 
-    /// <param name="form">The form that shows the list.</param>
-    /// <param name="groups">The groups as they are.</param>
-    /// <param name="help">What the lines are for.</param>
-    /// <param name="store">Puts the groups into the mission when one has been added or deleted.</param>
-    public SectorGroupList(IMissionForm form, SectorsConvoysData[] groups, string help, Action<SectorsConvoysData[]> store)
-        : base(vertical: true, Stationery.Gap, "SectorsWithConvoys")
+    /// <summary>Stands for the day's position where a group belongs to no day.</summary>
+    public const int WholeMission = -1;
+
+    private readonly IMissionForm form;
+    private readonly int dayId;
+
+    public SectorGroupList(IMissionForm form, int dayId) : base(vertical: true, Stationery.Gap, "SectorsWithConvoys")
     {
-        var add = PaperButton.Adding("AddSectors", TranslateType.AddSector, () => Store([.. groups, new() { Code = CodeAt(groups.Length) }]));
-        this.AddListHead(Stationery.Counted(TranslateType.SectorsWithConvoys, groups.Length), add, help);
-        foreach (var (index, group) in groups.Index())
+        (this.form, this.dayId) = (form, dayId);
+        string help = dayId == WholeMission ? Help.Group : Help.DayGroup;
+        var add = PaperButton.Adding("AddSectors", TranslateType.AddSector, AddSectorsWithConvoys);
+        this.AddListHead(Stationery.Counted(TranslateType.SectorsWithConvoys, Groups.Length), add, help);
+        foreach (var (index, group) in Groups.Index())
         {
             var line = Add(new FormLine($"Group ({index})", help));
             string convoys = Stationery.Counted(TranslateType.Convoys, ConvoyNumbers.Split(group.Convoys).Count());
-            line.Add(new PaperButton("ConvoysButton", "Convoy", () => ChooseConvoys(group), convoys), ButtonWidth);
+            line.Add(new PaperButton("ConvoysButton", "Convoy", () => SelectSectorsConvoys(index), convoys), ButtonWidth);
             line.Add(SelectSectorPanel.CreateButton(form, TranslateType.SectorsWithConvoys, SectorMark.Group, group.Sectors), ButtonWidth);
             line.Add(new Label(Stationery.Typed with { MinSize = 18 }, string.Join(", ", group.Sectors.Names), "SectorsText"));
-            line.AddDelete(() => Store([.. groups.Except([group])]));
+            line.AddDelete(() => DeleteSectorsWithConvoys(index));
         }
-
-        void ChooseConvoys(SectorsConvoysData group) => CanvasUI.GetPanel<SelectConvoysPanel>().Show(form, group);
-
-        void Store(SectorsConvoysData[] changed) => form.Change(() => store(changed));
     }
 
-    public static string CodeAt(int index) => $"C{index + 1}";
+    private ref SectorsConvoysData[] Groups => ref GroupsOf(form.Mission, dayId);
+
+    public static ref SectorsConvoysData[] GroupsOf(MissionData mission, int dayId) =>
+        ref dayId == WholeMission ? ref mission.SectorsConvoys : ref mission.Days[dayId].SectorsConvoys;
+
+    private static string CodeAt(int index) => $"C{index + 1}";
+
+    private void AddSectorsWithConvoys() => form.Change(() => ArrayUtility.Add(ref Groups, new() { Code = CodeAt(Groups.Length) }));
+
+    private void SelectSectorsConvoys(int sectorId) => CanvasUI.GetPanel<SelectConvoysPanel>().Show(form, sectorId, dayId);
+
+    /// <summary>The whole mission's groups are numbered anew; a day's keep their codes.</summary>
+    private void DeleteSectorsWithConvoys(int sectorId) => form.Change(() =>
+    {
+        ArrayUtility.RemoveAt(ref Groups, sectorId);
+        if (dayId != WholeMission)
+            return;
+        foreach (var (index, group) in Groups.Index())
+            group.Code = CodeAt(index);
+    });
 }

@@ -18,9 +18,15 @@ public sealed class SelectConvoysPanel : Panel
         dialog.AddButton(new EnamelButton("OkButton", TranslateType.Ok, Icons.Check, Save) { Primary = true });
     }
 
-    public void Show(IMissionForm form, SectorsConvoysData group)
+    public void Show(IMissionForm form, int sectorId, int dayId)
     {
-        store = list => form.Change(() => group.Convoys = list);
+        Log.Write($"opening sectors: {sectorId}day: {dayId}");
+        var group = SectorGroupList.GroupsOf(form.Mission, dayId)[sectorId];
+        store = list =>
+        {
+            Log.Write($"saving sector: {sectorId}day: {dayId}");
+            form.Change(() => group.Convoys = list);
+        };
         var convoys = form.Mission.Convoys;
         string note = convoys.Length > 0
             ? "Cross the convoys that may be met in these sectors. One of them is drawn by lot."

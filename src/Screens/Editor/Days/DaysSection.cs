@@ -5,7 +5,7 @@ public sealed class DaysSection : FormSection
 {
     private readonly IMissionForm form;
     private readonly Stack lines = Stack.Column(Stationery.Gap, "Lines");
-    private readonly List<DayItem> days = [];
+    private readonly List<MissionEditDaysButtons> days = [];
     private PaperButton? addDays;
 
     public DaysSection(IMissionForm form) : base(TranslateType.Days, Help.Days)
@@ -18,10 +18,10 @@ public sealed class DaysSection : FormSection
     {
         lines.DestroyChildren();
         days.Clear();
-        addDays = PaperButton.Adding("AddDays", TranslateType.AddDay, () => StoreDays([.. mission.Days, new MissionDayData()]));
+        addDays = PaperButton.Adding("AddDays", TranslateType.AddDay, AddDay);
         lines.AddListHead(Stationery.Counted(TranslateType.Days, mission.Days.Length), addDays, Help.Days);
-        foreach (var (index, day) in mission.Days.Index())
-            days.Add(lines.Add(new DayItem(form, day, index, () => StoreDays([.. mission.Days.Except([day])]))));
+        for (int dayId = 0; dayId < mission.Days.Length; dayId++)
+            days.Add(lines.Add(new MissionEditDaysButtons(form, dayId, DeleteDay)));
         SetDuration(mission.TimeHours);
     }
 
@@ -33,10 +33,12 @@ public sealed class DaysSection : FormSection
 
     public void SetDuration(int hours) => addDays?.Interactable = days.Count * MissionLimits.HoursInDay < hours;
 
-    private void StoreDays(MissionDayData[] changed) => form.Change(() =>
+    private void AddDay() => form.Change(() => ArrayUtility.Add(ref form.Mission.Days, new() { Index = days.Count + 1 }));
+
+    private void DeleteDay(int dayId) => form.Change(() =>
     {
-        form.Mission.Days = changed;
-        foreach (var (index, day) in changed.Index())
+        ArrayUtility.RemoveAt(ref form.Mission.Days, dayId);
+        foreach (var (index, day) in form.Mission.Days.Index())
             day.Index = index + 1;
     });
 }

@@ -50,20 +50,33 @@ public sealed class EditObjectivePanel : Panel
         return new() { Message = $"{order}", MessageCompleted = $"{report}", Convoy = 1, Time = WeatherReportHours, Points = points };
     }
 
-    /// <summary>Opens an objective. It is left as it is: saving hands over another record.</summary>
-    public void Show(SecondaryObjectiveData objective, Action<SecondaryObjectiveData> saved)
+    /// <summary>Opens an objective of a day, which is left as it is until it is saved.</summary>
+    public void Show(IMissionForm form, MissionDayData day, int objectiveId)
     {
-        (sectors, store) = (objective.Sectors, saved);
+        store = edited =>
+        {
+            Log.Write($"saving objective: {objectiveId}");
+            form.Change(() => day.SecondaryObjectives[objectiveId] = edited);
+        };
         objectiveType.SetOptions(Enum.GetValues<SecondaryObjectiveType>().Select(Help.NameOf));
-        objectiveType.SetWithoutNotify((int)objective.Type);
-        (messageInput.Value, completedMessageInput.Value, infoInput.Value) = (objective.Message, objective.MessageCompleted, objective.Info);
-        (timeInput.Number, pointsInput.Number) = (objective.Time, objective.Points);
-        Explain();
+        PopulateDataToGUI(day.SecondaryObjectives[objectiveId]);
         Show();
+    }
+
+    private void PopulateDataToGUI(SecondaryObjectiveData objective)
+    {
+        Log.Write("populate - start");
+        // The type comes first, since a change of it writes its presets into the inputs.
+        objectiveType.Value = (int)objective.Type;
+        (messageInput.Value, completedMessageInput.Value, infoInput.Value) = (objective.Message, objective.MessageCompleted, objective.Info);
+        (timeInput.Number, pointsInput.Number, sectors) = (objective.Time, objective.Points, objective.Sectors);
+        Explain();
+        Log.Write("populate - end");
     }
 
     private void TypeChangeListener(SecondaryObjectiveType type)
     {
+        Log.Write($"type change: {type}");
         var (order, report, points) = Presets[(int)type];
         (messageInput.Value, completedMessageInput.Value, pointsInput.Number) = ($"{order}", $"{report}", points);
         if (type == SecondaryObjectiveType.WeatherReport)

@@ -17,7 +17,7 @@ public sealed class BriefingSection : FormSection
         this.AddLine(TranslateType.MissionType, Help.Type).Add(missionType);
         taskText = Add(new Label(Stationery.SmallPrint, name: "TaskText"), Place.Inset(FormLine.CaptionWidth + Stationery.Gap, 0, 0, 0));
         missionInfo = this.AddLine(TranslateType.MissionBriefing, Help.Info).AddText("MissionInfo", BriefingLines);
-        missionType.Changed += _ => form.Change(() => ClearTask(form.Mission));
+        missionType.Changed += _ => TypeChangeListener(form);
     }
 
     public override void Fill(MissionData mission)
@@ -31,7 +31,12 @@ public sealed class BriefingSection : FormSection
     {
         mission.Name = mission.Title = missionTitle.Text;
         (mission.Info, mission.Type) = (missionInfo.Text, (MissionType)missionType.Value);
+        // A stranger's breakthrough may have some, which would bar sectors in the picker with no line to give them up.
+        if (mission.Type == MissionType.Breakthrough)
+            mission.ActionSectors = [];
     }
 
-    private static void ClearTask(MissionData mission) => (mission.StartSector, mission.TargetSectors, mission.ActionSectors) = ("", [], []);
+    /// <summary>The start and the task's sectors were chosen for the old kind. The refilled form has the new kind's lines.</summary>
+    private static void TypeChangeListener(IMissionForm form) =>
+        form.Change(() => (form.Mission.StartSector, form.Mission.TargetSectors, form.Mission.ActionSectors) = ("", [], []));
 }

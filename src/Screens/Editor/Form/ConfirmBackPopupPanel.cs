@@ -7,12 +7,25 @@ public sealed class ConfirmBackPopupPanel : Panel
     {
         var dialog = Add(new Dialog(640, 280));
         dialog.Body.Add(new Label(Styles.Body.Centered with { Size = 34 }, "Exit without saving changes?", "MessageText"));
-        dialog.AddButton(new EnamelButton("CancelButton", TranslateType.Cancel, Hide));
+        dialog.AddButton(new EnamelButton("CancelButton", TranslateType.Cancel, CancelClicked));
         dialog.AddButton(new EnamelButton("ConfirmButton", TranslateType.Yes, ConfirmClicked) { Primary = true });
+    }
+
+    public void Show(MissionData missionData)
+    {
+        Log.Write($"Back panel mission: {missionData.Code}");
+        Show();
+    }
+
+    private void CancelClicked()
+    {
+        Log.Write("Cancel!");
+        Hide();
     }
 
     private void ConfirmClicked()
     {
+        Log.Write("Confirm");
         CanvasUI.GetPanel<NewMissionPanel>().Hide();
         SwitchTo<MapsPanel>();
     }

@@ -34,8 +34,7 @@ public sealed partial class NewMissionPanel : Panel, IMissionForm
     protected override void OnShow()
     {
         var stored = editMissionCode == null ? null : SaveSystem.Load().Find(editMissionCode);
-        newMissionData = stored ?? new UserMissionData { Code = SaveSystem.NewCode(), Name = "", StartDateTime = NewMissionStart };
-        PopulateDataToGUI();
+        DisplayMission(stored ?? new UserMissionData { Code = SaveSystem.NewCode(), Name = "", StartDateTime = NewMissionStart });
         // Taken from the form, which may hold a stranger's mission a little differently, so that only the user's changes count.
         SetMissionData();
         previousMissionData = Json.Write(newMissionData);
@@ -47,6 +46,12 @@ public sealed partial class NewMissionPanel : Panel, IMissionForm
     {
         editMissionCode = null;
         infoPanel.Hide();
+    }
+
+    private void DisplayMission(UserMissionData missionData)
+    {
+        newMissionData = missionData;
+        PopulateDataToGUI();
     }
 
     private void PopulateDataToGUI()
@@ -101,6 +106,6 @@ public sealed partial class NewMissionPanel : Panel, IMissionForm
         if (Json.Write(newMissionData) == previousMissionData)
             SwitchTo<MapsPanel>();
         else
-            CanvasUI.GetPanel<ConfirmBackPopupPanel>().Show();
+            CanvasUI.GetPanel<ConfirmBackPopupPanel>().Show(newMissionData);
     }
 }

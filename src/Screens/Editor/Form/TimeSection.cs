@@ -5,10 +5,12 @@ namespace Screens.Editor;
 /// <summary>When the mission starts and how long it lasts.</summary>
 public sealed class TimeSection : FormSection
 {
+    private const int FirstYear = 1940;
+    private const int LastYear = 1942;
     private const int FirstMonth = 7;
     private const float SelectorWidth = 84;
 
-    private readonly Dropdown year = Stationery.Dropdown("StartDateYear", Stationery.Numbers(MissionLimits.FirstYear, MissionLimits.LastYear));
+    private readonly Dropdown year = Stationery.Dropdown("StartDateYear", Stationery.Numbers(FirstYear, LastYear));
     private readonly Dropdown month = Stationery.Dropdown("StartDateMonth", CultureInfo.InvariantCulture.DateTimeFormat.MonthNames[..12]);
     private readonly Dropdown day = Stationery.Dropdown("StartDateDay");
     private readonly Dropdown hours = Stationery.Dropdown("StartDateHours", Stationery.Numbers(0, 23));
@@ -33,7 +35,7 @@ public sealed class TimeSection : FormSection
         missionHours.EditingEnded += _ => durationChanged(ClampMissionHours());
     }
 
-    private int Year => MissionLimits.FirstYear + year.Value;
+    private int Year => FirstYear + year.Value;
 
     private int Month => month.Value + 1;
 
@@ -42,7 +44,7 @@ public sealed class TimeSection : FormSection
     public override void Fill(MissionData mission)
     {
         var start = DateTime.ParseExact(mission.StartDateTime, MissionData.DatePattern, CultureInfo.InvariantCulture);
-        year.SetWithoutNotify(start.Year - MissionLimits.FirstYear);
+        year.SetWithoutNotify(start.Year is >= FirstYear and <= LastYear ? start.Year - FirstYear : 0);
         month.SetWithoutNotify(start.Month - 1);
         UpdateStartDateDayValues();
         (day.Value, hours.Value, minutes.Value) = (start.Day - 1, start.Hour, start.Minute);

@@ -15,8 +15,8 @@ public sealed class TorpedoesSection : FormSection
 
     public TorpedoesSection() : base(TranslateType.Torpedoes, Help.Torpedoes)
     {
-        steamCount = AddCount(TranslateType.NumberOfSteam, steam, electric);
-        electricCount = AddCount(TranslateType.NumberOfElectric, electric, steam);
+        steamCount = AddCount(TranslateType.NumberOfSteam, steam, UpdateTorpedosElectric);
+        electricCount = AddCount(TranslateType.NumberOfElectric, electric, UpdateTorpedosSteam);
         for (int i = 0; i < tubes.Length; i++)
         {
             tubes[i] = this.AddLine(TranslateType.TorpedoTube1 + i, Help.Tube)
@@ -37,8 +37,7 @@ public sealed class TorpedoesSection : FormSection
             tube.SetOptions(loads);
             tube.Value = (int)load;
         }
-        steam.SetWithoutNotify(mission.TorpedosSteamCount);
-        Balance(steam, electric);
+        UpdateTorpedosElectric(mission.TorpedosSteamCount);
         (startFromBase.IsOn, damages.Number) = (mission.StartFromBase, mission.Damages);
     }
 
@@ -49,19 +48,29 @@ public sealed class TorpedoesSection : FormSection
         (mission.StartFromBase, mission.Damages) = (startFromBase.IsOn, ClampDamages());
     }
 
-    private Label AddCount(TranslateType caption, Slider slider, Slider other)
+    private Label AddCount(TranslateType caption, Slider slider, Action<int> changed)
     {
         var line = this.AddLine(caption, Help.Reserve);
         var count = line.Add(new Label(Stationery.Typed.Centered, name: $"{slider.Name}Count"), 44);
-        line.Add(slider).Changed += _ => Balance(slider, other);
+        line.Add(slider).Changed += changed;
         return count;
     }
 
-    /// <summary>Gives the other kind the rest of the room, and empties the last tubes of a kind that has too few.</summary>
-    private void Balance(Slider moved, Slider other)
+    private void UpdateTorpedosSteam(int electricOnBoard) => SetCounts(MissionLimits.Torpedoes - electricOnBoard, electricOnBoard);
+
+    private void UpdateTorpedosElectric(int steamOnBoard) => SetCounts(steamOnBoard, MissionLimits.Torpedoes - steamOnBoard);
+
+    private void SetCounts(int steamOnBoard, int electricOnBoard)
     {
-        other.SetWithoutNotify(MissionLimits.Torpedoes - moved.Value);
-        (steamCount.Text, electricCount.Text) = ($"{steam.Value}", $"{electric.Value}");
+        steam.SetWithoutNotify(steamOnBoard);
+        electric.SetWithoutNotify(electricOnBoard);
+        (steamCount.Text, electricCount.Text) = ($"{steamOnBoard}", $"{electricOnBoard}");
+        UpdateTorpedosDropdowns();
+    }
+
+    /// <summary>Empties the last tubes of a kind of which the boat has too few.</summary>
+    private void UpdateTorpedosDropdowns()
+    {
         foreach (var kind in tubes.GroupBy(tube => (TorpedoType)tube.Value))
         {
             foreach (var tube in kind.Skip(Available(kind.Key)))

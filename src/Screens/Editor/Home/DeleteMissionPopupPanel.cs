@@ -12,7 +12,7 @@ public sealed class DeleteMissionPopupPanel : Panel
         var dialog = Add(new Dialog(700, 370, TranslateType.None));
         title = dialog.Title;
         message = dialog.Body.Add(new Label(Styles.Body.Centered with { Size = 30 }, name: "MessageText"));
-        dialog.AddButton(new EnamelButton("CancelButton", TranslateType.Cancel, Hide));
+        dialog.AddButton(new EnamelButton("CancelButton", TranslateType.Cancel, CancelClicked));
         dialog.AddButton(new EnamelButton("ConfirmButton", TranslateType.Delete, Icons.Named("Trash"), ConfirmClicked))
             .IconColor = Palette.Alarm;
     }
@@ -21,12 +21,19 @@ public sealed class DeleteMissionPopupPanel : Panel
     {
         entry = doomed;
         title.Text = doomed.Title;
-        message.Text = $"Delete mission:\n{doomed.Code}.\nAre you sure?";
+        message.Text = $"Delete mission:\n{doomed.Code}.\n Are you sure?";
         Show();
+    }
+
+    private void CancelClicked()
+    {
+        Log.Write("Cancel!");
+        Hide();
     }
 
     private void ConfirmClicked()
     {
+        Log.Write("Confirm");
         UserMissions.Delete(entry!);
         SwitchTo<MapsPanel>();
     }

@@ -28,7 +28,7 @@ public sealed class MapMissionItem : Widget
         var style = Styles.Body with { Wraps = false, MinSize = 20 };
         missionTitle = Add(new Label(style, name: "MissionTitle"), new Place(TitleColumn, Extent.Full));
         missionAuthor = Add(new Label(style, name: "MissionAuthor"), new Place(AuthorColumn, Extent.Full));
-        uploadButton = new EnamelButton("UploadButton", clicked: () => uploads.UploadMission(entry!.Code));
+        uploadButton = new EnamelButton("UploadButton", clicked: UploadClicked);
         Add(uploadButton, new Place(UploadColumn, Buttons));
         Add(new EnamelButton("EditButton", Icons.Named("Pencil"), EditClicked), new Place(EditColumn, Buttons));
         Add(new EnamelButton("DeleteButton", Icons.Named("Trash"), DeleteClicked), new Place(DeleteColumn, Buttons));
@@ -73,6 +73,8 @@ public sealed class MapMissionItem : Widget
         CanvasUI.GetPanel<MapsPanel>().Hide();
         CanvasUI.GetPanel<NewMissionPanel>().Show(entry.Code);
     }
+
+    private void UploadClicked() => uploads.UploadMission(entry!.Code);
 
     private void DeleteClicked() => CanvasUI.GetPanel<DeleteMissionPopupPanel>().Show(entry!);
 }

@@ -18,7 +18,7 @@ public sealed class MapsPanel : Panel
 
     public MapsPanel()
     {
-        var page = Add(new Page(TranslateType.MapEditor, SwitchTo<MainMenuPanel>));
+        var page = Add(new Page(TranslateType.MapEditor, BackButtonClicked));
         page.Body.Add(MapMissionItem.CreateHead(), new Place(Extent.Stretch(12, 2 + ScrollView.Gutter), Extent.Start(0, HeadHeight)));
         var well = page.Body.Add(new Widget("Missions") { Background = Surfaces.Well }, Place.Inset(0, HeadHeight + 4, 0, 0));
         uploads = Add(new Uploads(RefreshRows));
@@ -29,9 +29,9 @@ public sealed class MapsPanel : Panel
         var status = Styles.Body with { Size = 24, Align = Align.End, Wraps = false };
         page.Add(new Caption(TranslateType.Status, Styles.Note with { Align = Align.End }), Place.TopRight(56, 20, 480, 24));
         connectedText = page.Add(new Label(status, name: "ConnectedText"), Place.TopRight(56, 42, 480, 32));
-        downloadButton = page.AddAction(new EnamelButton("DownloadButton", TranslateType.DownloadMission, Icons.Named("Download"), SwitchTo<DownloadPanel>), 340);
+        downloadButton = page.AddAction(new EnamelButton("DownloadButton", TranslateType.DownloadMission, Icons.Named("Download"), DownloadButtonClicked), 340);
         logInButton = page.AddAction(new EnamelButton("LogInButton", TranslateType.Login, LoginButtonClicked));
-        page.AddAction(new EnamelButton("NewMissionButton", Icons.Named("Plus"), SwitchTo<NewMissionPanel>) { Text = "New mission", Primary = true });
+        page.AddAction(new EnamelButton("NewMissionButton", Icons.Named("Plus"), NewMissionButtonClicked) { Text = "New mission", Primary = true });
     }
 
     protected override void OnShow()
@@ -53,6 +53,12 @@ public sealed class MapsPanel : Panel
     protected override void OnHide() => uploads.Clear();
 
     private void RefreshRows() => list.Refresh(entries.Count);
+
+    private void BackButtonClicked() => SwitchTo<MainMenuPanel>();
+
+    private void NewMissionButtonClicked() => SwitchTo<NewMissionPanel>();
+
+    private void DownloadButtonClicked() => SwitchTo<DownloadPanel>();
 
     private void LoginButtonClicked()
     {

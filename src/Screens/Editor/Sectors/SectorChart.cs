@@ -74,6 +74,8 @@ public sealed class SectorChart : Button, IStepped
         var area = toggle.Area;
         if (toggle.Mark is { } mark)
             SectorInks.Paint(canvas, area, mark);
+        else
+            SectorInks.PaintPlain(canvas, area, toggle.Sector.Terrain);
         if (toggle.IsOn)
         {
             var badge = SKRect.Create(area.Right - TickSize - 4, area.Bottom - TickSize - 4, TickSize, TickSize);

@@ -6,6 +6,9 @@ public static class SectorInks
     /// <summary>Thin enough for the chart's names and coasts to show through.</summary>
     private const float Wash = 0.42f;
 
+    private static readonly Color PlainLand = new(0.5f, 1, 0.5f, 0.2f * Wash);
+    private static readonly Color PlainSea = new(0.5f, 0.5f, 1, 0.2f * Wash);
+
     public static Color Of(SectorMark mark) => mark switch
     {
         SectorMark.Start => new(0, 1, 0),
@@ -24,6 +27,9 @@ public static class SectorInks
         canvas.DrawRect(area, Brush.Fill(ink.WithAlpha(ink.A * Wash)));
         canvas.DrawRect(area.Inset(2), Brush.Stroke(ink, 3));
     }
+
+    /// <summary>Tints a sector that has no mark as land or as sea.</summary>
+    public static void PaintPlain(SKCanvas canvas, SKRect area, bool isLand) => canvas.DrawRect(area, Brush.Fill(isLand ? PlainLand : PlainSea));
 
     /// <summary>Strikes out a sector that cannot be chosen.</summary>
     public static void PaintBarred(SKCanvas canvas, SKRect area)

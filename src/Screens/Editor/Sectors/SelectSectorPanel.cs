@@ -78,7 +78,13 @@ public sealed partial class SelectSectorPanel : Panel
 
     private void OKButton()
     {
+        string[] names = [.. chosen.Select(toggle => toggle.Sector.Name)];
+        if (!choice.IsSingle)
+        {
+            foreach (string name in names)
+                Log.Write($"{name}, ");
+        }
+        actionOk?.Invoke(names);
         Hide();
-        actionOk?.Invoke([.. chosen.Select(toggle => toggle.Sector.Name)]);
     }
 }

@@ -1,7 +1,7 @@
 namespace Screens.Editor;
 
 /// <summary>One day in the form, in a box of its own: its convoy groups, its objectives and its messages.</summary>
-public sealed class DayItem : Stack
+public sealed class MissionEditDaysButtons : Stack
 {
     private const int MessageLines = 2;
     private const float NumberWidth = 30;
@@ -12,19 +12,19 @@ public sealed class DayItem : Stack
     private readonly RadioWindow messagesWindow = new("MessagesWindow");
     private readonly List<(MessageData Message, PaperField Input)> messages = [];
 
-    public DayItem(IMissionForm form, MissionDayData day, int index, Action delete) : base(vertical: true, Stationery.Gap, $"Day ({index})")
+    public MissionEditDaysButtons(IMissionForm form, int dayId, Action<int> delete) : base(vertical: true, Stationery.Gap, $"Day ({dayId})")
     {
-        (this.form, this.day, Padding) = (form, day, new Vector2(16, 10));
+        (this.form, day, Padding) = (form, form.Mission.Days[dayId], new Vector2(16, 10));
         var head = Add(new FormLine("Head", Help.Day));
         var enabled = head.Add(new CheckBox("DayEnableToggle") { IsOn = day.Enabled });
-        enabled.Changed += isOn => day.Enabled = isOn;
-        var name = new Label(Styles.Letterhead with { Size = 22 }, Stationery.Counted(TranslateType.Day, index + 1), "DayNameLabel");
+        enabled.Changed += toggleDayEnabled;
+        var name = new Label(Styles.Letterhead with { Size = 22 }, Stationery.Counted(TranslateType.Day, dayId + 1), "DayNameLabel");
         enabled.Add(name, Place.Inset(40, 0, 0, 0));
-        head.AddDelete(delete);
+        head.AddDelete(() => delete(dayId));
 
-        Add(new SectorGroupList(form, day.SectorsConvoys, Help.DayGroup, groups => day.SectorsConvoys = groups));
-        AddObjectives();
-        AddMessages();
+        Add(new SectorGroupList(form, dayId));
+        ListObjectives();
+        ListMessages();
     }
 
     /// <summary>Stores what has been typed and chosen into the day.</summary>
@@ -42,32 +42,27 @@ public sealed class DayItem : Stack
         canvas.DrawRect(Bounds with { Right = 3 }, Brush.Fill(Palette.RedInk));
     }
 
-    private void AddObjectives()
+    private void ListObjectives()
     {
         var objectives = day.SecondaryObjectives;
-        var add = new PaperButton("AddObjective", "Plus", () => Store([.. objectives, EditObjectivePanel.NewObjective()]));
+        var add = new PaperButton("AddObjective", "Plus", addDaySecondaryObjective);
         this.AddListHead(Stationery.Counted(TranslateType.SecondaryObjectives, objectives.Length), add, Help.Objective);
         foreach (var (index, objective) in objectives.Index())
         {
             var line = Add(new FormLine($"Objective ({index})", Help.Objective));
             string task = $"{Help.NameOf(objective.Type)} ({objective.GetTypeCode()})";
-            line.Add(new PaperButton("EditButton", "Pencil", () => Edit(index), task));
+            line.Add(new PaperButton("EditButton", "Pencil", () => editSecondaryObjective(index), task));
             var sectors = SelectSectorPanel.CreateButton(form, TranslateType.SecondaryObjectives, SectorMark.Objective, objective.Sectors);
             line.Add(sectors, SectorGroupList.ButtonWidth);
-            line.AddDelete(() => Store([.. objectives.Except([objective])]));
+            line.AddDelete(() => deleteDaySecondaryObjective(index));
         }
         Add(objectivesWindow).Set(
             objectives.Length, day.SecondaryObjectivesShowCount, day.SecondaryObjectivesShowTimeMin, day.SecondaryObjectivesShowTimeMax);
-
-        void Store(SecondaryObjectiveData[] changed) => form.Change(() => day.SecondaryObjectives = changed);
-
-        void Edit(int index) =>
-            CanvasUI.GetPanel<EditObjectivePanel>().Show(objectives[index], edited => form.Change(() => objectives[index] = edited));
     }
 
-    private void AddMessages()
+    private void ListMessages()
     {
-        var add = new PaperButton("AddMessage", "Plus", () => Store([.. day.Messages, new MessageData()]));
+        var add = new PaperButton("AddMessage", "Plus", addDayMessage);
         this.AddListHead(Stationery.Counted(TranslateType.Messages, day.Messages.Length), add, Help.Message);
         foreach (var (index, message) in day.Messages.Index())
         {
@@ -76,10 +71,22 @@ public sealed class DayItem : Stack
             var input = line.AddText("MessageText", MessageLines);
             input.Text = message.Message;
             messages.Add((message, input));
-            line.AddDelete(() => Store([.. day.Messages.Except([message])]));
+            line.AddDelete(() => deleteDayMessage(index));
         }
         Add(messagesWindow).Set(day.Messages.Length, day.MessagesShowCount, day.MessagesShowTimeMin, day.MessagesShowTimeMax);
-
-        void Store(MessageData[] changed) => form.Change(() => day.Messages = changed);
     }
+
+    private void toggleDayEnabled(bool value) => day.Enabled = value;
+
+    private void addDaySecondaryObjective() =>
+        form.Change(() => ArrayUtility.Add(ref day.SecondaryObjectives, EditObjectivePanel.NewObjective()));
+
+    private void editSecondaryObjective(int objectiveId) => CanvasUI.GetPanel<EditObjectivePanel>().Show(form, day, objectiveId);
+
+    private void deleteDaySecondaryObjective(int objectiveId) =>
+        form.Change(() => ArrayUtility.RemoveAt(ref day.SecondaryObjectives, objectiveId));
+
+    private void addDayMessage() => form.Change(() => ArrayUtility.Add(ref day.Messages, new MessageData()));
+
+    private void deleteDayMessage(int messageId) => form.Change(() => ArrayUtility.RemoveAt(ref day.Messages, messageId));
 }

@@ -1,7 +1,7 @@
 namespace Screens.Editor;
 
-/// <summary>A ship on the convoy's plot, bow upwards, that is dragged to its place. An escort has a red stern.</summary>
-public sealed class ShipToken : Control
+/// <summary>A ship on the convoy's plot, bow upwards, which is dragged to its place. An escort has a red stern.</summary>
+public sealed class DraggableUIComponent : Control
 {
     public const float Side = Berth.Clearance * FormationPlot.StepLength - 3;
 
@@ -23,7 +23,7 @@ public sealed class ShipToken : Control
     /// <summary>Where it was taken hold of, from its middle.</summary>
     private Vector2 grip;
 
-    public ShipToken(FormationPlot plot, Berth berth) : base("Marker")
+    public DraggableUIComponent(FormationPlot plot, Berth berth) : base("Marker")
     {
         (this.plot, Place, Berth) = (plot, Place.Center(Side, Side), berth);
         var style = new TextStyle(Fonts.BodyBold, 17, Color.White) { Align = Align.Center, Leading = 0.9f };
