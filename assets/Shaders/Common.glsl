@@ -31,6 +31,12 @@ float saturate(float x) { return clamp(x, 0.0, 1.0); }
 
 float square(float x) { return x * x; }
 
+// As smoothstep, which is undefined when it runs downwards.
+float ramp(float from, float to, float x) {
+    float t = saturate((x - from) / (to - from));
+    return t * t * (3.0 - 2.0 * t);
+}
+
 float hash(float n) { return fract(sin(n * 12.9898) * 43758.5453); }
 
 vec3 develop(vec3 light) {

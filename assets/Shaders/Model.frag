@@ -35,7 +35,7 @@ void main() {
     float level = square(normal.y);
     vec4 wear = texture(noise, mix(vec2(local.z + local.x * 0.7, local.y * 0.16), local.zx * vec2(0.5, 1.0), step(0.6, level)) * grain);
     albedo *= 0.72 + 0.56 * wear.r;
-    albedo = mix(albedo, vec3(0.13, 0.055, 0.025) * (0.4 + 2.0 * paint.g), smoothstep(0.6, 0.85, wear.g) * (0.55 - 0.35 * level));
+    albedo = mix(albedo, vec3(0.13, 0.055, 0.025) * (0.4 + 2.0 * paint.g), ramp(0.63, 0.85, wear.g) * (0.35 - 0.25 * level));
 
     vec3 toEye = normalize(eye - place);
     float gleam = square(square(square(square(saturate(dot(normal, normalize(toEye + lightWay)))))));

@@ -15,5 +15,5 @@ void main() {
     place -= fall * (drop.w == 0.0 ? 0.045 : 0.0);
     place += viewRight * (drop.w * max(size * 0.008, range * pixelAngle * 0.7));
     gl_Position = viewProjection * vec4(place + eye, 1.0);
-    tint = vec4(develop(horizon * 1.5 + ambient * 0.3), 1.0) * (0.34 * smoothstep(0.8, 2.0, range) * saturate(1.1 - 1.6 * length(within)));
+    tint = vec4(develop(horizon * 1.5 + ambient * 0.3), 1.0) * (0.34 * ramp(0.8, 2.0, range) * saturate(1.1 - 1.6 * length(within)));
 }

@@ -39,10 +39,10 @@ void main() {
     float dip = -sight.y * inversesqrt(dot(sight, sight));
     float level = sqrt(1.0 - dip * dip);
     // At a low angle the backs of waves are hidden, and more of what is seen leans towards the eye.
-    float facing = dip + slope.y * level + 0.11 * roughness + 0.04;
+    float facing = dip + slope.y * level + 0.11 * roughness + 0.05;
     facing = min(0.5 * (facing + sqrt(facing * facing + 0.016)), 1.0);
     float grazing = 1.0 - facing;
-    float mirror = 0.02 + 0.9 * square(square(grazing)) * grazing;
+    float mirror = 0.025 + 0.88 * square(square(grazing)) * (0.25 + 0.75 * grazing);
     // Clouds are mirrored too, as a grey over the blue.
     vec3 sky = mix(skyColor(air.rgb, saturate(2.0 * facing - dip)), cloudShade + cloudLit * 0.08, 0.22);
 

@@ -27,7 +27,7 @@ void main() {
     coarsePlaces = laid * vec4(layScale[0].xy, layScale[1].xy) + vec4(layScale[0].zw, layScale[1].zw);
     finePlaces = laid * vec4(layScale[2].xy, layScale[3].xy) + vec4(layScale[2].zw, layScale[3].zw);
     turns = vec4(mix(away, vec2(0.0, 1.0), polar.x), mix(away, vec2(0.0, 1.0), polar.y));
-    surface = vec4(dot(wave.yz, right), dot(wave.yz, away), wave.x, smoothstep(0.0, 1.0, corner.z));
+    surface = vec4(dot(wave.yz, right), dot(wave.yz, away), wave.x, ramp(0.0, 1.0, corner.z));
     lightLevel = vec3(dot(lightWay.xz, right), dot(lightWay.xz, away), roughness * (0.4 + 0.6 / (1.0 + corner.y / 220.0)));
     // Haze alone never quite takes the horizon away.
     air = vec4(horizonColor(away), max(veilAt(min(corner.y, 5000.0)) * saturate(0.6 + haze * 1500.0), fogAt(corner.y)));

@@ -14,7 +14,7 @@ vec3 luminary() {
     float disc = saturate((1.0 - apart) * discSize / pixelAngle * 0.4);
 #ifdef NIGHT
     float seas = sin(off.x * 3.1 + 2.0 * sin(off.y * 2.7 + 1.0)) * sin(off.y * 3.7 + off.z * 3.3 + 1.5 * sin(off.z * 4.0));
-    disc *= 1.0 - 0.5 * moonShown * smoothstep(0.0, 0.7, seas);
+    disc *= 1.0 - 0.5 * moonShown * ramp(0.0, 0.7, seas);
 #endif
     return lightColor * (disc * mix(14.0, 6.0, moonShown) + mix(2.2, 0.4, moonShown) / (1.0 + apart * 0.3) + 0.13 / (1.0 + apart * 0.004))
         * saturate(discSize * 200.0);
@@ -25,7 +25,7 @@ void main() {
     vec3 sky = clear + luminary();
     vec3 light = sky;
 
-    float cover = smoothstep(0.0, 0.45, map.b + veils.x * 1.5 - 1.0);
+    float cover = ramp(0.0, 0.45, map.b + veils.x * 1.5 - 1.0);
     vec3 high = mix(mix(sunlight.rgb * 0.6 + cloudShade, clear, 0.35), deckColor * (0.55 + 1.7 * square(1.0 - map.b)), saturate(deck * 1.6));
     light = mix(light, high, cover * min(0.55 + deck, 1.0));
 

@@ -20,7 +20,7 @@ void main() {
     float rise = max(way.y, 0.0);
     clear = skyColor(horizonColor(level), rise);
 
-    float facing = dot(way, glowWay) * 0.5 + 0.5;
+    float facing = saturate(dot(way, glowWay) * 0.5 + 0.5);
     float fromRight = dot(vec2(level.y, -level.x), lightWay.xz) * 0.5 + 0.5;
     sunlight = vec4(cloudLit * (1.15 - 0.6 * facing * facing) + glowColor * pow(facing, 40.0) * 0.6, fromRight);
 

@@ -16,6 +16,6 @@ void main() {
     // The underside of the waves, where it is near enough to be made out.
     float reach = (depth + 0.8) / max(way.y, 0.01);
     vec4 ripple = textureLod(coarse, way.xz * reach / 14.0, 0.0);
-    water += vec3(0.3, 0.6, 0.6) * smoothstep(0.4, 0.8, ripple.y * 0.6 + ripple.z * 0.5) * exp(-reach * 0.22);
+    water += vec3(0.3, 0.6, 0.6) * ramp(0.4, 0.8, ripple.y * 0.6 + ripple.z * 0.5) * exp(-reach * 0.22);
     color = vec4(develop(water * daylight), 1.0);
 }

@@ -12,11 +12,13 @@ internal sealed class LensPainter(GL gl, Geometry screen)
 
     public void Draw(SmoothTarget picture, List<LensOverlay> lenses, uint framebuffer)
     {
-        var water = Vector3.Zero;
+        var water = Vector4.Zero;
         foreach (var lens in lenses)
         {
             float strength = lens.Material.GetFloat("_Refraction");
-            water = lens.Material.Name == Material.WetLens ? new Vector3(water.X, strength, lens.Age) : water with { X = strength };
+            water = lens.Material.Name == Material.WetLens
+                ? new Vector4(water.X, strength, lens.Age, lens.Material.GetFloat("_Transparency"))
+                : water with { X = strength };
         }
         if (water.X + water.Y <= 0)
         {

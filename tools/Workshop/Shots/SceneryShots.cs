@@ -8,8 +8,6 @@ namespace Workshop.Shots;
 /// <summary>The sea outside in every light and weather, and what can happen on it.</summary>
 internal sealed class SceneryShots : IShotList
 {
-    private const float UntilReportsFade = 10;
-
     public IEnumerable<Shot> Shots =>
     [
         Periscope("day", hour: 11, course: 20, PlaceThreeShips),
@@ -42,6 +40,7 @@ internal sealed class SceneryShots : IShotList
             game.GoBelow();
             game.Frames();
             game.RaisePeriscope();
+            game.Click("ZoomButton");
             game.Seconds(0.6f);
         }),
         Bridge("bridge", hour: 17, course: 30, game => game.PlaceConvoy(9, nearest: 700)),
@@ -56,7 +55,7 @@ internal sealed class SceneryShots : IShotList
         View(name, hour, course, weather, game =>
         {
             game.OrderSpeed(SpeedType.Full);
-            game.Seconds(20);
+            game.Seconds(3);
             game.Click("Observers/CountButton");
             game.EnterNumber(4);
         }, arrange);
@@ -69,9 +68,9 @@ internal sealed class SceneryShots : IShotList
             game.SetClock(ClockSpeedType.Real);
             open(game);
             game.SetSky(hour, weather);
-            game.Seconds(UntilReportsFade);
             arrange(game);
             game.Frames(2);
+            game.Find<Screens.UI.WorldInfoItem>().Active = false;
         });
 
     private static void PlaceThreeShips(GameDriver game)
