@@ -1,6 +1,6 @@
 uniform sampler2D noise;
 
-in vec4 froth;
+in vec3 froth;
 in vec4 air;
 out vec4 color;
 

@@ -30,7 +30,7 @@ void main() {
     vec2 glass = point * vec2(halfWidth / halfHeight, 1.0);
     float amount = max(water.x * 0.5, water.y * 0.8);
     vec3 drop = drops(glass, 4.3, amount * 0.7) + drops(glass, 9.7, amount);
-    vec2 bend = drop.xy * -0.045;
+    vec2 bend = drop.xy * vec2(halfHeight / halfWidth, 1.0) * -0.03;
     float sheen = 0.0;
 #ifdef WET
     // The sheet drains downwards with a ragged edge, and trails runnels.

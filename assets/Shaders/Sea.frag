@@ -47,7 +47,8 @@ void main() {
     vec3 sky = mix(skyColor(air.rgb, saturate(2.0 * facing - dip)), cloudShade + cloudLit * 0.08, 0.22);
 
     float crest = saturate(0.35 + surface.z * 0.3 + big.z * 1.1);
-    vec3 body = waterColor * (0.6 + 0.7 * crest) + waterColor.rgg * vec3(0.5, 0.8, 0.6) * (translucence * crest * crest * saturate(facing * 2.0));
+    vec3 body = waterColor * (0.6 + 0.7 * crest)
+        + waterColor.rgg * vec3(0.5, 0.8, 0.6) * (translucence * crest * crest * saturate(facing * 2.0));
     vec3 light = mix(body, sky, mirror);
 
     // The slope that would throw the sun into the eye, and how near this one comes to it.

@@ -26,7 +26,8 @@ void main() {
     vec3 light = sky;
 
     float cover = ramp(0.0, 0.45, map.b + veils.x * 1.5 - 1.0);
-    vec3 high = mix(mix(sunlight.rgb * 0.6 + cloudShade, clear, 0.35), deckColor * (0.55 + 1.7 * square(1.0 - map.b)), saturate(deck * 1.6));
+    vec3 wisps = mix(sunlight.rgb * 0.6 + cloudShade, clear, 0.35);
+    vec3 high = mix(wisps, deckColor * (0.55 + 1.7 * square(1.0 - map.b)), saturate(deck * 1.6));
     light = mix(light, high, cover * min(0.55 + deck, 1.0));
 
     vec3 low = sunlight.rgb * mix(map.r, map.g, sunlight.a) + mix(cloudShade, clear, 0.1) * map.a;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using GameData;
 using Harness;
 using Platform.Scenes;
@@ -16,7 +17,8 @@ internal static class Staging
     /// <summary>Sets the clock and holds the weather. The sun rises at 8 and sets at 20.</summary>
     public static void SetSky(this GameDriver game, float hour, WeatherState weather = WeatherState.Normal)
     {
-        game.Boat.SetDateTime(game.Boat.DateTime.Date.AddHours(hour).ToString(MissionData.DatePattern, System.Globalization.CultureInfo.InvariantCulture));
+        var date = game.Boat.DateTime.Date.AddHours(hour);
+        game.Boat.SetDateTime(date.ToString(MissionData.DatePattern, CultureInfo.InvariantCulture));
         game.World.Weather.Hold(weather, game.Boat.DateTime);
     }
 
@@ -25,7 +27,8 @@ internal static class Staging
     {
         var ship = game.Meet(shipClass, bearing, (int)range, turned, ConvoySpeed);
         // Ships are sent out on whole degrees, which is too coarse for a long lens.
-        ship.Position = game.Boat.Position with { Y = 0 } + Vector3.Transform(Vector3.UnitZ * range, Rotations.Yaw(game.Boat.Yaw + bearing));
+        ship.Position = game.Boat.Position with { Y = 0 }
+            + Vector3.Transform(Vector3.UnitZ * range, Rotations.Yaw(game.Boat.Yaw + bearing));
         return ship;
     }
 

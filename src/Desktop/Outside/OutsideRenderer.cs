@@ -116,8 +116,10 @@ internal sealed class OutsideRenderer
     // Skia shares the context and leaves it as it likes.
     private void ResetState()
     {
-        foreach (var switchedOff in (ReadOnlySpan<EnableCap>)[EnableCap.Blend, EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.FramebufferSrgb])
-            gl.Disable(switchedOff);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.FramebufferSrgb);
         gl.Enable(EnableCap.Multisample);
         gl.Enable(EnableCap.ProgramPointSize);
         gl.ColorMask(true, true, true, true);

@@ -18,7 +18,7 @@ public static class Scenery
     /// <summary>The picture's width over its height; the host keeps it true.</summary>
     public static float Aspect { get; set; } = UsualAspect;
 
-    /// <summary>The size, in canvas units, of the round-ended middle of the picture that a mask leaves open; no more need be drawn.</summary>
+    /// <summary>The size in canvas units of the round-ended middle that a mask leaves open; no more is drawn.</summary>
     public static Vector2? Opening { get; set; }
 
     public static bool IsShown => Camera is { IsAlive: true, ActiveInHierarchy: true } camera && IsVisible(camera);

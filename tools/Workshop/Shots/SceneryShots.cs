@@ -48,10 +48,12 @@ internal sealed class SceneryShots : IShotList
         Bridge("coast", hour: 17.5f, course: 90, ApproachTheCoast),
     ];
 
-    private static Shot Periscope(string name, float hour, int course, Action<GameDriver> arrange, WeatherState weather = WeatherState.Normal) =>
+    private static Shot Periscope(
+        string name, float hour, int course, Action<GameDriver> arrange, WeatherState weather = WeatherState.Normal) =>
         View(name, hour, course, weather, game => game.LookThroughPeriscope(zoomed: true), arrange);
 
-    private static Shot Bridge(string name, float hour, int course, Action<GameDriver> arrange, WeatherState weather = WeatherState.Normal) =>
+    private static Shot Bridge(
+        string name, float hour, int course, Action<GameDriver> arrange, WeatherState weather = WeatherState.Normal) =>
         View(name, hour, course, weather, game =>
         {
             game.OrderSpeed(SpeedType.Full);
@@ -60,7 +62,8 @@ internal sealed class SceneryShots : IShotList
             game.EnterNumber(4);
         }, arrange);
 
-    private static Shot View(string name, float hour, int course, WeatherState weather, Action<GameDriver> open, Action<GameDriver> arrange) =>
+    private static Shot View(
+        string name, float hour, int course, WeatherState weather, Action<GameDriver> open, Action<GameDriver> arrange) =>
         Shot.AtSea($"WorldPanel-{name}", game =>
         {
             game.OrderCourse(course);

@@ -43,7 +43,8 @@ internal static class Bursts
             // Spray shoots up faster than a stone would, and the air lets it down more slowly.
             float falling = Math.Max(0, age - peakTime);
             float y = peak * (1 - MathF.Exp(-age * 3.2f / peakTime)) - falling * falling * (0.9f + luck[2] * 1.2f);
-            var at = place + luck.Outward * (width * luck[3] * (1.1f - share * 0.85f) * (0.45f + 0.3f * age)) + Plumes.Wind * (age * share * 0.6f);
+            var at = place + luck.Outward * (width * luck[3] * (1.1f - share * 0.85f) * (0.45f + 0.3f * age))
+                + Plumes.Wind * (age * share * 0.6f);
             float radius = width * (0.66f - 0.4f * share) * (0.5f + 0.5f * luck[4]) * (Math.Min(1, age * 4) + age * 0.16f);
             puffs.Add(new Puff(at with { Y = y }, radius, Spray * (0.8f + 0.4f * luck[5]), fade * (1.1f - share * 0.3f), luck.Look)
             {
@@ -69,9 +70,11 @@ internal static class Bursts
             var luck = new Luck(seed, i);
             float along = (i + 0.5f) / 7;
             var at = place + (forward * along + luck.Scatter * (0.14f * along)) * size;
-            puffs.Add(new Puff(at, size * (0.14f + 0.26f * MathF.Sin(along * 2.6f)), Plumes.Soot, blaze, luck.Look) { Heat = 1.45f - along * 0.6f });
+            float radius = size * (0.14f + 0.26f * MathF.Sin(along * 2.6f));
+            puffs.Add(new Puff(at, radius, Plumes.Soot, blaze, luck.Look) { Heat = 1.45f - along * 0.6f });
 
-            var blown = at + (forward * along + luck.Scatter * 0.35f) * (size * MathF.Sqrt(life)) + (Plumes.Wind + Vector3.UnitY) * (age * 0.6f);
+            var blown = at + (forward * along + luck.Scatter * 0.35f) * (size * MathF.Sqrt(life))
+                + (Plumes.Wind + Vector3.UnitY) * (age * 0.6f);
             float opacity = 0.3f * Noise.Ramp(0, 0.06f, life) * (1 - life) * (1 - life);
             puffs.Add(new Puff(blown, size * (0.2f + 0.55f * MathF.Sqrt(life)), new Vector3(0.36f, 0.33f, 0.29f), opacity, luck.Look + 50));
         }

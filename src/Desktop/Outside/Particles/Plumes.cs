@@ -12,7 +12,8 @@ internal static class Plumes
         if (!ship.IsAfloat || !puffs.View.Sees(place, 400))
             return;
         var drift = Wind - ship.Model.Forward * Math.Min(ship.Model.Speed, 12);
-        int count = puffs.View.Pixels(place, 100) switch { > 700 => 90, > 150 => 36, > 40 => 18, _ => 9 } / Math.Clamp(ship.File.Funnels.Length, 1, 2);
+        int count = puffs.View.Pixels(place, 100) switch { > 700 => 90, > 150 => 36, > 40 => 18, _ => 9 }
+            / Math.Clamp(ship.File.Funnels.Length, 1, 2);
         int seed = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(ship.Model) & 0xffff;
         float thickness = (0.4f + 0.35f * Noise.Hash(seed)) * MathF.Sqrt(30f / count), size = MathF.Sqrt(ship.File.Radius / 60);
         // The faster it is blown away, the sooner it thins out.
@@ -41,16 +42,20 @@ internal static class Plumes
         {
             var (luck, life) = Cycle(seed, i, 56, 15);
             float rise = 15 * life * (0.45f + 0.55f * life);
-            var at = place + Vector3.UnitY * (5 + 15 * MathF.Pow(rise, 0.75f)) + Wind * (rise * (0.5f + life)) + luck.Scatter * (3 + rise * 0.9f);
+            var at = place + Vector3.UnitY * (5 + 15 * MathF.Pow(rise, 0.75f))
+                + Wind * (rise * (0.5f + life)) + luck.Scatter * (3 + rise * 0.9f);
             float opacity = strength * Noise.Ramp(0, 0.04f, life) * Noise.Ramp(1, 0.45f, life) * Noise.Ramp(0, 1, age - life * 15);
-            puffs.Add(new Puff(at, 7 + rise * 2.1f, Soot * (0.3f + 1.2f * luck[1] * luck[1] + life), opacity * 0.9f, luck.Look) { Heat = Math.Max(0, 0.6f - life * 2.6f) });
+            var albedo = Soot * (0.3f + 1.2f * luck[1] * luck[1] + life);
+            puffs.Add(new Puff(at, 7 + rise * 2.1f, albedo, opacity * 0.9f, luck.Look) { Heat = Math.Max(0, 0.6f - life * 2.6f) });
         }
         for (int i = 0; i < 34; i++)
         {
             var (luck, life) = Cycle(seed + 1, i, 34, 1.3f);
-            var at = place + luck.Scatter * new Vector3(13, 1, 13) * (1 - life * 0.6f) + Vector3.UnitY * (life * (6 + 14 * luck[2])) + Wind * life;
+            var at = place + luck.Scatter * new Vector3(13, 1, 13) * (1 - life * 0.6f)
+                + Vector3.UnitY * (life * (6 + 14 * luck[2])) + Wind * life;
             float opacity = strength * MathF.Sin(life * MathF.PI);
-            puffs.Add(new Puff(at, (3 + 3 * luck[1]) * (1 - life * 0.35f), Soot, opacity, luck.Look) { Heat = 0.55f + 0.45f * luck[3] - life * 0.4f, Stretch = 1.9f });
+            float radius = (3 + 3 * luck[1]) * (1 - life * 0.35f), heat = 0.55f + 0.45f * luck[3] - life * 0.4f;
+            puffs.Add(new Puff(at, radius, Soot, opacity, luck.Look) { Heat = heat, Stretch = 1.9f });
         }
         puffs.Flash(place + Vector3.UnitY * 8, strength * (1500 + 300 * MathF.Sin(age * 11) * MathF.Sin(age * 4.3f)));
     }
@@ -63,8 +68,8 @@ internal static class Plumes
             var (luck, life) = Cycle(seed, i, 70, Lifetime);
             float since = Lifetime * life * (0.3f + 0.7f * life);
             var at = place - forward * (Speed * since) + (luck.Scatter * 0.8f + Vector3.UnitY) * since;
-            if (since < age)
-                puffs.Add(new Puff(at, 1.4f + since * 2.2f, Soot * (1 + 3 * life), 0.85f * (1 - life), luck.Look) { Heat = Math.Max(0, 1 - life * 9) });
+            float opacity = since < age ? 0.85f * (1 - life) : 0, heat = Math.Max(0, 1 - life * 9);
+            puffs.Add(new Puff(at, 1.4f + since * 2.2f, Soot * (1 + 3 * life), opacity, luck.Look) { Heat = heat });
         }
     }
 

@@ -68,12 +68,13 @@ internal sealed class PuffPainter
         var upright = view.Up * puff.Stretch;
         var right = (view.Right * cos + upright * sin) * (puff.Radius * mirror);
         var up = (upright * cos - view.Right * sin) * puff.Radius;
+        var matter = new Vector4(puff.Albedo, Math.Min(puff.Opacity, 1));
         int picture = puff.IsSpray ? 3 : (int)(Noise.Hash(puff.Look, 9) * 3);
         for (int i = 0; i < 4; i++)
         {
             int x = i & 1, y = i >> 1;
             var inAtlas = new Vector2(picture % AtlasSide + x, picture / AtlasSide + y) / AtlasSide;
-            quad[i] = new Corner(puff.Place + right * (2 * x - 1) + up * (1 - 2 * y), inAtlas, new Vector4(puff.Albedo, Math.Min(puff.Opacity, 1)), puff.Heat);
+            quad[i] = new Corner(puff.Place + right * (2 * x - 1) + up * (1 - 2 * y), inAtlas, matter, puff.Heat);
         }
     }
 

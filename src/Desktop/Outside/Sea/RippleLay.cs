@@ -38,7 +38,9 @@ internal sealed class RippleLay(float range, float tileSize)
             offset += travel * across;
         }
         offset -= Vector2.Truncate(offset);
-        Mapping = IsPolar ? new Vector4(range * across, along, offset.X, offset.Y - range * along) : new Vector4(across, along, offset.X, offset.Y);
+        Mapping = IsPolar
+            ? new Vector4(range * across, along, offset.X, offset.Y - range * along)
+            : new Vector4(across, along, offset.X, offset.Y);
 
         float texels = TilePixels * view.PixelAngle * range * Math.Max(across, along * range / height * 0.55f);
         MipLevel = Math.Max(0, MathF.Round(MathF.Log2(texels)));

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Desktop;
 
 /// <summary>Strips of white water. A corner is x, the height at full speed, z, and the thickness of the foam.</summary>
@@ -8,9 +10,9 @@ internal sealed class WakeShape
     private readonly List<Vector4> corners = [];
     private readonly List<int> indices = [];
 
-    public ReadOnlySpan<Vector4> Corners => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(corners);
+    public ReadOnlySpan<Vector4> Corners => CollectionsMarshal.AsSpan(corners);
 
-    public ReadOnlySpan<int> Indices => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(indices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
     /// <summary>The bow wave and the wash along a hull's waterline, and the wake behind it.</summary>
     public static WakeShape Around(ModelPart hull)
@@ -26,7 +28,7 @@ internal sealed class WakeShape
             shape.AddStrip(4, Stations, (across, along) =>
             {
                 float aft = along * MathF.Sqrt(along), z = float.Lerp(bow + 0.3f, stern, aft);
-                float hullSide = along == 0 ? 0 : waterline.Where(point => point.X >= 0).MinBy(point => MathF.Abs(point.Z - z) - point.X * 0.3f).X;
+                float hullSide = along == 0 ? 0 : waterline.MinBy(point => MathF.Abs(point.Z - z) - point.X * 0.3f).X;
                 float bowWave = MathF.Exp(-aft * 9) * Noise.Ramp(-0.03f, 0.025f, aft), wash = 0.3f + 0.12f * MathF.Sin(aft * 19);
                 float x = Math.Max(0, hullSide - 0.6f) + across * (0.3f + halfBeam * 1.5f * MathF.Sqrt(aft));
                 float height = (bowWave * 3.6f + wash * 2) * scale * (1 - across) * (1 - across * 0.4f);
@@ -34,7 +36,8 @@ internal sealed class WakeShape
                 return new Vector4(x * side, height, z, thickness);
             });
         }
-        shape.AddTrail(stern + halfBeam, (bow - stern) * 2.6f, halfBeam * 0.9f, halfBeam * 2.4f, height: 0.9f * scale, foam: 1.05f, rows: 28);
+        shape.AddTrail(stern + halfBeam, (bow - stern) * 2.6f, halfBeam * 0.9f, halfBeam * 2.4f,
+            height: 0.9f * scale, foam: 1.05f, rows: 28);
         return shape;
     }
 
@@ -46,6 +49,7 @@ internal sealed class WakeShape
         return shape;
     }
 
+    /// <summary>Where the starboard side meets the sea.</summary>
     private static List<Vector3> Waterline(ModelPart hull)
     {
         List<Vector3> points = [];
@@ -53,7 +57,7 @@ internal sealed class WakeShape
         {
             var from = hull.Vertices[hull.Indices[i]].Position;
             var to = hull.Vertices[hull.Indices[i % 3 == 2 ? i - 2 : i + 1]].Position;
-            if (from.Y <= 0 && to.Y > 0)
+            if (from is { Y: <= 0, X: >= 0 } && to.Y > 0)
                 points.Add(Vector3.Lerp(from, to, from.Y / (from.Y - to.Y)));
         }
         return points;
@@ -64,7 +68,8 @@ internal sealed class WakeShape
         {
             float side = across * 2 - 1, middle = 1 - side * side, aft = along * MathF.Sqrt(along);
             float thickness = foam * MathF.Sqrt(middle) * MathF.Pow(1 - aft, 0.8f) * Noise.Ramp(0, 0.01f, aft);
-            return new Vector4(side * float.Lerp(firstHalfWidth, lastHalfWidth, aft), height * middle * (1 - aft), start - length * aft, thickness);
+            float x = side * float.Lerp(firstHalfWidth, lastHalfWidth, aft);
+            return new Vector4(x, height * middle * (1 - aft), start - length * aft, thickness);
         });
 
     private void AddStrip(int columns, int rows, Func<float, float, Vector4> corner)

@@ -27,7 +27,7 @@ internal static class Atmosphere
         }
 
         var sky = Material.Named(Material.Sky);
-        float air = Math.Clamp((sky.GetFloat("_AtmosphereThickness", DayThickness) - NightThickness) / (DayThickness - NightThickness), 0, 1);
+        float air = Math.Clamp((AirThickness - NightThickness) / (DayThickness - NightThickness), 0, 1);
         var palette = SkyPalette.At(sunWay.Y, air * air);
         palette.Describe(ref frame, MathF.Pow(sky.GetFloat("_Exposure", DayExposure) / DayExposure, 0.4f));
         frame.Ambient *= 0.5f + 0.5f * fill;

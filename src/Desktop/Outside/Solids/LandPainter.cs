@@ -50,8 +50,8 @@ internal sealed class LandPainter(GL gl, Texture noise)
             foreach (int corner in corners)
                 normals[corner] += normal.Y < 0 ? -normal : normal;
         }
-        SolidVertex[] vertices =
-            [.. positions.Select((position, i) => new SolidVertex(position, Vector3.Normalize(normals[i] + Vector3.UnitY * 1e-3f), default))];
+        SolidVertex[] vertices = [.. positions.Zip(normals, (position, normal) =>
+            new SolidVertex(position, Vector3.Normalize(normal + Vector3.UnitY * 1e-3f), Albedo: default))];
         var (low, high) = (positions.Aggregate(Vector3.Min), positions.Aggregate(Vector3.Max));
         var geometry = new Geometry(gl, mesh.Indices, SolidVertex.Attributes).Fill<SolidVertex>(vertices);
         return new Tile(mesh, geometry, (low + high) / 2, Vector3.Distance(low, high) / 2);

@@ -22,9 +22,9 @@ internal static class Stills
     private static void Menu()
     {
         var set = new FilmSet(19.62f).Sea(0.08f).Look(new Vector3(0, 3.4f, 0), bearing: 248, fieldOfView: 27, tilt: 2.2f);
-        set.PoseBoat(set.Spot(12.5f, 70), turned: 222, speed: 6);
-        set.Pose("Freighter", set.Spot(-3, 1500), 262, 5);
-        set.Pose("Tanker", set.Spot(-9.5f, 2300), 262, 5);
+        set.PoseBoat(set.Spot(13.5f, 76), turned: 214, speed: 6);
+        set.Pose("Freighter", set.Spot(-1.5f, 1500), 262, 5);
+        set.Pose("Tanker", set.Spot(4, 2600), 262, 5);
         set.Pose("Tramp", set.Spot(21, 2000), 262, 5);
     }
 
