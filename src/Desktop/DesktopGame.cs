@@ -32,6 +32,7 @@ public sealed class DesktopGame : IDisposable
             Clipboard = new SystemClipboard(),
             Speaker = speaker.Mixer,
             Microphone = microphone,
+            MayDraft = true,
         });
         Log.Write($"Drawing with {renderer.DeviceName}");
     }

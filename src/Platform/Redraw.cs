@@ -5,13 +5,9 @@ public static class Redraw
 {
     private static bool requested = true;
 
-    public static void Request() => requested = true;
+    /// <summary>May be called from any thread.</summary>
+    public static void Request() => Volatile.Write(ref requested, true);
 
     /// <summary>Whether a frame was asked for since the last call.</summary>
-    public static bool Take()
-    {
-        bool taken = requested;
-        requested = false;
-        return taken;
-    }
+    public static bool Take() => Interlocked.Exchange(ref requested, false);
 }

@@ -203,17 +203,15 @@ public sealed class WidgetTests : IDisposable
         var text = page.Body.Add(new Sheet()).Content.Add(new Label(Styles.Typed, "Proceed to sea."));
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
         var canvas = surface.Canvas;
-        for (int warmUp = 0; warmUp < 3; warmUp++)
+        game.Frames();
+        Display.Paint(canvas);
+        Redraw.Take();
+
+        Assert.Equal(0, Allocations.Recurring(() =>
         {
             game.Frames();
             Display.Paint(canvas);
-        }
-        Redraw.Take();
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.Frames();
-        Display.Paint(canvas);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }));
         Assert.False(Redraw.Take());
 
         text.Text = "Return to base.";

@@ -90,16 +90,11 @@ public class AttackScreenTests
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
         game.AimTube(1);
 
-        long least = long.MaxValue;
-        for (int frame = 0; frame < 6; frame++)
+        Assert.Equal(0, Allocations.Recurring(() =>
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             game.Frames();
             Display.Paint(surface.Canvas);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-
-        Assert.Equal(0, least);
+        }));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public class ChartPictureTests
     [Fact]
     public void The_blocks_of_the_picture_join_into_the_chart_as_it_is_printed()
     {
-        using var picture = new ChartPicture();
+        var picture = new ChartPicture(zoom: 1);
         using SKBitmap joined = Scotland(picture.Draw), whole = Scotland(canvas => ChartPainter.Paint(canvas));
 
         int differing = joined.Pixels.Zip(whole.Pixels).Count(pair => Math.Abs(pair.First.Red - pair.Second.Red) > 48);

@@ -5,12 +5,17 @@ using Platform.Inputs;
 using Platform.Net;
 using Platform.Scenes;
 using Platform.Triggers;
+using Platform.Widgets;
+using SkiaSharp;
 
 namespace Platform.Hosting;
 
 /// <summary>The host's two handles on the game: start it, and give it a frame.</summary>
 public static class Engine
 {
+    // Until it is told to look, Skia knows nothing of the processor's wide instructions, and paints four times slower.
+    static Engine() => SKGraphics.Init();
+
     /// <summary>Forgets any earlier run and takes the host's services.</summary>
     public static void Start(Host host)
     {
@@ -25,6 +30,7 @@ public static class Engine
         Scenery.Reset();
         Http.Reset(host.Http);
         Sound.Reset(host.Speaker, host.Microphone);
+        Display.MayDraft = host.MayDraft;
         Redraw.Request();
     }
 

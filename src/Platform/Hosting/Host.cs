@@ -29,6 +29,9 @@ public sealed record Host
 
     public IMicrophone? Microphone { get; init; }
 
+    /// <summary>Whether a frame may show art coarser than it should be, for a moment, rather than wait for it.</summary>
+    public bool MayDraft { get; init; }
+
     /// <summary>Makes what carries HTTP requests, when that is not to be the real network.</summary>
     public Func<HttpMessageHandler>? Http { get; init; }
 }

@@ -19,6 +19,8 @@ public static class Display
     /// <summary>A text input has the keyboard, so the host should deliver typed text.</summary>
     public static bool WantsText => Focus.Current != null;
 
+    internal static bool MayDraft { get; set; }
+
     /// <summary>Takes the size of the window's surface in pixels.</summary>
     public static void Resize(int width, int height)
     {
@@ -27,7 +29,7 @@ public static class Display
         if (scale == Scale && pixels / scale == Size)
             return;
         (Scale, Size) = (scale, pixels / scale);
-        ArtCache.Clear();
+        ArtCache.Outdate();
         InvalidateLayout();
     }
 
@@ -35,6 +37,7 @@ public static class Display
     public static void Paint(SKCanvas canvas)
     {
         EnsureLayout();
+        ArtCache.Settle();
         canvas.Save();
         canvas.Scale(Scale);
         var roots = Stage.Scene.Children;

@@ -1,58 +1,38 @@
-using GameData;
-using SkiaSharp;
-
 namespace Screens;
 
-/// <summary>
-/// The chart for a screen: painted block by block as it comes into view and kept as pictures, so that scrolling only
-/// copies pixels.
-/// </summary>
-public sealed class ChartPicture : IDisposable
+/// <summary>The chart for a screen: painted block by block as it comes into view, so that scrolling only copies pixels.</summary>
+/// <param name="zoom">Units of the canvas to one of the <see cref="ChartSheet"/>.</param>
+public sealed class ChartPicture(float zoom)
 {
-    private const int BlockSectors = 3;
+    private const int BlockSectors = ChartGrid.SquareSectors;
     private const float BlockSize = BlockSectors * ChartSheet.SectorSize;
-    private const int MostPixelsKept = 16_000_000;
 
-    private static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear);
+    /// <summary>Blocks overlap, so that no seam opens where their edges are rounded to pixels.</summary>
+    private const float Overlap = 1;
 
-    private readonly Dictionary<(int Column, int Row), SKImage> blocks = [];
-    private int blockPixels;
+    private readonly Art?[,] blocks = new Art[ChartGrid.Columns / BlockSectors, ChartGrid.Rows / BlockSectors];
 
-    /// <summary>Draws what the canvas's clip leaves visible. The canvas is set up in the units of <see cref="ChartSheet"/>.</summary>
+    /// <summary>Draws what the canvas's clip leaves visible, with the chart's north-west corner at (0, 0).</summary>
     public void Draw(SKCanvas canvas)
     {
-        int pixels = (int)MathF.Ceiling(BlockSize * Math.Abs(canvas.TotalMatrix.ScaleX));
-        if (pixels != blockPixels || (long)blocks.Count * pixels * pixels > MostPixelsKept)
-            Dispose();
-        blockPixels = pixels;
-
-        var visible = SKRect.Intersect(canvas.LocalClipBounds, ChartSheet.Bounds);
-        for (int row = (int)(visible.Top / BlockSize); row * BlockSize < visible.Bottom; row++)
+        float side = BlockSize * zoom;
+        var visible = canvas.LocalClipBounds;
+        for (int row = 0; row < blocks.GetLength(1); row++)
         {
-            for (int column = (int)(visible.Left / BlockSize); column * BlockSize < visible.Right; column++)
+            for (int column = 0; column < blocks.GetLength(0); column++)
             {
-                var rect = SKRect.Create(column * BlockSize, row * BlockSize, BlockSize, BlockSize);
-                if (!blocks.TryGetValue((column, row), out var block))
-                    blocks[(column, row)] = block = Paint(rect);
-                canvas.DrawImage(block, rect, sampling);
+                var area = SKRect.Create(column * side, row * side, side, side);
+                if (visible.IntersectsWith(area))
+                    (blocks[column, row] ??= Block(new SKPoint(column * BlockSize, row * BlockSize))).Draw(canvas, area);
             }
         }
     }
 
-    /// <summary>Lets the kept pictures go; drawing again paints them anew.</summary>
-    public void Dispose()
+    private Art Block(SKPoint corner) => new((canvas, _) =>
     {
-        foreach (var block in blocks.Values)
-            block.Dispose();
-        blocks.Clear();
-    }
-
-    private SKImage Paint(SKRect rect)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(blockPixels, blockPixels));
-        surface.Canvas.Scale(blockPixels / BlockSize);
-        surface.Canvas.Translate(-rect.Left, -rect.Top);
-        ChartPainter.Paint(surface.Canvas, new Square(ChartSheet.Metres(new(rect.MidX, rect.MidY)), BlockSectors * ChartGrid.SectorSize / 2));
-        return surface.Snapshot();
-    }
+        canvas.Scale(zoom);
+        canvas.Translate(-corner.X, -corner.Y);
+        var middle = ChartSheet.Metres(corner + new SKPoint(BlockSize / 2, BlockSize / 2));
+        ChartPainter.Paint(canvas, new Square(middle, BlockSectors * ChartGrid.SectorSize / 2));
+    }, Overlap);
 }

@@ -107,19 +107,14 @@ public class HudTests
         game.DiveTo(20);
         game.Click(station);
         game.Seconds(1);
-        long AllocatedWithinNextSecond()
-        {
-            var second = game.Boat.DateTime;
-            game.Until(() => game.Boat.DateTime != second);
-            Display.Paint(surface.Canvas);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            game.Frames(20);
-            Display.Paint(surface.Canvas);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        var second = game.Boat.DateTime;
+        game.Until(() => game.Boat.DateTime != second);
 
-        // What a frame allocates shows in every second; a stray allocation of the runtime's does not.
-        Assert.Equal(0, Math.Min(AllocatedWithinNextSecond(), AllocatedWithinNextSecond()));
+        Assert.Equal(0, Allocations.Recurring(() =>
+        {
+            game.Frames(12);
+            Display.Paint(surface.Canvas);
+        }));
     }
 
     [Fact]

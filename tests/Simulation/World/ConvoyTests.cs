@@ -100,14 +100,14 @@ public class ConvoyTests
         Array.ForEach(Parameters.Ships.Data, ship => ship.GunRange = 0);
         sea.Seconds(20);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 100; frame++)
+        Assert.Equal(0, Allocations.Recurring(() =>
         {
-            foreach (var ship in ships)
-                ship.Step();
-            sea.World.Step();
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int frame = 0; frame < 100; frame++)
+            {
+                foreach (var ship in ships)
+                    ship.Step();
+                sea.World.Step();
+            }
+        }));
     }
 }

@@ -12,10 +12,6 @@ namespace Platform.Widgets;
 /// <param name="margin">How far the painter reaches beyond that rectangle, as for a shadow.</param>
 public sealed class Art(Action<SKCanvas, SKRect> painter, float margin = 0)
 {
-    private const int PixelsPerBand = 60_000;
-
-    private static readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
-    private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint paint = new();
     private static readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private static readonly Dictionary<(string, bool), Art> pictures = [];
@@ -23,7 +19,7 @@ public sealed class Art(Action<SKCanvas, SKRect> painter, float margin = 0)
     /// <summary>The painter covers its whole rectangle, which spares the blending.</summary>
     public bool Opaque { get; init; }
 
-    private int MarginInPixels => (int)MathF.Ceiling(margin * Display.Scale);
+    internal float Margin => margin;
 
     /// <summary>A packaged picture such as "Pictures/Menu.jpg", whole within its rectangle or else cropped to cover it.</summary>
     public static Art FromAsset(string name, bool cover = false)
@@ -36,8 +32,8 @@ public sealed class Art(Action<SKCanvas, SKRect> painter, float margin = 0)
     /// <summary>A packaged picture's width over its height.</summary>
     public static float AspectOf(string name)
     {
-        var info = SKBitmap.DecodeBounds(Assets.ReadBytes(name));
-        return info.IsEmpty ? throw new AssetException(name, "is no picture.") : (float)info.Width / info.Height;
+        using var codec = Open(name);
+        return (float)codec.Info.Width / codec.Info.Height;
     }
 
     public void Draw(SKCanvas canvas, SKRect area) => Draw(canvas, area, Color.White);
@@ -45,27 +41,13 @@ public sealed class Art(Action<SKCanvas, SKRect> painter, float margin = 0)
     /// <summary>Draws the art with its colours multiplied by a tint.</summary>
     public void Draw(SKCanvas canvas, SKRect area, Color tint)
     {
-        float scale = Display.Scale;
-        if (area.Width * scale < 1 || area.Height * scale < 1 || tint.A <= 0)
+        if (area.Width * Display.Scale < 1 || area.Height * Display.Scale < 1 || tint.A <= 0)
             return;
-        var image = ArtCache.ImageOf(this, new Vector2(area.Width, area.Height));
+        var print = ArtCache.PrintOf(this, new Vector2(area.Width, area.Height));
         paint.Color = Color.White.WithAlpha(tint.A);
         paint.ColorFilter = FilterFor(tint.WithAlpha(1));
-
-        var matrix = canvas.TotalMatrix;
-        if (matrix.SkewX == 0 && MathF.Abs(matrix.ScaleX - scale) < 1e-4f && MathF.Abs(matrix.ScaleY - scale) < 1e-4f)
-        {
-            // Pixel on pixel, or every edge would be blurred.
-            var corner = matrix.MapPoint(area.Left, area.Top);
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.DrawImage(image, MathF.Round(corner.X) - MarginInPixels, MathF.Round(corner.Y) - MarginInPixels, exact, paint);
-            canvas.Restore();
-        }
-        else
-        {
-            canvas.DrawImage(image, SKRect.Inflate(area, MarginInPixels / scale, MarginInPixels / scale), smooth, paint);
-        }
+        paint.BlendMode = Opaque && tint.A >= 1 ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        print.Draw(canvas, area, paint);
     }
 
     /// <summary>Runs the painter itself, for art that is part of other art.</summary>
@@ -77,38 +59,6 @@ public sealed class Art(Action<SKCanvas, SKRect> painter, float margin = 0)
         canvas.RestoreToCount(depth);
     }
 
-    internal SKImage Render(int width, int height)
-    {
-        int border = MarginInPixels;
-        var alpha = Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var info = new SKImageInfo(width + 2 * border, height + 2 * border, SKColorType.Rgba8888, alpha);
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(info.Rect);
-        canvas.Clear(Opaque ? SKColors.Black : SKColors.Transparent);
-        canvas.Translate(border, border);
-        canvas.Scale(Display.Scale);
-        painter(canvas, SKRect.Create(width / Display.Scale, height / Display.Scale));
-        using var picture = recorder.EndRecording();
-        return Rasterize(picture, info);
-    }
-
-    /// <summary>Large art is painted in bands side by side, or the first sight of a screen would stutter in a large window.</summary>
-    private static SKImage Rasterize(SKPicture picture, SKImageInfo info)
-    {
-        using var bitmap = new SKBitmap(info);
-        nint pixels = bitmap.GetPixels();
-        int bands = Math.Clamp(info.Width * info.Height / PixelsPerBand, 1, Math.Min(Environment.ProcessorCount, info.Height));
-        Parallel.For(0, bands, band =>
-        {
-            int top = info.Height * band / bands, bottom = info.Height * (band + 1) / bands;
-            using var surface =
-                SKSurface.Create(info.WithSize(info.Width, bottom - top), pixels + (nint)top * info.RowBytes, info.RowBytes);
-            surface.Canvas.DrawPicture(picture, 0, -top);
-        });
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
-    }
-
     private static SKColorFilter? FilterFor(SKColor tint)
     {
         if (tint == SKColors.White)
@@ -118,14 +68,27 @@ public sealed class Art(Action<SKCanvas, SKRect> painter, float margin = 0)
         return filter;
     }
 
+    private static SKCodec Open(string name)
+    {
+        using var data = SKData.CreateCopy(Assets.ReadBytes(name));
+        return SKCodec.Create(data) ?? throw new AssetException(name, "is no picture.");
+    }
+
     private static void PaintAsset(SKCanvas canvas, SKRect area, string name, bool cover)
     {
-        using var bitmap = SKBitmap.Decode(Assets.ReadBytes(name)) ?? throw new AssetException(name, "is no picture.");
+        const float MuchSmaller = 0.6f, Spare = 1.25f;
+        using var codec = Open(name);
+        var target = cover ? area.AspectFill(codec.Info.Size) : area.AspectFit(codec.Info.Size);
+        float width = target.Width * Display.Scale;
+
+        // A photograph that is shown small can be decoded small, in a fraction of the time.
+        var size = codec.GetScaledDimensions(MathF.Min(1, Spare * width / codec.Info.Width));
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, alpha))
+            ?? throw new AssetException(name, "is no picture.");
         bitmap.SetImmutable();
         using var image = SKImage.FromBitmap(bitmap);
-        var size = new SKSize(image.Width, image.Height);
-        var target = cover ? area.AspectFill(size) : area.AspectFit(size);
-        bool muchSmaller = target.Width * Display.Scale < image.Width * 0.6f;
-        canvas.DrawImage(image, target, muchSmaller ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : smooth);
+        var mipmaps = width < image.Width * MuchSmaller ? SKMipmapMode.Linear : SKMipmapMode.None;
+        canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
     }
 }

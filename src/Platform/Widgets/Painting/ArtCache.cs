@@ -1,54 +1,81 @@
-using SkiaSharp;
-
 namespace Platform.Widgets;
 
-/// <summary>Keeps the images of art that was drawn, within a budget of a few screenfuls.</summary>
+/// <summary>
+/// Keeps the prints of art that was drawn, within a budget of a few screenfuls. While the window's edge is dragged it
+/// hands out the old ones to be stretched, and paints anew only when the edge has come to rest.
+/// </summary>
 internal static class ArtCache
 {
-    private const int Screenfuls = 10;
+    private const int Screenfuls = 8;
+    private const float SecondsToSettle = 0.2f;
 
-    private static readonly Dictionary<(Art Art, int Width, int Height), Entry> entries = [];
+    private static readonly Dictionary<(Art Art, int Width, int Height), ArtPrint> prints = [];
+    private static readonly List<ArtPrint> outdated = [];
+    private static double settlesAt;
     private static long pixels;
     private static long uses;
 
-    public static SKImage ImageOf(Art art, Vector2 size)
+    public static ArtPrint PrintOf(Art art, Vector2 size)
     {
-        var key = (art, (int)MathF.Round(size.X * Display.Scale), (int)MathF.Round(size.Y * Display.Scale));
-        if (!entries.TryGetValue(key, out var entry))
+        var key = (Art: art, Width: (int)MathF.Round(size.X * Display.Scale), Height: (int)MathF.Round(size.Y * Display.Scale));
+        if (!prints.TryGetValue(key, out var print))
         {
-            entry = new Entry(art.Render(key.Item2, key.Item3));
-            MakeRoom(entry.Pixels);
-            entries[key] = entry;
-            pixels += entry.Pixels;
+            if (NearestOutdated(art, size) is { } old)
+                return old;
+            print = new ArtPrint(art, key.Width, key.Height);
+            MakeRoom(print.Pixels);
+            prints[key] = print;
+            pixels += print.Pixels;
         }
-        entry.LastUse = ++uses;
-        return entry.Image;
+        print.LastUse = ++uses;
+        return print;
     }
 
-    public static void Clear()
+    /// <summary>The window has a new size.</summary>
+    public static void Outdate()
     {
-        foreach (var entry in entries.Values)
-            entry.Image.Dispose();
-        entries.Clear();
-        pixels = 0;
+        foreach (var print in prints.Values)
+        {
+            print.IsOutdated = true;
+            outdated.Add(print);
+        }
+        prints.Clear();
+        (pixels, settlesAt) = (0, Time.SinceStart + SecondsToSettle);
+    }
+
+    /// <summary>Lets the outdated prints go once the window is at rest, and asks for frames until then.</summary>
+    public static void Settle()
+    {
+        if (outdated.Count > 0 && Display.MayDraft && Time.SinceStart < settlesAt)
+        {
+            Redraw.Request();
+            return;
+        }
+        foreach (var print in outdated)
+            print.Dispose();
+        outdated.Clear();
+    }
+
+    private static ArtPrint? NearestOutdated(Art art, Vector2 size)
+    {
+        ArtPrint? nearest = null;
+        foreach (var print in outdated)
+        {
+            if (print.Art == art && (nearest == null || Vector2.Distance(print.Size, size) < Vector2.Distance(nearest.Size, size)))
+                nearest = print;
+        }
+        return nearest;
     }
 
     private static void MakeRoom(long needed)
     {
         float budget = Screenfuls * Display.Size.X * Display.Size.Y * Display.Scale * Display.Scale;
-        while (entries.Count > 0 && pixels + needed > budget)
+        while (prints.Count > 0 && pixels + needed > budget)
         {
-            var (key, oldest) = entries.MinBy(static pair => pair.Value.LastUse);
-            entries.Remove(key);
+            var (key, oldest) = prints.MinBy(static pair => pair.Value.LastUse);
+            prints.Remove(key);
             pixels -= oldest.Pixels;
-            oldest.Image.Dispose();
+            oldest.Dispose();
         }
-    }
-
-    private sealed record Entry(SKImage Image)
-    {
-        public long Pixels { get; } = (long)Image.Width * Image.Height;
-
-        public long LastUse { get; set; }
     }
 }

@@ -8,7 +8,8 @@ public sealed class SectorChart : Button, IStepped
 
     private const float TickSize = 20;
 
-    private readonly ChartPicture picture = new();
+    private static readonly ChartPicture picture = new(Zoom);
+
     private readonly IReadOnlyList<SectorToggle> toggles;
     private SectorToggle? hovered;
     private Vector2 pressedAt;
@@ -47,9 +48,9 @@ public sealed class SectorChart : Button, IStepped
 
     protected override void Paint(SKCanvas canvas)
     {
+        picture.Draw(canvas);
         canvas.Save();
         canvas.Scale(Zoom);
-        picture.Draw(canvas);
         var inView = canvas.LocalClipBounds;
         for (int i = 0; i < toggles.Count; i++)
         {
@@ -60,14 +61,6 @@ public sealed class SectorChart : Button, IStepped
             canvas.DrawRect(hovered.Area, Brush.Stroke(Palette.RedInk, 2));
         canvas.Restore();
     }
-
-    protected override void OnActivityChanged()
-    {
-        base.OnActivityChanged();
-        picture.Dispose();
-    }
-
-    protected override void OnDestroy() => picture.Dispose();
 
     private static void Paint(SKCanvas canvas, SectorToggle toggle)
     {

@@ -1,0 +1,79 @@
+using Platform.Scenes;
+using Platform.Widgets;
+using SkiaSharp;
+
+namespace Tests.Platform;
+
+public sealed class ArtTests : IDisposable
+{
+    private readonly GameDriver game = new(adjust: host => host with { MayDraft = true });
+    private int paintings;
+
+    public ArtTests()
+    {
+        foreach (var menu in Stage.Scene.Children)
+            menu.Active = false;
+        Stage.Scene.Add(new Widget { Background = new Art(PaintHairline) { Opaque = true } });
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Art_is_stretched_while_the_window_is_dragged_and_painted_anew_once_it_rests()
+    {
+        Paint();
+        for (int width = 1290; width <= 1600; width += 10)
+        {
+            game.Resize(width, 800);
+            game.Frames();
+            Redraw.Take();
+            using var frame = Paint();
+            Assert.Equal(SKColors.Blue, frame.GetPixel(width - 2, 798));
+            Assert.True(Redraw.Take());
+        }
+        Assert.Equal(1, paintings);
+
+        game.Seconds(0.3f);
+        Redraw.Take();
+        Paint();
+
+        Assert.Equal(2, paintings);
+        Assert.False(Redraw.Take());
+    }
+
+    [Fact]
+    public void A_draft_in_a_large_window_asks_for_frames_until_it_is_sharp()
+    {
+        game.Resize(2560, 1440);
+        game.Seconds(0.3f);
+        Assert.False(IsSharp());
+
+        do
+            Assert.True(SpinWait.SpinUntil(Redraw.Take, TimeSpan.FromSeconds(30)));
+        while (!IsSharp());
+
+        Assert.Equal(1, paintings);
+
+        static bool IsSharp()
+        {
+            using var frame = Paint();
+            return frame.GetPixel(200, 5) == SKColors.White;
+        }
+    }
+
+    private static SKBitmap Paint()
+    {
+        var pixels = Vector2.Round(Display.Size * Display.Scale);
+        var frame = new SKBitmap((int)pixels.X, (int)pixels.Y);
+        using var canvas = new SKCanvas(frame);
+        Display.Paint(canvas);
+        return frame;
+    }
+
+    private void PaintHairline(SKCanvas canvas, SKRect area)
+    {
+        paintings++;
+        canvas.DrawColor(SKColors.Blue);
+        canvas.DrawRect(100, 0, 0.5f, area.Height, Brush.Fill(Color.White));
+    }
+}
