@@ -25,8 +25,8 @@ float sunShare(vec3 normal) { return 1.0; }
 
 void main() {
     vec3 normal = normalize(facing);
-    // Salt and soot take the edge off every colour.
-    vec3 albedo = mix(paint, vec3(dot(paint, vec3(0.3, 0.6, 0.1))), 0.25) * 0.85;
+    // Salt and soot take the edge off every colour, the palest most, which also keeps ships apart from the clouds.
+    vec3 albedo = mix(paint, vec3(dot(paint, vec3(0.3, 0.6, 0.1))), 0.25) * 0.9 / (1.0 + 1.7 * paint.g);
     vec3 sky = ambient * (0.58 + 0.4 * normal.y + 0.12 * dot(normal.xz, lightWay.xz));
     vec3 sun = lightColor * sunShare(normal);
     vec3 light = sky + sun * saturate(dot(normal, lightWay)) + flashOn(place, normal);
