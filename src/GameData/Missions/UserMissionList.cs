@@ -4,6 +4,4 @@ namespace GameData;
 public sealed class UserMissionList
 {
     public List<UserMissionData> missionList = [];
-
-    public void Add(UserMissionData mission) => missionList.Add(mission);
 }

@@ -1,3 +1,4 @@
+using System.Security.Authentication;
 using System.Text;
 
 namespace Platform.Net;
@@ -30,7 +31,8 @@ public sealed class HttpRequest : IDisposable
         catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException
             or InvalidOperationException or NotSupportedException or UriFormatException)
         {
-            return new HttpReply(0, "", error.Message);
+            // Of a refused certificate the outer message says only that there is an inner one.
+            return new HttpReply(0, "", (error.InnerException as AuthenticationException ?? error).Message);
         }
     }
 }

@@ -41,6 +41,21 @@ public sealed class SectorPickerTests : EditorTest
     }
 
     [Fact]
+    public void A_group_covers_a_target_and_an_objective_covers_both()
+    {
+        var mission = Mission("U_1");
+        mission.TargetSectors = [Target, Line, Open];
+        mission.Days = [new() { SectorsConvoys = [new()], SecondaryObjectives = [new()] }];
+        (mission.Days[0].SectorsConvoys[0].Sectors.Names, mission.Days[0].SecondaryObjectives[0].Sectors.Names) = ([Line, Open], [Open]);
+
+        var marks = new SectorChoice(TranslateType.Sectors, SectorMark.Mines, mission.MinesSectors).OtherMarks(mission);
+
+        Assert.Equal(
+            [SectorMark.Start, SectorMark.Target, SectorMark.OtherGroup, SectorMark.Objective],
+            [marks[Start], marks[Target], marks[Line], marks[Open]]);
+    }
+
+    [Fact]
     public void The_chart_opens_on_what_is_chosen_and_a_drag_moves_it_without_choosing()
     {
         Game.PickSectors("AddPlanes", Aircraft, Land);

@@ -102,6 +102,25 @@ public sealed class UserMissionFileTests : EditorTest
     }
 
     [Fact]
+    public void A_file_that_the_disk_withholds_for_a_while_loses_no_mission()
+    {
+        WriteFile(Json.Write(Mission("U_1")));
+        Game.Click("MissionEditorButton");
+        Disk.Locked = true;
+        Game.Click("MapsPanel/EditButton");
+        Game.Fill("MissionTitle", "Another");
+        Game.PickSectors("StartSectorButton", "N75");
+        Game.AddConvoy("North", "Tanker");
+
+        Game.Click("SaveButton");
+        Assert.Contains("nothing was written", TakePopup());
+        Disk.Locked = false;
+        Save();
+
+        Assert.Equal(["Patrol U_1", "Another"], Stored.Select(mission => mission.Title));
+    }
+
+    [Fact]
     public void The_home_explains_a_refused_mission_and_deletes_it_but_not_its_namesake()
     {
         WriteFile(With("'Type':9"), Json.Write(Mission("U_X")));

@@ -19,11 +19,11 @@ public sealed class EditObjectivePanel : Panel
 
     private readonly Dropdown objectiveType = Stationery.Dropdown("ObjectiveType");
     private readonly Label taskText;
-    private readonly StockText messageInput;
-    private readonly StockText completedMessageInput;
-    private readonly StockText infoInput;
-    private readonly NumberField timeInput;
-    private readonly NumberField pointsInput;
+    private readonly StockText objectiveMessageInput;
+    private readonly StockText objectiveCompletedMessageInput;
+    private readonly StockText objectiveInfoInput;
+    private readonly NumberField objectiveTimeInput;
+    private readonly NumberField objectivePointsInput;
     private SectorsData sectors = new();
     private Action<SecondaryObjectiveData>? store;
 
@@ -34,13 +34,13 @@ public sealed class EditObjectivePanel : Panel
         var typeLine = lines.AddLine("Task");
         typeLine.Add(objectiveType, TypeWidth).Changed += type => TypeChangeListener((SecondaryObjectiveType)type);
         taskText = typeLine.AddNote("");
-        messageInput = new(lines.AddLine("Order received by radio").AddText("ObjectiveMessageInput", TextLines));
-        completedMessageInput = new(lines.AddLine("Report to encode when done").AddText("ObjectiveCompletedMessageInput", TextLines));
+        objectiveMessageInput = new(lines.AddLine("Order received by radio").AddText("ObjectiveMessageInput", TextLines));
+        objectiveCompletedMessageInput = new(lines.AddLine("Report to encode when done").AddText("ObjectiveCompletedMessageInput", TextLines));
         var note = new Label(Stationery.SmallPrint, "Write over these as you like. [sector], [points] and [encode_points] are filled in at sea.");
         lines.Add(note, Place.Inset(FormLine.CaptionWidth + Stationery.Gap, 0, 0, 0));
-        infoInput = new(lines.AddLine("Added to the crew's log").AddText("ObjectiveInfoInput", lines: 1));
-        timeInput = lines.AddLine("Hours on station").AddNumber("ObjectiveTimeInput", "How long a weather report takes", signed: false);
-        pointsInput = lines.AddLine(TranslateType.LoadInfoPoints).AddNumber("ObjectivePointsInput");
+        objectiveInfoInput = new(lines.AddLine("Added to the crew's log").AddText("ObjectiveInfoInput", lines: 1));
+        objectiveTimeInput = lines.AddLine("Hours on station").AddNumber("ObjectiveTimeInput", "How long a weather report takes", signed: false);
+        objectivePointsInput = lines.AddLine(TranslateType.LoadInfoPoints).AddNumber("ObjectivePointsInput");
         page.AddAction(new EnamelButton("OkButton", TranslateType.Ok, Icons.Check, Save) { Primary = true });
     }
 
@@ -68,8 +68,9 @@ public sealed class EditObjectivePanel : Panel
         Log.Write("populate - start");
         // The type comes first, since a change of it writes its presets into the inputs.
         objectiveType.Value = (int)objective.Type;
-        (messageInput.Value, completedMessageInput.Value, infoInput.Value) = (objective.Message, objective.MessageCompleted, objective.Info);
-        (timeInput.Number, pointsInput.Number, sectors) = (objective.Time, objective.Points, objective.Sectors);
+        (objectiveMessageInput.Value, objectiveCompletedMessageInput.Value) = (objective.Message, objective.MessageCompleted);
+        (objectiveTimeInput.Number, objectivePointsInput.Number) = (objective.Time, objective.Points);
+        (objectiveInfoInput.Value, sectors) = (objective.Info, objective.Sectors);
         Explain();
         Log.Write("populate - end");
     }
@@ -78,9 +79,10 @@ public sealed class EditObjectivePanel : Panel
     {
         Log.Write($"type change: {type}");
         var (order, report, points) = Presets[(int)type];
-        (messageInput.Value, completedMessageInput.Value, pointsInput.Number) = ($"{order}", $"{report}", points);
+        (objectiveMessageInput.Value, objectiveCompletedMessageInput.Value) = ($"{order}", $"{report}");
+        objectivePointsInput.Number = points;
         if (type == SecondaryObjectiveType.WeatherReport)
-            timeInput.Number = WeatherReportHours;
+            objectiveTimeInput.Number = WeatherReportHours;
         Explain();
     }
 
@@ -92,13 +94,13 @@ public sealed class EditObjectivePanel : Panel
         store?.Invoke(new SecondaryObjectiveData
         {
             Type = (SecondaryObjectiveType)objectiveType.Value,
-            Message = messageInput.Value,
-            MessageCompleted = completedMessageInput.Value,
+            Message = objectiveMessageInput.Value,
+            MessageCompleted = objectiveCompletedMessageInput.Value,
             Sectors = sectors,
             Convoy = 1,
-            Info = infoInput.Value,
-            Time = timeInput.Settle(most: MissionLimits.Hours),
-            Points = pointsInput.Settle(),
+            Info = objectiveInfoInput.Value,
+            Time = objectiveTimeInput.Settle(most: MissionLimits.Hours),
+            Points = objectivePointsInput.Settle(),
         });
     }
 }

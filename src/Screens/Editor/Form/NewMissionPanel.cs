@@ -34,6 +34,8 @@ public sealed partial class NewMissionPanel : Panel, IMissionForm
     protected override void OnShow()
     {
         var stored = editMissionCode == null ? null : SaveSystem.Load().Find(editMissionCode);
+        // The blank form that opens when the mission cannot be read must not be saved over it.
+        editMissionCode = stored?.Code;
         DisplayMission(stored ?? new UserMissionData { Code = SaveSystem.NewCode(), Name = "", StartDateTime = NewMissionStart });
         // Taken from the form, which may hold a stranger's mission a little differently, so that only the user's changes count.
         SetMissionData();

@@ -5,18 +5,18 @@ public sealed class TorpedoesSection : FormSection
 {
     private const float TubeWidth = 240;
 
-    private readonly BrassSlider steam = new("TorpedosSteam", 0, MissionLimits.Torpedoes);
-    private readonly BrassSlider electric = new("TorpedosElectric", 0, MissionLimits.Torpedoes);
-    private readonly Label steamCount;
-    private readonly Label electricCount;
+    private readonly BrassSlider torpedosSteam = new("TorpedosSteam", 0, MissionLimits.Torpedoes);
+    private readonly BrassSlider torpedosElectric = new("TorpedosElectric", 0, MissionLimits.Torpedoes);
+    private readonly Label torpedosSteamCount;
+    private readonly Label torpedosElectricCount;
     private readonly Dropdown[] tubes = new Dropdown[MissionData.TubeCount];
     private readonly CheckBox startFromBase;
     private readonly NumberField damages;
 
     public TorpedoesSection() : base(TranslateType.Torpedoes, Help.Torpedoes)
     {
-        steamCount = AddCount(TranslateType.NumberOfSteam, steam, UpdateTorpedosElectric);
-        electricCount = AddCount(TranslateType.NumberOfElectric, electric, UpdateTorpedosSteam);
+        torpedosSteamCount = AddCount(TranslateType.NumberOfSteam, torpedosSteam, UpdateTorpedosElectric);
+        torpedosElectricCount = AddCount(TranslateType.NumberOfElectric, torpedosElectric, UpdateTorpedosSteam);
         for (int i = 0; i < tubes.Length; i++)
         {
             tubes[i] = this.AddLine(TranslateType.TorpedoTube1 + i, Help.Tube)
@@ -44,7 +44,7 @@ public sealed class TorpedoesSection : FormSection
     public override void Read(MissionData mission)
     {
         mission.Torpedos = [.. tubes.Select(tube => (TorpedoType)tube.Value)];
-        (mission.TorpedosSteamCount, mission.TorpedosElectricCount) = (steam.Value, electric.Value);
+        (mission.TorpedosSteamCount, mission.TorpedosElectricCount) = (torpedosSteam.Value, torpedosElectric.Value);
         (mission.StartFromBase, mission.Damages) = (startFromBase.IsOn, ClampDamages());
     }
 
@@ -62,9 +62,9 @@ public sealed class TorpedoesSection : FormSection
 
     private void SetCounts(int steamOnBoard, int electricOnBoard)
     {
-        steam.SetWithoutNotify(steamOnBoard);
-        electric.SetWithoutNotify(electricOnBoard);
-        (steamCount.Text, electricCount.Text) = ($"{steamOnBoard}", $"{electricOnBoard}");
+        torpedosSteam.SetWithoutNotify(steamOnBoard);
+        torpedosElectric.SetWithoutNotify(electricOnBoard);
+        (torpedosSteamCount.Text, torpedosElectricCount.Text) = ($"{steamOnBoard}", $"{electricOnBoard}");
         UpdateTorpedosDropdowns();
     }
 
@@ -81,8 +81,8 @@ public sealed class TorpedoesSection : FormSection
     /// <summary>How many tubes may hold a load. With one for every tube there is no limit.</summary>
     private int Available(TorpedoType load) => load switch
     {
-        TorpedoType.Steam when steam.Value < tubes.Length => steam.Value,
-        TorpedoType.Electric when electric.Value < tubes.Length => electric.Value,
+        TorpedoType.Steam when torpedosSteam.Value < tubes.Length => torpedosSteam.Value,
+        TorpedoType.Electric when torpedosElectric.Value < tubes.Length => torpedosElectric.Value,
         _ => int.MaxValue,
     };
 
