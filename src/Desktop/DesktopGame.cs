@@ -34,6 +34,7 @@ public sealed class DesktopGame : IDisposable
             Microphone = microphone,
             MayDraft = true,
         });
+        window.SetIcon("Emblem");
         Log.Write($"Drawing with {renderer.DeviceName}");
     }
 

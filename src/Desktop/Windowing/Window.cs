@@ -1,4 +1,6 @@
+using Screens.Theme;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Desktop;
@@ -9,6 +11,7 @@ public sealed unsafe class Window : IDisposable
     public const int UsualWidth = 1280;
     public const int UsualHeight = 720;
     public const int StencilBits = 8;
+    private const int IconSize = 128;
     private const string Title = "Kelva";
 
     private readonly SDL_Window* handle;
@@ -78,6 +81,19 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>Whether <see cref="Present"/> keeps in step with the screen's refresh.</summary>
     public void WaitForScreen(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+
+    /// <summary>Gives the title bar and the task bar one of the game's icons.</summary>
+    public void SetIcon(string name)
+    {
+        using var pixels = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear();
+        Icons.Paint(canvas, pixels.Info.Rect, name, Color.White);
+        var surface = SDL_CreateSurfaceFrom(
+            pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(handle, surface);
+        SDL_DestroySurface(surface);
+    }
 
     public void Present() => SDL_GL_SwapWindow(handle);
 

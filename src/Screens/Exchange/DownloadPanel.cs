@@ -17,7 +17,7 @@ public sealed class DownloadPanel : Panel
     public DownloadPanel()
     {
         var page = Add(new Page(TranslateType.DownloadMission, BackButtonClicked));
-        page.AddAction(new Picture(Icons.Named("Search"), "FilterIcon") { Tint = Palette.BrassLight }, 36);
+        page.AddAction(new Picture(Icons.Named("Zoom"), "FilterIcon") { Tint = Palette.BrassLight }, 36);
         page.AddAction(new TextField("FilterText") { MaxLength = 80 }, 420).Changed += FilterMissions;
 
         var head = page.Body.Add(new Widget("Head"), new Place(Extent.Stretch(-4, ScrollView.Gutter), Extent.Start(0, HeadHeight)));

@@ -5,8 +5,8 @@ public abstract class ChoicePanel : Panel
 {
     internal const float Side = 80;
 
-    private const float Width = 420;
-    private const float ChoiceHeight = 86;
+    private const float Width = 400;
+    private const float ChoiceHeight = 116;
 
     private readonly Widget block;
     private readonly Stack choices;
@@ -20,12 +20,8 @@ public abstract class ChoicePanel : Panel
         choices = block.Add(Stack.Column(16, "Buttons"), Place.Inset(0, 164, 0, 80));
     }
 
-    protected void AddChoice(string name, TranslateType key, string icon, Action clicked)
-    {
-        var button =
-            choices.Add(new EnamelButton(name, key, Icons.Named(icon), clicked) { IconColor = Palette.BrassLight }, ChoiceHeight);
-        button.Caption.Style = Styles.Caption with { Size = 30 };
-    }
+    protected void AddChoice(string name, TranslateType key, string icon, Action clicked) =>
+        choices.Add(new SignButton(name, key, icon, textSize: 32), ChoiceHeight).Clicked += clicked;
 
     protected void AddBack(Action clicked) =>
         block.Add(new EnamelButton("BackButton", TranslateType.Back, Icons.Named("Back"), clicked), Place.BottomLeft(0, 0, 210, 60));

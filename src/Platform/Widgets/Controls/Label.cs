@@ -49,6 +49,8 @@ public class Label(TextStyle style, string text = "", string? name = null) : Wid
         return MathF.Ceiling(natural.Height);
     }
 
+    public bool FitsOnOneLine(float width) => NaturalHeight(width) < Style.Size * Style.Leading * 1.5f;
+
     protected override void Paint(SKCanvas canvas)
     {
         var layout = Fit();

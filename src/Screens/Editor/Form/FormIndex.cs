@@ -13,7 +13,7 @@ public sealed class FormIndex : Stack, IStepped
         (this.view, Current, Background, Padding) = (view, sections[0], Surfaces.Well, new Vector2(6));
         foreach (var section in sections)
         {
-            var row = Add(new ListRow($"{section.Heading}Row"), RowHeight);
+            var row = Add(new ListRow($"{section.Heading}Row") { SelectedTextColor = Palette.Lit }, RowHeight);
             var caption = row.Add(new Caption(section.Heading, Styles.Heading with { Size = 19, Wraps = false }), Place.Inset(14, 0, 4, 0));
             row.Clicked += () => Open(section);
             entries.Add((section, row, caption));
@@ -33,7 +33,7 @@ public sealed class FormIndex : Stack, IStepped
         foreach (var (section, row, caption) in entries)
         {
             row.Selected = section == Current;
-            caption.Color = row.Selected ? Palette.SelectedText : Palette.Text;
+            caption.Color = row.TextColor;
         }
     }
 

@@ -1,3 +1,3 @@
 namespace Screens.Frontend;
 
-public sealed class CreditsPanel() : ReadingPanel(TranslateType.PanelCredits, TranslateType.CreditsInfo);
+public sealed class CreditsPanel() : ReadingPanel(TranslateType.PanelCredits, TranslateType.CreditsInfo, "MissionComplete");

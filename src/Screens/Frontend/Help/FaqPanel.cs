@@ -1,3 +1,3 @@
 namespace Screens.Frontend;
 
-public sealed class FaqPanel() : ReadingPanel(TranslateType.PanelFaq, TranslateType.FaqInfo);
+public sealed class FaqPanel() : ReadingPanel(TranslateType.PanelFaq, TranslateType.FaqInfo, "GameOver");

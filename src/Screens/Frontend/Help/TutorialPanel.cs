@@ -51,6 +51,7 @@ public sealed class TutorialPanel : Panel
         }
         ClearPage();
         AddParagraph(Localization.GetTranslate(TranslateType.TutorialInfo));
+        sheet.Content.Add(new Widget("Frontispiece"), 256).Add(new Photograph("LoadingOcean"), Place.Center(420, 236));
     }
 
     private void AddParagraph(string text) => sheet.Content.Add(new Label(Styles.Printed, text, "Paragraph") { Rich = true });

@@ -3,13 +3,15 @@ namespace Screens.Frontend;
 /// <summary>The languages on offer. Choosing one changes nothing until its screen applies it.</summary>
 public sealed class LanguageList : Widget
 {
-    private readonly ListWell list;
+    private const int Columns = 3, Rows = 3;
 
     public LanguageList()
     {
-        list = Add(new ListWell());
-        foreach (var language in Localization.Languages)
-            list.Content.Add(new LanguageItem(language)).Clicked += () => Select(language);
+        foreach (var (index, language) in Localization.Languages.Index())
+        {
+            var place = Place.Cell(index % Columns, index / Columns, Columns, Rows, gap: 18);
+            Add(new LanguageItem(language), place).Clicked += () => Select(language);
+        }
     }
 
     public LanguageData? Selected { get; private set; }
@@ -20,10 +22,6 @@ public sealed class LanguageList : Widget
     {
         Selected = language;
         foreach (var item in Descendants<LanguageItem>())
-        {
             item.Selected = item.Data == language;
-            if (item.Selected)
-                list.Scroll.Reveal(item);
-        }
     }
 }

@@ -8,7 +8,7 @@ public sealed class LanguageMenuPanel : Panel
     public LanguageMenuPanel()
     {
         var page = Add(new Page(TranslateType.PanelLanguage));
-        languages = page.Body.Add(new LanguageList(), Place.Center(560, 506));
+        languages = page.Body.Add(new LanguageList());
         page.AddAction(new EnamelButton("CancelButton", TranslateType.Cancel, SwitchTo<OptionsMenuPanel>));
         page.AddAction(new EnamelButton("OkButton", TranslateType.Ok, OkButtonClicked) { Primary = true });
     }

@@ -5,13 +5,14 @@ namespace Screens.Frontend;
 /// <summary>The three switches and the way to the languages, as the menu and the sea both offer them.</summary>
 public sealed class OptionToggles : Stack
 {
-    private const float RowHeight = 72;
+    private const float SignSize = 76, Margin = 16;
 
     private readonly EnamelButton languageButton;
     private readonly Picture languageImage;
 
     public OptionToggles(Action languageClicked) : base(vertical: true, gap: 12)
     {
+        (Background, Padding) = (Surfaces.Plate, new Vector2(26));
         GyroscopeToggle = AddSwitch("GyroscopeToggle", TranslateType.Gyroscope, "Gyroscope", GameController.Gyroscope);
         MicrophoneToggle = AddSwitch("MicrophoneToggle", TranslateType.Microphone, "Microphone", GameController.Microphone);
         WaterToggle = AddSwitch("WaterToggle", TranslateType.Water, "Waves", GameController.WaterHigh);
@@ -20,10 +21,10 @@ public sealed class OptionToggles : Stack
         MicrophoneToggle.Changed += GameController.TurnOnOfMicrophone;
         WaterToggle.Changed += value => GameController.WaterHigh = value;
 
-        languageButton = Add(new EnamelButton("LanguageButton", clicked: languageClicked), RowHeight);
-        languageImage = languageButton.Add(new Picture(name: "LanguageImage"), Place.MiddleLeft(20, 54, 36));
+        languageButton = Add(new EnamelButton("LanguageButton", clicked: languageClicked));
+        languageButton.Caption.Style = Styles.Caption with { Size = 30 };
+        languageImage = languageButton.Add(new Picture(name: "LanguageImage"), Place.MiddleLeft(Margin + 2, 72, 48));
         languageButton.Add(new Picture(Icons.Named("Forward")) { Tint = Palette.Ivory }, Place.MiddleRight(20, 28, 28));
-        Justify = Align.Center;
         SetLanguage();
     }
 
@@ -44,8 +45,10 @@ public sealed class OptionToggles : Stack
 
     private Switch AddSwitch(string name, TranslateType key, string icon, bool isOn)
     {
-        var row = Add(new Widget($"{key}Row") { Background = Surfaces.Well }, RowHeight);
-        row.Add(new Picture(Icons.Named(icon)) { Tint = Palette.Brass }, Place.MiddleLeft(24, 46, 46));
-        return row.Add(new Switch(name, key) { IsOn = isOn }, Place.Inset(94, 0, 12, 0));
+        var row = Add(new Widget($"{key}Row") { Background = Surfaces.Well });
+        row.Add(new Roundel(icon), Place.MiddleLeft(Margin, SignSize, SignSize));
+        var toggle = row.Add(new Switch(name, key) { IsOn = isOn }, Place.Inset(SignSize + 2 * Margin, 6, 12, 6));
+        toggle.Caption.Style = Styles.Body with { Size = 29, Leading = 1.1f };
+        return toggle;
     }
 }

@@ -9,9 +9,8 @@ public sealed class CampaignPanel : Panel
     public CampaignPanel()
     {
         var page = Add(new Page(TranslateType.PanelCampaign, SwitchTo<NewGamePanel>));
-        sheet = page.Body.Add(new Sheet(), Place.Inset(0, 0, 480, 0));
+        sheet = page.AddBesidePhotograph(new Sheet(), "LoadingPort");
         sheet.Content.Add(new Caption(TranslateType.CampaignInfo, Styles.Typed, "InfoText"));
-        page.Body.Add(new Photograph("LoadingPort"), Place.MiddleRight(6, 436, 340));
         loadButton = page.AddAction(new EnamelButton("LoadButton", TranslateType.LoadCampaign, LoadButtonClicked), 280);
         page.AddAction(new EnamelButton("NewButton", TranslateType.NewCampaign, NewButtonClicked) { Primary = true }, 280);
     }

@@ -73,7 +73,7 @@ public sealed class Dropdown : Button
         list.Insert(0, new Picture(Surfaces.Outline));
         foreach (var (index, option) in options.Index())
         {
-            var row = list.Content.Add(new ListRow($"Option ({index})"), RowHeight);
+            var row = list.Content.Add(new ListRow($"Option ({index})") { SelectedTextColor = Palette.Lit }, RowHeight);
             row.AddCell("Text", Extent.Stretch(12, 4)).Text = option;
             (row.Selected, row.Interactable) = (index == value, IsSelectable(index));
             row.Clicked += Close;

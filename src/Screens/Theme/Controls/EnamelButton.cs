@@ -63,6 +63,10 @@ public class EnamelButton : Button
     /// <summary>The colour of the caption while the button is in working order and not selected.</summary>
     public Color TextColor { get; set => Restyle(ref field, value); } = Palette.Ivory;
 
+    public Color SelectedTextColor { get; set => Restyle(ref field, value); } = Palette.Lit;
+
+    protected bool Bold { get; init => Restyle(ref field, value); }
+
     /// <summary>A green tick.</summary>
     public static EnamelButton Confirm(string name, Action? clicked = null) =>
         new(name, Icons.Check, clicked) { IconColor = Palette.Good };
@@ -101,6 +105,9 @@ public class EnamelButton : Button
             float side = height * 0.5f;
             Icon.Arrange(Square(Padding + 4 + side / 2, height / 2, side));
             text.Left += side + 10;
+            var centred = text with { Right = width - text.Left };
+            if (Caption.Style.Align == Align.Center && Caption.FitsOnOneLine(centred.Width))
+                text = centred;
         }
         Caption.Arrange(text);
     }
@@ -120,11 +127,13 @@ public class EnamelButton : Button
     private void Dress()
     {
         bool brass = Primary && Interactable && !Selected;
+        // Dark lettering needs the heavier face to be read across a table.
+        var font = Bold || brass || !(Interactable || Damaged || Selected) ? Fonts.Heading : Fonts.Caption;
         var shadow = brass ? Palette.Shine(0.3f) : Styles.Caption.Shadow;
-        if (Caption.Style.Shadow != shadow)
-            Caption.Style = Caption.Style with { Shadow = shadow, Font = brass ? Fonts.Heading : Fonts.Caption };
+        if (Caption.Style.Font != font || Caption.Style.Shadow != shadow)
+            Caption.Style = Caption.Style with { Shadow = shadow, Font = font };
         (Caption.Color, Icon.Tint) = Damaged ? (Palette.Alarm, Palette.Alarm)
-            : Selected ? (Palette.SelectedText, Palette.SelectedText)
+            : Selected ? (SelectedTextColor, SelectedTextColor)
             : !Interactable ? (Palette.Disabled, Palette.Disabled)
             : brass ? (Palette.Ink, Palette.Ink)
             : (TextColor, IconColor);

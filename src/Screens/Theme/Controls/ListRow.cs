@@ -19,7 +19,9 @@ public class ListRow : Button
         }
     }
 
-    private Color TextColor => Selected ? Palette.SelectedText : Interactable ? Palette.Text : Palette.Disabled;
+    public Color SelectedTextColor { get; init; } = Palette.SelectedText;
+
+    public Color TextColor => Selected ? SelectedTextColor : Interactable ? Palette.Text : Palette.Disabled;
 
     /// <summary>Adds a label that takes the row's colour.</summary>
     public Label AddCell(string name, Extent across, Align align = Align.Start)
@@ -37,8 +39,8 @@ public class ListRow : Button
         var area = Bounds;
         if (Selected)
         {
-            canvas.DrawRect(area, Brush.Fill(Palette.Good.WithAlpha(0.1f)));
-            canvas.DrawRect(area with { Right = 4 }, Brush.Fill(Palette.SelectedText));
+            canvas.DrawRect(area, Brush.Fill(Palette.Brass.WithAlpha(0.13f)));
+            canvas.DrawRect(area with { Right = 5 }, Brush.Fill(Palette.BrassLight));
         }
         if (Interactable && (IsHovered || IsPressed))
             canvas.DrawRect(area, Brush.Fill(Palette.Lamp.WithAlpha(IsPressed ? 0.2f : 0.09f)));

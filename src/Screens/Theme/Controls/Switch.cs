@@ -52,5 +52,5 @@ public sealed class Switch : Toggle
     }
 
     protected override void OnInteractableChanged() =>
-        Caption.Color = Interactable ? Caption.Style.Color : Palette.Muted.WithAlpha(0.6f);
+        Caption.Color = Interactable ? Caption.Style.Color : Palette.Muted.WithAlpha(0.85f);
 }

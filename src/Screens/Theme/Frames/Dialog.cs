@@ -5,6 +5,7 @@ public sealed class Dialog : Shade
 {
     private const float Margin = 32;
     private const float ButtonHeight = 60;
+    private const float SignSize = 116;
 
     private readonly Stack buttons = Stack.Row(20, "Buttons");
 
@@ -25,6 +26,13 @@ public sealed class Dialog : Shade
     public Caption Title { get; }
 
     public Widget Body { get; }
+
+    /// <summary>Fills the body with a sign and a slip of paper for a label in <see cref="Styles.Message"/>.</summary>
+    public T AddMessage<T>(string icon, T label) where T : Label
+    {
+        Body.Add(new Roundel(icon), Place.MiddleLeft(0, SignSize, SignSize));
+        return Body.Add(new Slip(), Place.Inset(SignSize + 24, 6, 0, 6)).Type(label);
+    }
 
     public EnamelButton AddButton(EnamelButton button, float width = 220)
     {

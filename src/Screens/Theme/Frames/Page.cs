@@ -31,6 +31,13 @@ public sealed class Page : Widget
 
     public EnamelButton BackButton { get; }
 
+    /// <summary>Fixes a <see cref="Photograph"/> at the right of the body, and puts a widget into the room beside it.</summary>
+    public T AddBesidePhotograph<T>(T widget, string still) where T : Widget
+    {
+        Body.Add(new Photograph(still), Place.MiddleRight(6, 396, 310));
+        return Body.Add(widget, Place.Inset(0, 0, 440, 0));
+    }
+
     /// <summary>Appends a control to the row at the lower right.</summary>
     public T AddAction<T>(T control, float width = ButtonWidth) where T : Widget => actions.Add(control, width);
 }

@@ -13,9 +13,12 @@ public sealed class Enamel(Color top, Color bottom, Color line)
     /// <summary>What fires, or is aimed.</summary>
     public static readonly Enamel Red = new(Color.Hex(0xc23d2d), Color.Hex(0x6a150f), Palette.BrassLight.WithAlpha(0.7f));
 
-    public static readonly Enamel Selected = new(Color.Hex(0x14301c), Color.Hex(0x0c1f13), Palette.Good.WithAlpha(0.75f));
+    /// <summary>What is running, or has been done.</summary>
+    public static readonly Enamel Green = new(Color.Hex(0x24492d), Color.Hex(0x102617), Palette.Good.WithAlpha(0.75f));
+
+    public static readonly Enamel Selected = new(Color.Hex(0x0f0d08), Color.Hex(0x352a12), Palette.BrassLight);
     public static readonly Enamel Damaged = new(Color.Hex(0x7d2018), Color.Hex(0x3a0e0b), Palette.Alarm.WithAlpha(0.55f));
-    public static readonly Enamel Disabled = new(Color.Hex(0x171c1b), Color.Hex(0x121615), Palette.Shine(0.06f));
+    public static readonly Enamel Disabled = new(Color.Hex(0x0b0e0e), Color.Hex(0x070909), Palette.Shine(0.1f));
 
     private const float Radius = 7;
     private const float Margin = 9;

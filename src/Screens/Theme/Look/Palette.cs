@@ -23,6 +23,9 @@ public static class Palette
     public static readonly Color SelectedText = new(0, 1, 0);
     public static readonly Color Disabled = new(0.3f, 0.3f, 0.3f);
 
+    /// <summary>The lettering of a button or a heading that is lit.</summary>
+    public static readonly Color Lit = Color.Hex(0xffdf96);
+
     public static readonly Color Command = Color.Hex(0x8fc3e8);
     public static readonly Color Event = Color.Hex(0xece7da);
     public static readonly Color Good = Color.Hex(0x86d68a);

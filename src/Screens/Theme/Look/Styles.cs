@@ -26,6 +26,10 @@ public static class Styles
         Shadow = Palette.Shade(0.6f),
     };
 
+    /// <summary>What a dialog has to say, on its slip of paper.</summary>
+    public static readonly TextStyle Message =
+        new(Fonts.Ribbon, 27, Palette.Ink) { Leading = 1.25f, BoldColor = Palette.RedInk };
+
     public static readonly TextStyle Body =
         new(Fonts.Body, 26, Palette.Event) { BoldFont = Fonts.BodyBold, BoldColor = Palette.BrassLight };
 

@@ -29,8 +29,8 @@ public sealed class AttackPopup : Widget, IStepped
         }
         torpedosFireButton = Add(new FireButton(TorpedosFireButtonClicked), Fire);
 
-        question = Add(new Dialog(560, 250) { Name = "Question", Active = false });
-        question.Body.Add(new Caption(TranslateType.CrewInPosition, Styles.Title.Centered, "QuestionText"));
+        question = Add(new Dialog(720, 290) { Name = "Question", Active = false });
+        question.AddMessage("TorpedoFlood", new Caption(TranslateType.CrewInPosition, Styles.Message, "QuestionText"));
         question.AddButton(EnamelButton.Confirm("OkButton", QuestionOkButtonClicked));
     }
 

@@ -5,7 +5,7 @@ public sealed class FireButton : EnamelButton
 {
     public FireButton(Action? clicked = null) : base("FireButton", TranslateType.GunFire, null, clicked)
     {
-        Caption.Style = Caption.Style with { Font = Fonts.Heading, Size = 40, Tracking = 0.12f };
-        Coat = Enamel.Red;
+        Caption.Style = Caption.Style with { Size = 40, Tracking = 0.12f };
+        (Coat, Bold) = (Enamel.Red, true);
     }
 }

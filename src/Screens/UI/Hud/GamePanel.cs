@@ -29,6 +29,8 @@ public sealed class GamePanel : Panel
         var speeds = bar.Add(Stack.Row(6, "Time"), Place.Left(0, TimeButtonsWidth));
         timeButtons = [.. Enum.GetValues<ClockSpeedType>().Select(speed =>
             speeds.Add(new EnamelButton($"Time{speed}Button", SpeedKeys[(int)speed], () => TimeButtonClicked(speed))))];
+        foreach (var button in timeButtons)
+            button.SelectedTextColor = Palette.SelectedText;
         bar.Add(new EnamelButton("PauseButton", TranslateType.Pause, PauseButtonClicked),
             Place.Right(MenuButtonWidth + 6, MenuButtonWidth));
         bar.Add(new EnamelButton("MainButton", TranslateType.Menu, MenuButtonClicked), Place.Right(0, MenuButtonWidth));

@@ -3,9 +3,9 @@ namespace Screens.UI;
 /// <summary>One dated, coloured row of an <see cref="EventLog"/>. It is set in type only once it comes into view.</summary>
 public sealed class InfoItem(CrewReport report)
 {
-    private const float Indent = 16, TextTop = 26, Foot = 8;
+    private const float Indent = 16, TextTop = 29, Foot = 8;
 
-    private static readonly TextStyle DateStyle = new(Fonts.Typewriter, 14, Color.Hex(0x8d9692)) { Wraps = false };
+    private static readonly TextStyle DateStyle = new(Fonts.Body, 19, Color.Hex(0xa9b2ac)) { Wraps = false, Tracking = 0.03f };
     private static readonly TextStyle InfoStyle = new(Fonts.Body, 25, Color.White) { Leading = 1.08f };
 
     private TextLayout? date, info;
@@ -35,7 +35,7 @@ public sealed class InfoItem(CrewReport report)
             canvas.DrawRect(row, Brush.Fill(color.WithAlpha(0.08f)));
             canvas.DrawRect(row with { Right = 4 }, Brush.Fill(color));
         }
-        date.Draw(canvas, new Vector2(Indent, row.Top + 8), DateStyle.Color);
+        date.Draw(canvas, new Vector2(Indent, row.Top + 6), DateStyle.Color);
         info.Draw(canvas, new Vector2(Indent, row.Top + TextTop), color);
         canvas.DrawRect(Indent, row.Bottom - 1, row.Width - Indent, 1, Brush.Fill(Color.White.WithAlpha(0.09f)));
     }

@@ -5,11 +5,11 @@ public abstract class FarewellPanel : Panel
 {
     private readonly Notice still;
 
-    protected FarewellPanel(TranslateType title, Art picture)
+    protected FarewellPanel(TranslateType title, string icon, Art picture)
     {
-        Background = Surfaces.Steel;
-        Question = Add(new Dialog(760, 380, title) { Name = "Question" });
-        InfoText = Question.Body.Add(new Caption(TranslateType.None, Styles.Body.Centered with { Size = 30 }, "InfoText"));
+        Background = picture;
+        Question = Add(new Dialog(840, 390, title) { Name = "Question" });
+        InfoText = Question.AddMessage(icon, new Caption(TranslateType.None, Styles.Message, "InfoText"));
         NoButton = Question.AddButton(new EnamelButton("NoButton", TranslateType.No, SwitchTo<OptionsPanel>));
         YesButton = Question.AddButton(new EnamelButton("YesButton", TranslateType.Yes, YesButtonClicked) { Primary = true });
 

@@ -10,7 +10,7 @@ public sealed class LanguagePanel : Panel
     public LanguagePanel()
     {
         var page = Add(new Page(TranslateType.PanelLanguage));
-        languages = page.Body.Add(new LanguageList(), Place.Center(560, 506));
+        languages = page.Body.Add(new LanguageList());
         page.AddAction(new EnamelButton("CancelButton", TranslateType.Cancel, SwitchTo<OptionsPanel>));
         page.AddAction(new EnamelButton("OkButton", TranslateType.Ok, OkButtonClicked) { Primary = true });
     }

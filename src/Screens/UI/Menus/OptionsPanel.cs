@@ -5,13 +5,12 @@ namespace Screens.UI;
 /// <summary>The menu at sea. The game stands still while it, or any screen behind it, is open.</summary>
 public sealed class OptionsPanel : Panel
 {
-    private const float SettingsWidth = 480, Gap = 16;
+    private const float SettingsWidth = 500, Gap = 16;
 
     public OptionsPanel()
     {
         var page = Add(new Page(TranslateType.Menu));
-        var toggles = page.Body.Add(new Widget("Settings") { Background = Surfaces.Plate }, Place.Left(0, SettingsWidth))
-            .Add(new OptionToggles(SwitchTo<LanguagePanel>), Place.Inset(28));
+        var toggles = page.Body.Add(new OptionToggles(SwitchTo<LanguagePanel>), Place.Left(0, SettingsWidth));
         toggles.MicrophoneToggle.Changed += value => Sea.World.NoiseMeter.TurnOnOfMicrophone(value);
         toggles.WaterToggle.Changed += _ => Sea.World.Weather.SetWater();
 

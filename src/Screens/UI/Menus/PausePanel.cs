@@ -6,7 +6,7 @@ public sealed class PausePanel : Panel
     public PausePanel()
     {
         var dialog = Add(new Dialog(480, 380, TranslateType.Pause));
-        dialog.Body.Add(new Picture(Icons.Named("Stopwatch"), "Icon") { Tint = Palette.BrassLight }, Place.Center(130, 130));
+        dialog.Body.Add(new Roundel("Pause"), Place.Center(156, 156));
         dialog.AddButton(new EnamelButton("PlayButton", TranslateType.Resume, PlayButtonClicked) { Primary = true }, 320);
     }
 

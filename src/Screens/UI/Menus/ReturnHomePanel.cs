@@ -5,7 +5,7 @@ public sealed class ReturnHomePanel : FarewellPanel
 {
     private readonly EnamelButton resumeButton;
 
-    public ReturnHomePanel() : base(TranslateType.ReturnHome, Backdrops.ReturnHome) =>
+    public ReturnHomePanel() : base(TranslateType.ReturnHome, "Lighthouse", Backdrops.ReturnHome) =>
         resumeButton = Question.AddButton(new EnamelButton("OkButton", TranslateType.Resume, Resume) { Primary = true });
 
     private static bool HasTargetSectors => Sea.Boat.Mission.HasTargetSectors;

@@ -8,8 +8,8 @@ public sealed class WorldCoursePanel : WorldOrderPanel
     public WorldCoursePanel() : base(TranslateType.SectionCourse)
     {
         compass = AddInstrument(new Compass());
-        Body.Add(new EnamelButton("LeftButton", Icons.Left, () => compass.AddAngle(1)), Place.MiddleLeft(0, 88, 88));
-        Body.Add(new EnamelButton("RightButton", Icons.Right, () => compass.AddAngle(-1)), Place.MiddleRight(0, 88, 88));
+        Body.Add(new EnamelButton("LeftButton", Icons.Left, () => compass.AddAngle(1)) { Text = "+1" }, Place.MiddleLeft(0, 96, 108));
+        Body.Add(new EnamelButton("RightButton", Icons.Right, () => compass.AddAngle(-1)) { Text = "−1" }, Place.MiddleRight(0, 96, 108));
     }
 
     protected override CrewInPositionType OrderType => CrewInPositionType.Course;

@@ -5,6 +5,8 @@ public sealed class KeyboardPanel : Panel
 {
     private const int Highest = 6;
 
+    private readonly Caption title;
+    private readonly Roundel sign;
     private readonly Label numberText;
     private readonly EnamelButton[] keys = new EnamelButton[Highest + 1];
     private NumberAction? actionOk;
@@ -12,10 +14,12 @@ public sealed class KeyboardPanel : Panel
 
     public KeyboardPanel()
     {
-        var dialog = Add(new Dialog(780, 384));
+        var dialog = Add(new Dialog(780, 456, TranslateType.None));
+        title = dialog.Title;
+        sign = dialog.Body.Add(new Roundel("Binoculars"), Place.TopCenter(4, 120, 120, shiftX: -97));
         var figures = Styles.Title.Centered with { Size = 84, Color = Palette.Lamp };
         var display = new Label(figures, name: "NumberText") { Background = Surfaces.Well };
-        numberText = dialog.Body.Add(display, Place.TopCenter(4, 170, 120));
+        numberText = dialog.Body.Add(display, Place.TopCenter(4, 170, 120, shiftX: 72));
         var row = dialog.Body.Add(Stack.Row(10, "Buttons"), Place.Bottom(6, 96));
         foreach (int digit in Enumerable.Range(0, keys.Length))
         {
@@ -28,9 +32,9 @@ public sealed class KeyboardPanel : Panel
 
     public delegate void NumberAction(int number);
 
-    public void Show(NumberAction actOk)
+    public void Show(TranslateType subject, string icon, NumberAction actOk)
     {
-        actionOk = actOk;
+        (title.Key, sign.Icon.Art, actionOk) = (subject, Icons.Named(icon), actOk);
         Show();
     }
 

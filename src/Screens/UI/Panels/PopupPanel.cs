@@ -7,8 +7,8 @@ public sealed class PopupPanel : Panel
 
     public PopupPanel()
     {
-        var dialog = Add(new Dialog(720, 340));
-        messageLabel = dialog.Body.Add(new Label(Styles.Body.Centered with { Size = 30 }, name: "MessageText"));
+        var dialog = Add(new Dialog(840, 340));
+        messageLabel = dialog.AddMessage("Exclamation", new Label(Styles.Message, name: "MessageText"));
         dialog.AddButton(new EnamelButton("CloseButton", TranslateType.Ok, Hide) { Primary = true });
     }
 

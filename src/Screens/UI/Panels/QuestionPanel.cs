@@ -9,8 +9,8 @@ public sealed class QuestionPanel : Panel
     /// <param name="stay">Shows the screen that No returns to.</param>
     public QuestionPanel(Action leave, Action stay)
     {
-        var dialog = Add(new Dialog(640, 280));
-        infoText = dialog.Body.Add(new Caption(TranslateType.None, Styles.Body.Centered with { Size = 34 }, "InfoText"));
+        var dialog = Add(new Dialog(720, 290));
+        infoText = dialog.AddMessage("Question", new Caption(TranslateType.None, Styles.Message, "InfoText"));
         dialog.AddButton(new EnamelButton("NoButton", TranslateType.No, Hide)).Clicked += stay;
         dialog.AddButton(new EnamelButton("YesButton", TranslateType.Yes, leave) { Primary = true });
     }

@@ -14,13 +14,8 @@ public sealed class Notice : Widget
     }
 
     /// <summary>The slip's text.</summary>
-    public Caption AddSlip(TranslateType key = TranslateType.None)
-    {
-        var slip = Add(new Widget("Slip") { Background = Surfaces.Paper }, Place.BottomLeft(Side, Foot, 780, 132));
-        slip.Add(new Box(Palette.RedInk, "Margin"), Place.Left(30, 2));
-        return slip.Add(new Caption(key, Styles.Typed with { Size = 26, VerticalAlign = Align.Center }, "InfoText"),
-            Place.Inset(56, 12, 28, 12));
-    }
+    public Caption AddSlip(TranslateType key = TranslateType.None) =>
+        Add(new Slip(), Place.BottomLeft(Side, Foot, 780, 132)).Type(new Caption(key, Styles.Message, "InfoText"));
 
     /// <summary>A whole sheet in place of the slip.</summary>
     public Sheet AddSheet() => Add(new Sheet(), Place.Left(Side, 780, Foot));

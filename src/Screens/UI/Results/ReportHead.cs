@@ -5,21 +5,13 @@ internal sealed class ReportHead : Widget
 {
     private const float StampSize = 104;
 
-    private static readonly Art Stamp = Metalwork.Centred(canvas =>
-    {
-        canvas.Disc(default, 49, Metalwork.Pen(Palette.RedInk, 4));
-        canvas.Disc(default, 37, Metalwork.Pen(Palette.RedInk, 1.5f));
-        for (int degrees = 0; degrees < 360; degrees += 12)
-            canvas.Disc(Metalwork.At(degrees, 42.5f), 1.4f, Metalwork.Fill(Palette.RedInk));
-    });
-
     public ReportHead(TranslateType title, string subject, string rating)
     {
         Place = Place.Top(0, StampSize + 14);
         Add(new Caption(title, Styles.Letterhead with { Size = 38 }, "TitleText"), Place.Inset(0, 6, StampSize + 24, 60));
         Add(new Label(Styles.Typed with { Wraps = false }, subject, "SubjectText"), Place.Inset(0, 62, StampSize + 24, 22));
         Add(new Box(Palette.Ink, "Rule"), new Place(Extent.Stretch(0, StampSize + 24), Extent.End(16, 2)));
-        Add(new Picture(Stamp, "Stamp") { Rotation = -12, Opacity = 0.88f }, Place.TopRight(4, 2, StampSize, StampSize))
+        Add(new Stamp(), Place.TopRight(4, 2, StampSize, StampSize))
             .Add(new Label(Styles.Letterhead.Centered with { Size = 54, Tracking = 0 }, rating, "RatingText"));
     }
 }

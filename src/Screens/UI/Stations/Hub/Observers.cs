@@ -18,14 +18,14 @@ public sealed class Observers : Widget
         horizon = report.Add(new Picture(SeaArt.Horizon, "Horizon"), Place.Bottom(12, 130, 24));
         infoText = report.Add(new Caption(TranslateType.ObserversNoContact, Styles.Letterhead, "InfoText"), Place.Top(10, 34, 76));
         contactText = report.Add(new Label(Styles.Typed with { Size = 25, Leading = 1.2f }, name: "ContactText"),
-            Place.Inset(76, 48, 70, 8));
+            Place.Inset(76, 48, 76, 8));
         contactPrevButton = report.Add(new EnamelButton("ContactPrevButton", Icons.Left, ContactPrevButtonClicked),
             Place.MiddleLeft(10, 52, 96));
         contactNextButton = report.Add(new EnamelButton("ContactNextButton", Icons.Right, ContactNextButtonClicked),
             Place.MiddleRight(10, 52, 96));
 
         var buttons = Add(Stack.Column(10, "Buttons"), Place.Right(Margin, ButtonWidth, Margin - 4));
-        var countButton = buttons.Add(new EnamelButton("CountButton", clicked: () => CanvasUI.GetPanel<KeyboardPanel>().Show(Post)));
+        var countButton = buttons.Add(new EnamelButton("CountButton", clicked: AskForCount));
         countObserversText = countButton.Add(new Label(Styles.Caption with { Size = 58 }, name: "CountObserversText"),
             Place.Top(10, 66));
         countButton.Add(new Caption(TranslateType.IconObservers, Styles.Caption, "CountText"), Place.Bottom(6, 33, 12));
@@ -95,12 +95,16 @@ public sealed class Observers : Widget
     {
         (Contact, horizon.Active) = (contact, contact == null);
         infoText.Key = contact == null ? TranslateType.ObserversNoContact : TranslateType.ObserversReport;
+        var align = contact == null ? Align.Center : Align.Start;
+        (infoText.Style, contactText.Style) = (infoText.Style with { Align = align }, contactText.Style with { Align = align });
         contactText.Text = $"{WeatherLine}\n{contact?.GetDescription()}".Trim();
         OfferPaging();
     }
 
     private void OfferPaging() =>
         contactPrevButton.Active = contactNextButton.Active = Contact != null && Sea.Boat.GetActiveContacts() > 1;
+
+    private static void AskForCount() => CanvasUI.GetPanel<KeyboardPanel>().Show(TranslateType.IconObservers, "Binoculars", Post);
 
     private static void Post(int count)
     {

@@ -55,8 +55,8 @@ public sealed class RepairRow : Widget
         repairButton.Caption.Key = !Repair.Started ? TranslateType.DamageRepairStart
             : Repair.Working ? TranslateType.DamageRepairWorking
             : TranslateType.DamageRepairPause;
-        (repairButton.Interactable, repairButton.Selected) = (Repair.CanRepair, Repair.Working);
+        (repairButton.Interactable, repairButton.Coat) = (Repair.CanRepair, Repair.Working ? Enamel.Green : Enamel.Plain);
     }
 
-    private void KeysButtonClicked() => CanvasUI.GetPanel<KeyboardPanel>().Show(Repair.SetKeys);
+    private void KeysButtonClicked() => CanvasUI.GetPanel<KeyboardPanel>().Show(TranslateType.SectionRepair, "Spanner", Repair.SetKeys);
 }
