@@ -22,7 +22,9 @@ void main() {
     place = vec3(level.x, wave.x, level.y);
     gl_Position = viewProjection * vec4(place, 1.0);
 
-    vec2 around = vec2(corner.x * sector.y, corner.y);
+    // The face of a swell fills more of the picture than level water would, and is given more ripples to match.
+    float raised = 0.55 * wave.x / (max(eye.y, 1.5) + abs(wave.x));
+    vec2 around = vec2(corner.x * sector.y, corner.y * (1.0 + raised));
     vec4 laid = vec4(mix(level, around, polar.x), mix(level, around, polar.y));
     coarsePlaces = laid * vec4(layScale[0].xy, layScale[1].xy) + vec4(layScale[0].zw, layScale[1].zw);
     finePlaces = laid * vec4(layScale[2].xy, layScale[3].xy) + vec4(layScale[2].zw, layScale[3].zw);

@@ -44,7 +44,7 @@ internal sealed class SceneryShots : IShotList
             game.Seconds(0.6f);
         }),
         Bridge("bridge", hour: 17, course: 30, game => game.PlaceConvoy(9, nearest: 700)),
-        Bridge("storm", hour: 13, course: 200, game => game.Place("Corvette", 14, 150, turned: 255), WeatherState.Storm),
+        Bridge("storm", hour: 13, course: 200, game => game.Place("Corvette", -17, 125, turned: 120), WeatherState.Storm),
         Bridge("coast", hour: 17.5f, course: 90, ApproachTheCoast),
     ];
 

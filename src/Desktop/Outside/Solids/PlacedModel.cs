@@ -3,7 +3,7 @@ namespace Desktop;
 /// <summary>A model where it is drawn this frame.</summary>
 internal readonly record struct PlacedModel(Model Model, ModelFile File, Matrix4x4 Placement)
 {
-    /// <summary>Lets a vessel under way pitch and roll on the swell, except our own, which carries the camera.</summary>
+    /// <summary>Lets a vessel heave, pitch and roll on the swell, except our own, which carries the camera.</summary>
     public static PlacedModel Of(Model model, in Viewpoint view, Swell swell)
     {
         var file = ModelFile.Named(model.Asset);
@@ -13,6 +13,8 @@ internal readonly record struct PlacedModel(Model Model, ModelFile File, Matrix4
         {
             float pitch = swell.HeightAt(place + new Vector3(20, 0, 20), 1), roll = swell.HeightAt(place, 2);
             placement = Matrix4x4.CreateFromYawPitchRoll(0, pitch * 0.9f / file.Radius, roll * 1.8f / file.Radius) * placement;
+            // Farther out the sea is drawn flat.
+            placement.M42 += roll * 0.7f * Noise.Ramp(600, 200, place.Length());
         }
         return new PlacedModel(model, file, placement);
     }
