@@ -4,7 +4,7 @@ namespace Screens.Editor;
 public sealed class EditObjectivePanel : Panel
 {
     private const int WeatherReportHours = 2;
-    private const int TextLines = 3;
+    private const int OrderLines = 4, ReportLines = 3;
     private const float TypeWidth = 340;
 
     /// <summary>The stock texts and points of each type.</summary>
@@ -18,7 +18,7 @@ public sealed class EditObjectivePanel : Panel
     ];
 
     private readonly Dropdown objectiveType = Stationery.Dropdown("ObjectiveType");
-    private readonly Label taskText;
+    private readonly TaskCard card;
     private readonly StockText objectiveMessageInput;
     private readonly StockText objectiveCompletedMessageInput;
     private readonly StockText objectiveInfoInput;
@@ -30,12 +30,12 @@ public sealed class EditObjectivePanel : Panel
     public EditObjectivePanel()
     {
         var page = Add(new Page(TranslateType.SecondaryObjectives, Hide));
-        var lines = page.Body.Add(new InputFieldGroup()).Add(new Sheet()).AddLines();
+        card = page.Body.Add(new TaskCard(), Place.Left(0, TaskCard.Width));
+        var lines = page.Body.Add(new InputFieldGroup(), Place.Inset(TaskCard.Width + 20, 0, 0, 0)).Add(new Sheet()).AddLines();
         var typeLine = lines.AddLine("Task");
         typeLine.Add(objectiveType, TypeWidth).Changed += type => TypeChangeListener((SecondaryObjectiveType)type);
-        taskText = typeLine.AddNote("");
-        objectiveMessageInput = new(lines.AddLine("Order received by radio").AddText("ObjectiveMessageInput", TextLines));
-        objectiveCompletedMessageInput = new(lines.AddLine("Report to encode when done").AddText("ObjectiveCompletedMessageInput", TextLines));
+        objectiveMessageInput = new(lines.AddLine("Order received by radio").AddText("ObjectiveMessageInput", OrderLines));
+        objectiveCompletedMessageInput = new(lines.AddLine("Report to encode when done").AddText("ObjectiveCompletedMessageInput", ReportLines));
         var note = new Label(Stationery.SmallPrint, "Write over these as you like. [sector], [points] and [encode_points] are filled in at sea.");
         lines.Add(note, Place.Inset(FormLine.CaptionWidth + Stationery.Gap, 0, 0, 0));
         objectiveInfoInput = new(lines.AddLine("Added to the crew's log").AddText("ObjectiveInfoInput", lines: 1));
@@ -86,7 +86,7 @@ public sealed class EditObjectivePanel : Panel
         Explain();
     }
 
-    private void Explain() => taskText.Text = Help.Of((SecondaryObjectiveType)objectiveType.Value);
+    private void Explain() => card.Set((SecondaryObjectiveType)objectiveType.Value);
 
     private void Save()
     {

@@ -5,8 +5,8 @@ public sealed class ConfirmBackPopupPanel : Panel
 {
     public ConfirmBackPopupPanel()
     {
-        var dialog = Add(new Dialog(640, 280));
-        dialog.Body.Add(new Label(Styles.Body.Centered with { Size = 34 }, "Exit without saving changes?", "MessageText"));
+        var dialog = Add(new Dialog(720, 290));
+        dialog.AddMessage("Question", new Label(Styles.Message, "Exit without saving changes?", "MessageText"));
         dialog.AddButton(new EnamelButton("CancelButton", TranslateType.Cancel, CancelClicked));
         dialog.AddButton(new EnamelButton("ConfirmButton", TranslateType.Yes, ConfirmClicked) { Primary = true });
     }

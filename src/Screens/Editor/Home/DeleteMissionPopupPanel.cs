@@ -9,12 +9,11 @@ public sealed class DeleteMissionPopupPanel : Panel
 
     public DeleteMissionPopupPanel()
     {
-        var dialog = Add(new Dialog(700, 370, TranslateType.None));
+        var dialog = Add(new Dialog(760, 390, TranslateType.None));
         title = dialog.Title;
-        message = dialog.Body.Add(new Label(Styles.Body.Centered with { Size = 30 }, name: "MessageText"));
+        message = dialog.AddMessage("Trash", new Label(Styles.Message.Centered, name: "MessageText"));
         dialog.AddButton(new EnamelButton("CancelButton", TranslateType.Cancel, CancelClicked));
-        dialog.AddButton(new EnamelButton("ConfirmButton", TranslateType.Delete, Icons.Named("Trash"), ConfirmClicked))
-            .IconColor = Palette.Alarm;
+        dialog.AddButton(new EnamelButton("ConfirmButton", TranslateType.Delete, ConfirmClicked) { Coat = Enamel.Red });
     }
 
     public void Show(UserMissionEntry doomed)

@@ -28,7 +28,7 @@ public sealed class MapMissionItem : Widget
         var style = Styles.Body with { Wraps = false, MinSize = 20 };
         missionTitle = Add(new Label(style, name: "MissionTitle"), new Place(TitleColumn, Extent.Full));
         missionAuthor = Add(new Label(style, name: "MissionAuthor"), new Place(AuthorColumn, Extent.Full));
-        uploadButton = new EnamelButton("UploadButton", clicked: UploadClicked);
+        uploadButton = new EnamelButton("UploadButton", clicked: UploadClicked) { IdleCoat = Enamel.Green, IdleColor = Palette.Good };
         Add(uploadButton, new Place(UploadColumn, Buttons));
         Add(new EnamelButton("EditButton", Icons.Named("Pencil"), EditClicked), new Place(EditColumn, Buttons));
         Add(new EnamelButton("DeleteButton", Icons.Named("Trash"), DeleteClicked), new Place(DeleteColumn, Buttons));

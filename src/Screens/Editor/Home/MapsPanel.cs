@@ -24,7 +24,8 @@ public sealed class MapsPanel : Panel
         uploads = Add(new Uploads(RefreshRows));
         list = new VirtualList<MapMissionItem>(MapMissionItem.Height, () => new MapMissionItem(uploads), (row, index) => row.Set(entries[index]));
         well.Add(list, Place.Inset(12, 8, 2, 8));
-        emptyText = well.Add(new Label(Styles.Body.Centered with { Color = Palette.Muted }, name: "EmptyText"), Place.Inset(200, 40));
+        emptyText = well.Add(new Label(Styles.Body.Centered with { Color = Palette.Muted, VerticalAlign = Align.Start }, name: "EmptyText"), Place.Inset(200, 260, 200, 40));
+        emptyText.Add(new EmptySign("Pencil"), Place.TopCenter(-170, 150, 150));
         emptyText.Text = "No missions yet.\nWrite one, and it will be waiting among the single missions.";
         var status = Styles.Body with { Size = 24, Align = Align.End, Wraps = false };
         page.Add(new Caption(TranslateType.Status, Styles.Note with { Align = Align.End }), Place.TopRight(56, 20, 480, 24));

@@ -20,7 +20,7 @@ public sealed class PaperButton : Button
 
     public Label Label { get; }
 
-    private Color Ink => Interactable ? ink : ink.WithAlpha(0.3f);
+    private Color Ink => Interactable ? ink : ink.WithAlpha(0.45f);
 
     public static PaperButton Adding(string name, TranslateType key, Action clicked) => new(name, "Plus", clicked, Localization.GetTranslate(key));
 

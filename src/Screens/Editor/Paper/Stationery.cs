@@ -11,7 +11,7 @@ public static class Stationery
     public static readonly TextStyle Printed = new(Fonts.Body, 23, Palette.Ink) { Leading = 1 };
     public static readonly TextStyle SmallPrint = new(Fonts.Body, 20, Faint) { Leading = 1.1f };
     public static readonly TextStyle Subheading = new(Fonts.Caption, 19, Palette.Ink) { Capitals = true, Tracking = 0.06f, Leading = 1 };
-    public static readonly TextStyle Typed = new(Fonts.Typewriter, 20, Color.Hex(0x1b2744)) { Wraps = false };
+    public static readonly TextStyle Typed = new(Fonts.Ribbon, 20, Color.Hex(0x1b2744)) { Wraps = false };
 
     /// <summary>A box to be filled in.</summary>
     public static readonly Art Blank = new((canvas, area) =>

@@ -3,10 +3,9 @@ namespace Screens.Frontend;
 /// <summary>A table of saved games, of which one can be chosen. With none, it shows a closed logbook.</summary>
 internal sealed class SaveTable : Table
 {
-    private readonly Picture nothing;
+    private readonly EmptySign nothing;
 
-    public SaveTable() =>
-        nothing = List.Add(new Picture(Icons.Named("Logbook")) { Tint = Palette.Shine(0.07f) }, Place.Center(180, 180));
+    public SaveTable() => nothing = List.Add(new EmptySign("Logbook"));
 
     public void Fill<TRow>(IEnumerable<TRow> rows, Action<TRow> chosen) where TRow : ListRow
     {

@@ -13,7 +13,7 @@ public sealed class MissionLinkedItem : EnamelButton
         this.data = data;
         Caption.Style = Styles.Caption with { Size = 32 };
         Add(new Box(Palette.Brass.WithAlpha(0.6f), "Rule"), Place.TopCenter(72, 120, 1.5f));
-        titles = Add(new Label(Styles.Note.Centered with { Size = 22 }, name: "Titles"), Place.Inset(40, 80, 40, 14));
+        titles = Add(new Label(Styles.Body.Centered with { Size = 23, Color = Palette.Text }, name: "Titles"), Place.Inset(40, 80, 40, 14));
     }
 
     public void SetLanguage()

@@ -57,6 +57,9 @@ public class EnamelButton : Button
     /// <summary>The enamel while the button cannot be pressed.</summary>
     public Enamel IdleCoat { get; set => Repaint(ref field, value); } = Enamel.Disabled;
 
+    /// <summary>The colour of caption and icon while the button cannot be pressed.</summary>
+    public Color IdleColor { get; set => Restyle(ref field, value); } = Palette.Disabled;
+
     /// <summary>The colour of the icon while the button is in working order.</summary>
     public Color IconColor { get; set => Restyle(ref field, value); } = Palette.Ivory;
 
@@ -134,7 +137,7 @@ public class EnamelButton : Button
             Caption.Style = Caption.Style with { Shadow = shadow, Font = font };
         (Caption.Color, Icon.Tint) = Damaged ? (Palette.Alarm, Palette.Alarm)
             : Selected ? (SelectedTextColor, SelectedTextColor)
-            : !Interactable ? (Palette.Disabled, Palette.Disabled)
+            : !Interactable ? (IdleColor, IdleColor)
             : brass ? (Palette.Ink, Palette.Ink)
             : (TextColor, IconColor);
     }

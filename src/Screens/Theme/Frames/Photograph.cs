@@ -6,9 +6,6 @@ public sealed class Photograph : Widget
     private const float Border = 12;
     private const float Tilt = 1.6f;
 
-    /// <summary>A narrower print is cropped at the left, where the stills leave room for lettering.</summary>
-    private const float StillAspect = 16 / 9f;
-
     private static readonly Dictionary<string, Art> prints = [];
 
     public Photograph(string still) => Show(still);
@@ -31,8 +28,7 @@ public sealed class Photograph : Widget
             [0.36f, 0.58f, 0.12f, 0, 0.05f, 0.32f, 0.52f, 0.11f, 0, 0.04f, 0.25f, 0.41f, 0.09f, 0, 0.02f, 0, 0, 0, 1, 0]);
         using var toned = new SKPaint { ColorFilter = sepia };
         canvas.SaveLayer(toned);
-        float cropped = MathF.Max(0, print.Height * StillAspect - print.Width);
-        Backdrops.Plain(still).Paint(canvas, print with { Left = print.Left - cropped });
+        Backdrops.Paint(canvas, print, still);
         canvas.Restore();
         canvas.Grain(print.Rounded(0), 0.2f);
         canvas.InnerShadow(print.Rounded(0), Palette.Ink.WithAlpha(0.5f), 12);

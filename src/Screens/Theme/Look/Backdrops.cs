@@ -12,14 +12,20 @@ public static class Backdrops
     public static readonly Art MissionComplete = Still("MissionComplete", FromBelow);
     public static readonly Art Summary = Still("Summary", FromBelow);
 
-    /// <summary>A still as it was baked.</summary>
-    public static Art Plain(string name) => Art.FromAsset($"Pictures/{name}.jpg", cover: true);
+    /// <summary>Covers an area with a still as it was baked. A narrow one loses most at the left, away from the subject.</summary>
+    public static void Paint(SKCanvas canvas, SKRect area, string name)
+    {
+        const float Aspect = 16 / 9f, LeftShare = 0.85f;
+        float spare = MathF.Max(0, area.Height * Aspect - area.Width);
+        var whole = area with { Left = area.Left - spare * LeftShare, Right = area.Right + spare * (1 - LeftShare) };
+        Art.FromAsset($"Pictures/{name}.jpg", cover: true).Paint(canvas, whole);
+    }
 
     private static (SKPoint, SKPoint) FromBelow(SKRect area) => (new SKPoint(0, area.Bottom), new SKPoint(0, area.Bottom - 320));
 
     private static Art Still(string name, Func<SKRect, (SKPoint Dark, SKPoint Clear)> shade) => new((canvas, area) =>
     {
-        Plain(name).Paint(canvas, area);
+        Paint(canvas, area, name);
         var (dark, clear) = shade(area);
         canvas.Shade(area.Rounded(0),
             Shading.Along(dark, clear, Palette.Shade(0.85f), Palette.Shade(0.55f), Palette.Shade(0.15f), Palette.Shade(0)));

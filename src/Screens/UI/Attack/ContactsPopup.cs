@@ -15,7 +15,7 @@ public sealed class ContactsPopup : Widget, IStepped
         contactNumberText = Add(new Label(Styles.Title.Centered with { Size = 30 }, name: "ContactNumberText"),
             Place.Top(14, 46, 22));
         well = Add(new Widget("Well") { Background = Surfaces.Well });
-        contactInfoText = well.Add(new Label(Styles.Body with { Wraps = false }, name: "ContactInfoText"), Place.Inset(14, 8));
+        contactInfoText = well.Add(new Label(Styles.Body with { Size = 29, Wraps = false }, name: "ContactInfoText"), Place.Inset(14, 8));
         var muted = Styles.Body.Centered with { Color = Palette.Muted };
         noContactText = well.Add(new Caption(TranslateType.ObserversNoContact, muted), Place.Inset(10));
         var steps = Add(Stack.Row(8, "Steps"), Place.Bottom(20, 52, 18));

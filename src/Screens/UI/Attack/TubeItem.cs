@@ -68,8 +68,7 @@ public sealed class TubeItem : Widget
         if (TdcButton.Damaged != damaged)
             TdcButton.Damaged = damaged;
         TdcButton.Interactable = usable;
-        TdcButton.Caption.Color = TdcButton.Icon.Tint =
-            damaged ? Palette.Alarm : usable || target > 0 ? Palette.Ivory : Palette.Disabled;
+        TdcButton.IdleColor = target > 0 ? Palette.Ivory : Palette.Disabled;
         if (target == shownTarget)
             return;
         shownTarget = target;

@@ -7,7 +7,7 @@ public sealed class PopupPanel : Panel
 
     public PopupPanel()
     {
-        var dialog = Add(new Dialog(840, 340));
+        var dialog = Add(new Dialog(920, 380));
         messageLabel = dialog.AddMessage("Exclamation", new Label(Styles.Message, name: "MessageText"));
         dialog.AddButton(new EnamelButton("CloseButton", TranslateType.Ok, Hide) { Primary = true });
     }

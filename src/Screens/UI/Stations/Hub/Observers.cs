@@ -5,7 +5,7 @@ public sealed class Observers : Widget
 {
     private const float Margin = 20, ButtonWidth = 168;
 
-    private readonly Picture horizon;
+    private readonly Picture horizon, watermark;
     private readonly Caption infoText;
     private readonly Label contactText, countObserversText;
     private readonly EnamelButton contactPrevButton, contactNextButton, deckButton;
@@ -16,6 +16,8 @@ public sealed class Observers : Widget
         var report = Add(new Widget("Report") { Background = Surfaces.Paper },
             Place.Inset(Margin, Margin - 4, ButtonWidth + Margin + 14, Margin - 4));
         horizon = report.Add(new Picture(SeaArt.Horizon, "Horizon"), Place.Bottom(12, 130, 24));
+        watermark = report.Add(new Picture(Icons.Named("Binoculars"), "Watermark") { Tint = Palette.BrassDark.WithAlpha(0.2f) },
+            Place.MiddleRight(84, 150, 150));
         infoText = report.Add(new Caption(TranslateType.ObserversNoContact, Styles.Letterhead, "InfoText"), Place.Top(10, 34, 76));
         contactText = report.Add(new Label(Styles.Typed with { Size = 25, Leading = 1.2f }, name: "ContactText"),
             Place.Inset(76, 48, 76, 8));
@@ -93,7 +95,7 @@ public sealed class Observers : Widget
 
     private void Show(Contact? contact)
     {
-        (Contact, horizon.Active) = (contact, contact == null);
+        (Contact, horizon.Active, watermark.Active) = (contact, contact == null, contact != null);
         infoText.Key = contact == null ? TranslateType.ObserversNoContact : TranslateType.ObserversReport;
         var align = contact == null ? Align.Center : Align.Start;
         (infoText.Style, contactText.Style) = (infoText.Style with { Align = align }, contactText.Style with { Align = align });

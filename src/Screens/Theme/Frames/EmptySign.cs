@@ -1,4 +1,4 @@
-namespace Screens.UI;
+namespace Screens.Theme;
 
 /// <summary>The faint sign in the middle of a list that holds nothing.</summary>
 internal sealed class EmptySign : Picture
