@@ -64,7 +64,7 @@ internal sealed class OutsideRenderer
         gl.Clear(ClearBufferMask.DepthBufferBit);
         aperture.Narrow(width, height);
         if (scene.Water != null && view.Eye.Y < 0)
-            sea.DrawFromBelow();
+            sea.DrawFromBelow(highWater);
         else
             DrawAboveWater(view, highWater);
         gl.Disable(EnableCap.DepthTest);

@@ -5,9 +5,8 @@ namespace Desktop;
 /// its height and hides the water behind it, so there the tile is laid by bearing and range and drawn out along the range:
 /// waves keep their shape out to the horizon where a flat tile would blur or shimmer.
 /// </summary>
-internal sealed class RippleLay(float range, float tileSize)
+internal sealed class RippleLay(float range, float tileSize, int tilePixels)
 {
-    public const int TilePixels = 256;
     private const float FlatWithin = 16;
     private const float WidthOverHeight = 6.5f;
 
@@ -42,7 +41,7 @@ internal sealed class RippleLay(float range, float tileSize)
             ? new Vector4(range * across, along, offset.X, offset.Y - range * along)
             : new Vector4(across, along, offset.X, offset.Y);
 
-        float texels = TilePixels * view.PixelAngle * range * Math.Max(across, along * range / height * 0.55f);
+        float texels = tilePixels * view.PixelAngle * range * Math.Max(across, along * range / height * 0.55f);
         MipLevel = Math.Max(0, MathF.Round(MathF.Log2(texels)));
     }
 }

@@ -5,23 +5,27 @@ namespace Desktop;
 /// <summary>The surface of the sea, from above and from below.</summary>
 internal sealed class SeaPainter(GL gl, Geometry screen, Texture noise)
 {
+    private const int HighTilePixels = 256;
+    private const int LowTilePixels = 128;
+
     private readonly Shader rippleShader = new(gl, "Screen", "Ripples");
     private readonly Shader highShader = new(gl, "Sea", "Sea", "FINE");
     private readonly Shader lowShader = new(gl, "Sea", "Sea");
     private readonly Shader underwaterShader = new(gl, "Screen", "Underwater");
     private readonly SeaMesh highMesh = new(gl, columns: 56, rowsToARing: 10);
-    private readonly SeaMesh lowMesh = new(gl, columns: 24, rowsToARing: 5);
-    private readonly RenderTarget coarse = new(gl, RippleLay.TilePixels, RippleLay.TilePixels, tile: true);
-    private readonly RenderTarget fine = new(gl, RippleLay.TilePixels, RippleLay.TilePixels, tile: true);
-    private readonly RippleLay[] coarseLays = Lays(38);
-    private readonly RippleLay[] fineLays = Lays(8.3f);
-    private readonly RippleLay[] soleLays = Lays(19);
+    private readonly SeaMesh lowMesh = new(gl, columns: 14, rowsToARing: 4);
+    private readonly RenderTarget coarse = new(gl, HighTilePixels, HighTilePixels, tile: true);
+    private readonly RenderTarget fine = new(gl, HighTilePixels, HighTilePixels, tile: true);
+    private readonly RenderTarget sole = new(gl, LowTilePixels, LowTilePixels, tile: true);
+    private readonly RippleLay[] coarseLays = Lays(38, HighTilePixels);
+    private readonly RippleLay[] fineLays = Lays(8.3f, HighTilePixels);
+    private readonly RippleLay[] soleLays = Lays(14, LowTilePixels);
     private float heading;
 
     /// <summary>Draws this moment's ripples into their tiles; comes before the picture's own target is bound.</summary>
     public void Prepare(Swell swell, bool high)
     {
-        DrawRipples(coarse, swell.BigTime * (high ? 0.053 : 0.07));
+        DrawRipples(high ? coarse : sole, swell.BigTime * (high ? 0.053 : 0.08));
         if (high)
             DrawRipples(fine, swell.SmallTime * 0.1);
     }
@@ -39,7 +43,7 @@ internal sealed class SeaPainter(GL gl, Geometry screen, Texture noise)
         }
 
         var shader = (high ? highShader : lowShader).Use();
-        shader.Set("coarse", coarse.Texture);
+        shader.Set("coarse", (high ? coarse : sole).Texture);
         shader.Set("fine", fine.Texture, 1);
         shader.Set("sector", new Vector2(heading, HalfAngle(view)));
         for (int ring = 0; ring < SeaMesh.Rings; ring++)
@@ -52,14 +56,14 @@ internal sealed class SeaPainter(GL gl, Geometry screen, Texture noise)
         }
     }
 
-    public void DrawFromBelow()
+    public void DrawFromBelow(bool high)
     {
-        underwaterShader.Use().Set("coarse", coarse.Texture);
+        underwaterShader.Use().Set("coarse", (high ? coarse : sole).Texture);
         screen.Draw();
     }
 
-    private static RippleLay[] Lays(float tileSize) =>
-        [.. Enumerable.Range(0, SeaMesh.Rings + 1).Select(ring => new RippleLay(SeaMesh.RangeOf(ring), tileSize))];
+    private static RippleLay[] Lays(float tileSize, int pixels) =>
+        [.. Enumerable.Range(0, SeaMesh.Rings + 1).Select(ring => new RippleLay(SeaMesh.RangeOf(ring), tileSize, pixels))];
 
     /// <summary>Radians to either side of the heading that the corners of the picture reach.</summary>
     private static float HalfAngle(in Viewpoint view)
