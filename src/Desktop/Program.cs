@@ -9,6 +9,8 @@ internal static class Program
     {
         string folder = DataFolder.Locate();
         using var log = new LogFile(Path.Combine(folder, "kelva.log"));
+        // What fails on another thread, such as the sound device's, cannot be caught here and ends the process.
+        AppDomain.CurrentDomain.UnhandledException += (_, failure) => log.Write($"{failure.ExceptionObject}");
         try
         {
             Play(folder, log);
