@@ -12,14 +12,7 @@ public sealed partial class Evening
         Journal.Note("a station is manned");
         if (chance.OneIn(2))
             game.Meet(chance.Pick(Parameters.Ships.Data).Name, chance.Next(-40, 40), chance.Next(300, 3000), chance.Next(360), chance.Next(20));
-        try
-        {
-            chance.Do((3, OpenAttackScreen), (1, () => ManGun(20)), (1, () => ManGun(88)), (1, Listen), (1, OpenCipher));
-        }
-        catch (DriverException obstacle)
-        {
-            Journal.Note($"the way is barred: {obstacle.Message}");
-        }
+        TryRoad(() => chance.Do((3, OpenAttackScreen), (1, () => ManGun(20)), (1, () => ManGun(88)), (1, Listen), (1, OpenCipher)));
     }
 
     private void OpenAttackScreen()

@@ -3,6 +3,7 @@ using Platform.Files;
 using Platform.Hosting;
 using Platform.Scenes;
 using Platform.Widgets;
+using Screens.Exchange;
 using Screens.Frontend;
 using Screens.UI;
 using Simulation;
@@ -56,9 +57,9 @@ public sealed partial class Evening : IDisposable
             game.FrameTime = 1f / chance.Pick(frameRates);
             microphone.Level = chance.OneIn(4) ? chance.NextSingle() : 0;
             if (Inspector.IsAtSea)
-                chance.Do((8, HandToCrew), (6, ManStation), (0.5, LetCrewFinish), (3, Reload), (2, ForgeSave), (1, GoHome), (1, Interrupt), (3, Linger));
+                chance.Do((8, HandToCrew), (6, ManStation), (0.5, LetCrewFinish), (3, Reload), (2, ForgeSave), (5, Wander));
             else
-                chance.Do((5, PutToSea), (0.5, SailSeries), (2, OpenEditor), (1, ReceiveMissions), (1, GoHome), (1, Interrupt), (2, Linger));
+                chance.Do((5, PutToSea), (0.5, SailSeries), (2, OpenEditor), (2, VisitExchange), (1.5, ReceiveMissions), (4, Wander));
             Fumble();
         }
         GoHome();
@@ -98,12 +99,38 @@ public sealed partial class Evening : IDisposable
         player.FindWay("the main menu", () => Panel.Panels is [MainMenuPanel] && !Stage.IsLoading);
     }
 
-    private void Linger() => Journal.Note("stay");
+    private void Wander() => chance.Do((1, GoHome), (1, Interrupt), (2, () => Journal.Note("stay")));
 
     private void OpenEditor()
     {
         GoHome();
         game.Click("MissionEditorButton");
+    }
+
+    private void VisitExchange()
+    {
+        OpenEditor();
+        TryRoad(() =>
+        {
+            if (!Web.isLogged)
+                game.TryToLogIn("skipper");
+            game.Frames(2);
+            if (chance.OneIn(2))
+                game.Click("MapsPanel/DownloadButton");
+        });
+    }
+
+    /// <summary>Follows a known road for as far as damage, depth or a popup let it.</summary>
+    private void TryRoad(Action road)
+    {
+        try
+        {
+            road();
+        }
+        catch (DriverException obstacle)
+        {
+            Journal.Note($"the way is barred: {obstacle.Message}");
+        }
     }
 
     private void Interrupt() => chance.Do((2, Application.NotifyFocusLost), (2, ResizeWindow), (1, Restart), (3, SpoilFile));

@@ -12,10 +12,10 @@ internal sealed class Inspector(Tally tally, Journal journal)
     private const int FramesBetweenSearches = 64;
     private const float LongestStandstill = 2;
 
-    /// <summary>Statics may still point at the scene that was left last, and at the one that runs.</summary>
-    private const int WorldsKept = 2;
+    /// <summary>The open scene, and the last sea scene and menu, at which statics may still point.</summary>
+    private const int ScenesKept = 3;
 
-    private readonly List<WeakReference> worlds = [];
+    private readonly List<WeakReference> scenes = [];
     private World? world;
     private DateTime clock;
     private (int Sunk, int Torpedoes, bool Hunted, bool Breached, bool Bombed, bool Raided, bool Ended) last;
@@ -27,6 +27,8 @@ internal sealed class Inspector(Tally tally, Journal journal)
 
     public void AfterFrame()
     {
+        if (scenes.LastOrDefault()?.Target != Stage.Scene)
+            scenes.Add(new WeakReference(Stage.Scene));
         if (IsAtSea)
             FollowPatrol(GameController.World);
         else
@@ -39,8 +41,8 @@ internal sealed class Inspector(Tally tally, Journal journal)
     public void SearchForLeaks()
     {
         GC.Collect();
-        if (worlds.Count(former => former.IsAlive) is > WorldsKept and var kept)
-            throw new SoakFailure($"{kept} of the evening's {worlds.Count} sea scenes are still in memory.");
+        if (scenes.Count(former => former.IsAlive) is > ScenesKept and var kept)
+            throw new SoakFailure($"{kept} of the evening's {scenes.Count} scenes are still in memory.");
     }
 
     private static void SearchForNonNumbers()
@@ -65,8 +67,7 @@ internal sealed class Inspector(Tally tally, Journal journal)
             now.Airplanes.Count > 0, now.HasEnded);
         if (now != world)
         {
-            (world, clock, last) = (now, boat.DateTime, state);
-            worlds.Add(new WeakReference(now));
+            (world, clock, last, standstill) = (now, boat.DateTime, state, 0);
             tally.Missions.Count(GameController.MissionData is UserMissionData ? "users'" : GameController.MissionData.Code);
         }
         var before = last;
