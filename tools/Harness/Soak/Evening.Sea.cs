@@ -74,7 +74,7 @@ public sealed partial class Evening
         long lastFrame = Time.FrameCount + frames;
         Journal.Note("the crew takes over");
         inspector.CrewHasTheBoat = true;
-        crew.PlayUntil(() => Time.FrameCount > lastFrame || relief(game.Boat));
+        TryRoad(() => crew.PlayUntil(() => Time.FrameCount > lastFrame || relief(game.Boat)));
         inspector.CrewHasTheBoat = false;
     }
 

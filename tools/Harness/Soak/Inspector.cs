@@ -12,8 +12,8 @@ internal sealed class Inspector(Tally tally, Journal journal)
     private const int FramesBetweenSearches = 64;
     private const float LongestStandstill = 2;
 
-    /// <summary>The open scene, and the last sea scene and menu, at which statics may still point.</summary>
-    private const int ScenesKept = 3;
+    /// <summary>Statics and caches point at a few former scenes until they are next used. A leak keeps dozens.</summary>
+    private const int ScenesKept = 8;
 
     private readonly List<WeakReference> scenes = [];
     private World? world;
