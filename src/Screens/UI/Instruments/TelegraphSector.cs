@@ -5,6 +5,9 @@ internal sealed class TelegraphSector : Button
 {
     private const float CaptionRadius = 166;
 
+    // Full ahead has the broadest band at the rim, and its second line lies where the rim curves in.
+    private const float FullCaptionRadius = 156;
+
     private static readonly Color Chosen = new(0, 1, 0), Grey = new(0.68f, 0.68f, 0.66f);
     private static readonly TextStyle Lettering =
         new(Fonts.Caption, 33, Grey) { Align = Align.Center, Capitals = true, Leading = 1.1f };
@@ -20,7 +23,7 @@ internal sealed class TelegraphSector : Button
     public TelegraphSector(SpeedType speed) : base($"{speed}Button")
     {
         Speed = speed;
-        middle = Metalwork.At(TelegraphArt.Degrees(speed), CaptionRadius);
+        middle = Metalwork.At(TelegraphArt.Degrees(speed), speed == SpeedType.Full ? FullCaptionRadius : CaptionRadius);
         Place = Place.Center(106, 76, middle.X, middle.Y);
         text = Add(new Caption(Keys[(int)speed], Lettering, "Text"));
     }
