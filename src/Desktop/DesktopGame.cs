@@ -11,29 +11,40 @@ public sealed class DesktopGame : IDisposable
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromMilliseconds(16);
 
-    private readonly Window window = new();
+    private readonly Window window;
     private readonly Renderer renderer;
     private readonly EventPump events;
+    private readonly Computer computer = new();
     private readonly Speaker speaker = new();
     private readonly Microphone microphone = new();
+    private readonly Housekeeping housekeeping = new();
     private long lastFrame = Stopwatch.GetTimestamp();
     private bool worldWasShown;
 
     public DesktopGame(string dataFolder, Action<string>? log)
     {
-        renderer = new Renderer(window);
-        events = new EventPump(window);
-        speaker.Open();
-        Screens.Game.Start(new Host
+        var host = new Host
         {
             DataFolder = dataFolder,
             Log = log,
-            Device = new Computer(),
+            Device = computer,
             Clipboard = new SystemClipboard(),
             Speaker = speaker.Mixer,
             Microphone = microphone,
             MayDraft = true,
+        };
+        // Reading the data and building the menus take as long as opening the window, and need nothing of it.
+        var starting = Task.Run(() =>
+        {
+            Screens.Game.Start(host);
+            Engine.Frame(0);
         });
+        window = new Window();
+        renderer = new Renderer(window);
+        events = new EventPump(window);
+        starting.GetAwaiter().GetResult();
+
+        speaker.Open();
         window.SetIcon("Emblem");
         Log.Write($"Drawing with {renderer.DeviceName}");
     }
@@ -46,14 +57,17 @@ public sealed class DesktopGame : IDisposable
         Engine.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
         lastFrame = now;
         window.TakesText = Display.WantsText;
+        window.KeepsScreenAwake = computer.StaysAwake;
 
         bool changed = Redraw.Take() || Scenery.IsShown || worldWasShown;
         worldWasShown = Scenery.IsShown;
         if (changed && !window.IsOutOfSight)
         {
+            renderer.Rehearse();
             renderer.Draw();
             window.Present();
         }
+        housekeeping.AfterFrame();
 
         var rest = FrameTime - Stopwatch.GetElapsedTime(now);
         if (rest > TimeSpan.Zero)

@@ -7,6 +7,9 @@ namespace Desktop;
 /// <summary>Draws a frame: the world outside, when a camera is shown, and the widgets over it.</summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>What Skia may keep for lettering and layers; left alone, it would hoard every texture that was ever let go.</summary>
+    private const int SpareScreenfuls = 2;
+
     private readonly Window window;
     private readonly GL gl;
     private readonly GRContext skia;
@@ -20,6 +23,7 @@ public sealed class Renderer : IDisposable
         gl = GL.GetApi(window.FindFunction);
         skia = GRContext.CreateGl(GRGlInterface.CreateOpenGl(window.FindFunction))
             ?? throw new DisplayException($"Kelva cannot draw with this machine's OpenGL ({DeviceName}).");
+        Display.Gpu = skia;
     }
 
     public string DeviceName => gl.GetStringS(StringName.Renderer);
@@ -32,11 +36,25 @@ public sealed class Renderer : IDisposable
         size = window.PixelSize;
         windowSurface?.Dispose();
         windowSurface = Wrap(0, size.Width, size.Height);
+        skia.SetResourceCacheLimit((long)SpareScreenfuls * size.Width * size.Height * sizeof(uint));
         Resize(size.Width, size.Height);
     }
 
     /// <summary>Draws into the window, ready to be presented.</summary>
     public void Draw() => Draw(windowSurface ?? throw new InvalidOperationException("Fit the window first."), 0, size.Width, size.Height);
+
+    /// <summary>
+    /// Draws the first world once, never to be presented, so that its shaders and models are made ready under
+    /// the loading screen and not when the players first look out.
+    /// </summary>
+    public void Rehearse()
+    {
+        if (outside != null || Scenery.Camera is not { } camera)
+            return;
+        outside = new OutsideRenderer(gl);
+        outside.Draw(camera, 0, size.Width, size.Height, hiddenToo: true);
+        skia.ResetContext();
+    }
 
     /// <summary>Draws the frame at any size into a picture, and leaves the window alone.</summary>
     public SKBitmap Capture(int width, int height)
@@ -65,6 +83,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        Display.Gpu = null;
         windowSurface?.Dispose();
         skia.Dispose();
     }

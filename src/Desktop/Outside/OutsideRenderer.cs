@@ -42,9 +42,9 @@ internal sealed class OutsideRenderer
         lens = new LensPainter(gl, screen);
     }
 
-    public void Draw(Camera camera, uint framebuffer, int width, int height)
+    public void Draw(Camera camera, uint framebuffer, int width, int height, bool hiddenToo = false)
     {
-        scene.Gather(Stage.Scene);
+        scene.Gather(Stage.Scene, hiddenToo);
         var view = new Viewpoint(camera, scene.Water?.Position.Y ?? 0, height, Aperture.Share.X);
         var water = scene.Water?.Material ?? Material.Named(Material.Water);
         bool highWater = water.Name != Material.WaterLow;

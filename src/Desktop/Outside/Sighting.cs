@@ -19,7 +19,7 @@ internal sealed class Sighting
 
     public ParticleEffect? Rain { get; private set; }
 
-    public void Gather(Node root)
+    public void Gather(Node root, bool hiddenToo)
     {
         Models.Clear();
         Land.Clear();
@@ -28,14 +28,15 @@ internal sealed class Sighting
         Lights.Clear();
         Lenses.Clear();
         (Water, Rain) = (null, null);
-        Visit(root);
+        Visit(root, hiddenToo);
     }
 
-    private void Visit(Node node)
+    private void Visit(Node node, bool hiddenToo)
     {
         switch (node)
         {
-            case { Active: false } or SceneObject { Visible: false } or Platform.Widgets.Widget:
+            case { Active: false } or Platform.Widgets.Widget:
+            case SceneObject { Visible: false } when !hiddenToo:
                 return;
             case Model model:
                 Models.Add(model);
@@ -63,6 +64,6 @@ internal sealed class Sighting
                 break;
         }
         for (int i = 0; i < node.Children.Count; i++)
-            Visit(node.Children[i]);
+            Visit(node.Children[i], hiddenToo);
     }
 }

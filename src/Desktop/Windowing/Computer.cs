@@ -4,5 +4,8 @@ namespace Desktop;
 
 internal sealed class Computer : PlainDevice
 {
-    public override void KeepScreenAwake() => SDL.SDL3.SDL_DisableScreenSaver();
+    /// <summary>Only noted, since the game asks for it before there is a window.</summary>
+    public bool StaysAwake { get; private set; }
+
+    public override void KeepScreenAwake() => StaysAwake = true;
 }

@@ -72,6 +72,17 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    public bool KeepsScreenAwake
+    {
+        get;
+        set
+        {
+            if (field != value)
+                _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+            field = value;
+        }
+    }
+
     /// <summary>Shows a message in a box of the system's, where there is a display for one.</summary>
     public static void ShowMessage(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);

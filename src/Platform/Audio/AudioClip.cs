@@ -27,6 +27,13 @@ public sealed class AudioClip
     public static AudioClip[] Alternatives(string name) =>
         [.. Enumerable.Range(1, 99).Select(number => Named($"{name}-{number}")).TakeWhile(clip => Assets.Exists(clip.FileName))];
 
+    /// <summary>Lets the decoded samples go. What is playing plays on.</summary>
+    public static void ForgetSamples()
+    {
+        foreach (var clip in known.Values)
+            clip.decoding = null;
+    }
+
     public override string ToString() => Name;
 
     public Task<Recording> Decode() => decoding ??= Task.Run(() => Attempt(ReadSamples, new Recording([], 1)));

@@ -21,6 +21,11 @@ public static class Assets
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
+    /// <summary>The names, without the extension, of a folder's files of one kind.</summary>
+    public static string[] NamesIn(string folder, string extension) => Directory.Exists(PathOf(folder))
+        ? [.. Directory.EnumerateFiles(PathOf(folder), $"*{extension}").Select(file => Path.GetFileNameWithoutExtension(file))]
+        : [];
+
     public static string ReadText(string name) => Read(name, File.ReadAllText);
 
     public static byte[] ReadBytes(string name) => Read(name, File.ReadAllBytes);

@@ -19,6 +19,17 @@ public static class Display
     /// <summary>A text input has the keyboard, so the host should deliver typed text.</summary>
     public static bool WantsText => Focus.Current != null;
 
+    /// <summary>The graphics card that keeps the cached art. The host takes it back before it closes it.</summary>
+    public static GRContext? Gpu
+    {
+        get;
+        set
+        {
+            ArtCache.Clear();
+            field = value;
+        }
+    }
+
     internal static bool MayDraft { get; set; }
 
     /// <summary>Takes the size of the window's surface in pixels.</summary>

@@ -6,7 +6,7 @@ namespace Platform.Widgets;
 /// </summary>
 internal static class ArtCache
 {
-    private const int Screenfuls = 8;
+    private const int Screenfuls = 5;
     private const float SecondsToSettle = 0.2f;
 
     private static readonly Dictionary<(Art Art, int Width, int Height), ArtPrint> prints = [];
@@ -47,10 +47,19 @@ internal static class ArtCache
     public static void Settle()
     {
         if (outdated.Count > 0 && Display.MayDraft && Time.SinceStart < settlesAt)
-        {
             Redraw.Request();
-            return;
-        }
+        else
+            DropOutdated();
+    }
+
+    public static void Clear()
+    {
+        Outdate();
+        DropOutdated();
+    }
+
+    private static void DropOutdated()
+    {
         foreach (var print in outdated)
             print.Dispose();
         outdated.Clear();

@@ -34,7 +34,7 @@ internal sealed class ArtPrint : IDisposable
             art.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         strokes = Record();
         bool drafts = Display.MayDraft && scale > LargestScaleWithoutDraft && Pixels > MostPixelsWithoutDraft;
-        image = Rasterize(strokes, drafts ? 1 / scale : 1);
+        image = Upload(Rasterize(strokes, drafts ? 1 / scale : 1));
         if (!drafts)
             DropStrokes();
     }
@@ -88,6 +88,15 @@ internal sealed class ArtPrint : IDisposable
         });
     }
 
+    /// <summary>Moves an image to the graphics card, where there is one, so that its pixels are not kept twice.</summary>
+    private static SKImage Upload(SKImage painted)
+    {
+        if (Display.Gpu is not { } gpu || painted.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
+            return painted;
+        painted.Dispose();
+        return texture;
+    }
+
     private SKPicture Record()
     {
         using var recorder = new SKPictureRecorder();
@@ -135,7 +144,7 @@ internal sealed class ArtPrint : IDisposable
         else if (finishing.IsCompleted)
         {
             image.Dispose();
-            (image, finishing) = (finishing.Result, null);
+            (image, finishing) = (Upload(finishing.Result), null);
             DropStrokes();
         }
     }

@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+using GameData;
+using Platform.Audio;
+using Simulation;
+
+namespace Desktop;
+
+/// <summary>Reads ahead what the sea will need, and gives back the memory that a change of scene or view leaves behind.</summary>
+internal sealed unsafe class Housekeeping
+{
+    private Node? scene;
+    private bool worldWasShown;
+
+    public void AfterFrame()
+    {
+        if (scene == null)
+            ReadAhead();
+        if (scene != Stage.Scene && Stage.Scene.Name == GameController.MainScene)
+            Collect();
+        if (worldWasShown != Scenery.IsShown)
+            TrimNativeHeap();
+        (scene, worldWasShown) = (Stage.Scene, Scenery.IsShown);
+    }
+
+    private static void ReadAhead()
+    {
+        var ships = Parameters.Ships;
+        Task.Run(() => Coasts.Instance);
+        Patterns.ReadAhead();
+        ModelFile.ReadAhead([Parameters.Prefabs.Kelva.Model, .. ships.Data.Select(ship => ships.GetTemplate(ship).Model)]);
+    }
+
+    // Frames at sea make no garbage, so the collector would never come for that of the menus and the loading.
+    private static void Collect()
+    {
+        AudioClip.ForgetSamples();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    // The C library of Linux keeps what painting and compiling shaders have freed, until it is asked for it.
+    private static void TrimNativeHeap()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+}
