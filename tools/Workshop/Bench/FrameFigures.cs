@@ -1,7 +1,10 @@
 using Desktop;
 using GameData;
 using Harness;
+using Platform.Scenes;
+using Platform.Widgets;
 using Simulation;
+using Workshop.Shots;
 
 namespace Workshop.Bench;
 
@@ -9,10 +12,14 @@ namespace Workshop.Bench;
 internal sealed class FrameFigures(Window window, Renderer renderer)
 {
     private const string Empty = "an empty frame";
+    private const double Microseconds = 1000;
+
+    private static IEnumerable<Shot> Stations => ShotCatalog.All.Where(shot => shot.Name.EndsWith("Section", StringComparison.Ordinal));
 
     public IEnumerable<Figure> Drawing()
     {
-        yield return Frame("a station, redrawn whole", 8, game => game.Click("DepthButton"));
+        foreach (var station in Stations)
+            yield return Frame($"{station.Name}, redrawn whole", 8, station.Arrange);
         foreach (bool zoomed in new[] { false, true })
         {
             string view = zoomed ? "periscope 7x, 30 ships" : "periscope 1x, 30 ships";
@@ -24,21 +31,27 @@ internal sealed class FrameFigures(Window window, Renderer renderer)
 
     public IEnumerable<Figure> Growth()
     {
-        var (few, empty) = Time(game => game.PlaceConvoy(30, nearest: 6000), draw: false);
-        yield return new Figure("a step with 30 ships", few, "ms", empty.Median, Empty, 0.25);
-        var (many, _) = Time(game => game.PlaceConvoy(300, nearest: 6000), draw: false);
-        yield return new Figure("a step with 300 ships", many, "ms", few.Median, "30 ships", 12);
+        var (few, empty) = Time(game => SailWith(game, ships: 30), draw: false);
+        yield return new Figure("a step with 30 ships", few.Scaled(Microseconds), "µs", empty.Median * Microseconds, Empty, 0.25);
+        var (many, _) = Time(game => SailWith(game, ships: 300), draw: false);
+        yield return new Figure("a step with 300 ships", many.Scaled(Microseconds), "µs", few.Median * Microseconds, "30 ships", 12);
 
         var (shortLog, _) = Time(game => FillLog(game, 50));
         var (longLog, _) = Time(game => FillLog(game, 5000));
         yield return new Figure("a frame with 5,000 rows in the log", longLog, "ms", shortLog.Median, "50 rows", 1.2);
 
-        yield return Allocation("allocated in a frame on the hub", game => game.PlaceConvoy(30, nearest: 6000));
-        yield return Allocation("allocated in a frame at the periscope", game => WatchConvoy(game, zoomed: false, highWater: true, WeatherState.Storm));
+        Shot[] views =
+        [
+            .. Stations, .. ShotCatalog.All.Where(shot => shot.Name is "AttackPopup" or "Gun20Panel" or "Gun88Panel"),
+            new("the periscope", game => WatchConvoy(game, zoomed: false, highWater: true, WeatherState.Storm)),
+        ];
+        var (view, bytes) = views.Select(view => (view.Name, Bytes: Allocation(view.Arrange))).MaxBy(result => result.Bytes.Median);
+        yield return new Figure($"allocated at sea, {(bytes.Median > 0 ? $"most in {view}" : $"in {views.Length} views")}", bytes, "B", 1, "one byte", 0);
     }
 
     private static void WatchConvoy(GameDriver game, bool zoomed, bool highWater, WeatherState weather)
     {
+        game.Sail();
         GameController.WaterHigh = highWater;
         game.World.Weather.SetWater();
         game.LookThroughPeriscope(zoomed);
@@ -47,8 +60,15 @@ internal sealed class FrameFigures(Window window, Renderer renderer)
         game.Seconds(3);
     }
 
+    private static void SailWith(GameDriver game, int ships)
+    {
+        game.Sail();
+        game.PlaceConvoy(ships, nearest: 6000);
+    }
+
     private static void FillLog(GameDriver game, int rows)
     {
+        game.Sail();
         while (game.Boat.Infos.Count < rows)
             game.Boat.AddInfo(TranslateType.EnterQuadrant, game.Boat.AreaInfo, sound: null);
     }
@@ -61,7 +81,7 @@ internal sealed class FrameFigures(Window window, Renderer renderer)
 
     private (Samples Frame, Samples Empty) Time(Action<GameDriver> arrange, bool draw = true)
     {
-        using var game = Patrol.Start();
+        using var game = new GameDriver();
         arrange(game);
         var times = Samples.Time(() => RunFrame(game, draw), () =>
         {
@@ -71,18 +91,25 @@ internal sealed class FrameFigures(Window window, Renderer renderer)
         return (times[0], times[1]);
     }
 
-    // Frames in which a text changes do allocate; they are the few above the median.
-    private Figure Allocation(string name, Action<GameDriver> arrange)
+    /// <summary>For each of a few seconds, the bytes of all its frames in which no text changed, shown or hidden.</summary>
+    private Samples Allocation(Action<GameDriver> arrange)
     {
-        using var game = Patrol.Start();
+        const int Seconds = 3, FramesToASecond = 60;
+        using var game = new GameDriver();
         arrange(game);
-        var bytes = new Samples(Enumerable.Range(0, 200).Select(_ =>
+        RunFrame(game, draw: true);
+        return new Samples(Enumerable.Range(0, Seconds).Select(_ => Enumerable.Range(0, FramesToASecond).Sum(_ => QuietBytes())));
+
+        string[] Texts() => [.. Stage.Scene.Descendants<Label>().Select(label => label.Text), .. game.Reports];
+
+        double QuietBytes()
         {
+            string[] texts = Texts();
             long before = GC.GetAllocatedBytesForCurrentThread();
             RunFrame(game, draw: true);
-            return (double)(GC.GetAllocatedBytesForCurrentThread() - before);
-        }));
-        return new Figure(name, bytes, "B", 1, "one byte", 0);
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            return texts.SequenceEqual(Texts()) ? bytes : 0;
+        }
     }
 
     private void RunFrame(GameDriver game, bool draw)

@@ -1,27 +1,41 @@
 using System.Diagnostics;
 using System.Globalization;
 using Desktop;
-using GameData;
+using Platform.Inputs;
 using Platform.Scenes;
+using Platform.Widgets;
 using Simulation;
 
 namespace Workshop.Bench;
 
-/// <summary>A fresh process that opens a bare window or the whole game, and prints a line at each thing measured.</summary>
-internal static class Probe
+/// <summary>A fresh process that opens a bare window or plays the whole game, and prints a line at each thing measured.</summary>
+internal sealed class Probe(DesktopGame game)
 {
     public const string Command = "--probe";
     public const string Bare = "bare";
     public const string Game = "game";
+
+    private static readonly string[] RoadToBriefing = ["PlayGameButton", "NewButton", "SingleButton", "M1", "NextButton", "NextButton"];
+
+    private static readonly string[] RoundOfStations =
+    [
+        "SpeedButton", "CancelButton", "CourseButton", "CancelButton", "DepthButton", "CancelButton", "ArmamentButton", "BackButton",
+        "RepairButton", "BackButton", "InstrumentsButton", "EnigmaButton", "BackButton", "BackButton",
+    ];
 
     private static double Megabytes => Environment.WorkingSet / 1e6;
 
     public static int Run(string kind)
     {
         if (kind == Bare)
+        {
             OpenBareWindow();
-        else
-            Play();
+            return 0;
+        }
+        var folder = Directory.CreateTempSubdirectory("kelva-");
+        using (var game = new DesktopGame(folder.FullName, log: null))
+            new Probe(game).Play();
+        folder.Delete(recursive: true);
         return 0;
     }
 
@@ -34,44 +48,57 @@ internal static class Probe
         Report(Megabytes);
     }
 
-    private static void Play()
+    private static void Report(double value) => Console.WriteLine(value.ToString(CultureInfo.InvariantCulture));
+
+    private void Play()
     {
-        var folder = Directory.CreateTempSubdirectory("kelva-");
-        using (var game = new DesktopGame(folder.FullName, log: null))
-        {
-            RunUntil(game, () => Stage.Scene.Name == GameController.MenuScene);
-            Report(Megabytes);
-            RunFor(game, seconds: 1);
+        game.RunFrame();
+        Report(Megabytes);
+        Visit(RoadToBriefing);
 
-            var loading = Stopwatch.StartNew();
-            GameController.PlaySingleMission(Missions.Get("M1")!);
-            GameController.LoadMain();
-            RunUntil(game, () => Stage.Scene.Name == GameController.MainScene);
-            Report(loading.Elapsed.TotalMilliseconds);
+        var loading = Stopwatch.StartNew();
+        Click("PlayButton");
+        RunUntil(() => Stage.Scene.Name == GameController.MainScene);
+        Report(loading.Elapsed.TotalMilliseconds);
 
-            RunFor(game, seconds: 3);
-            var (busy, waiting) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
-            RunFor(game, seconds: 3);
-            Report(100 * (Environment.CpuUsage.TotalTime - busy) / waiting.Elapsed);
+        Visit(RoundOfStations);
+        var (busy, waiting) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
+        RunFor(seconds: 4);
+        Report(100 * (Environment.CpuUsage.TotalTime - busy) / waiting.Elapsed);
 
-            GameController.World!.ShowBinoculars();
-            RunFor(game, seconds: 2);
-            Report(Megabytes);
-        }
-        folder.Delete(recursive: true);
+        GameController.World.ShowBinoculars();
+        RunFor(seconds: 2);
+        Report(Megabytes);
     }
 
-    private static void RunFor(DesktopGame game, double seconds)
+    private void Visit(string[] buttons)
+    {
+        foreach (string button in buttons)
+        {
+            Click(button);
+            RunFor(seconds: 0.25);
+        }
+    }
+
+    private void Click(string name)
+    {
+        var button = Stage.Scene.Descendants<Widget>().FirstOrDefault(widget => widget.Name == name && widget.ActiveInHierarchy)
+            ?? throw new InvalidOperationException($"No {name} is shown.");
+        var pixel = button.ToCanvas(button.Size / 2) * Display.Scale;
+        InputQueue.PointerDown(pixel);
+        InputQueue.PointerUp(pixel);
+        game.RunFrame();
+    }
+
+    private void RunFor(double seconds)
     {
         var running = Stopwatch.StartNew();
-        RunUntil(game, () => running.Elapsed.TotalSeconds > seconds);
+        RunUntil(() => running.Elapsed.TotalSeconds > seconds);
     }
 
-    private static void RunUntil(DesktopGame game, Func<bool> condition)
+    private void RunUntil(Func<bool> condition)
     {
         while (!condition())
             game.RunFrame();
     }
-
-    private static void Report(double value) => Console.WriteLine(value.ToString(CultureInfo.InvariantCulture));
 }

@@ -6,7 +6,7 @@ namespace Workshop.Bench;
 /// <summary>Start-up, memory and idling, which only a fresh process shows.</summary>
 internal static class ProcessFigures
 {
-    private const int Runs = 3;
+    private const int Runs = 5;
 
     public static IEnumerable<Figure> Measure()
     {
@@ -27,6 +27,8 @@ internal static class ProcessFigures
         using var probe = Process.Start(new ProcessStartInfo("dotnet", [typeof(Probe).Assembly.Location, "bench", Probe.Command, kind])
         {
             RedirectStandardOutput = true,
+            // The sound is mixed as for a real device, and is not heard.
+            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
         })!;
         List<double> numbers = [];
         while (probe.StandardOutput.ReadLine() is { } line)

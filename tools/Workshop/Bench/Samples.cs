@@ -15,6 +15,8 @@ internal sealed class Samples(IEnumerable<double> values)
 
     public double Percentile95 => sorted[(int)(sorted.Length * 0.95)];
 
+    public Samples Scaled(double factor) => new(sorted.Select(value => value * factor));
+
     /// <summary>Milliseconds for each of some actions. They take turns, so that a busy machine slows them alike.</summary>
     public static Samples[] Time(params Action[] actions)
     {
