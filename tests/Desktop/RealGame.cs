@@ -13,6 +13,7 @@ internal sealed class RealGame : IDisposable
     private readonly Process? screen;
     private readonly string display = "";
     private Process game;
+    private int launches = 1;
 
     public RealGame(bool withDisplay = true)
     {
@@ -33,7 +34,7 @@ internal sealed class RealGame : IDisposable
 
     public bool Has(string file) => File.Exists(Path.Combine(Folder, file));
 
-    public void StartAgain() => game = Launch();
+    public void StartAgain() => (game, launches) = (Launch(), launches + 1);
 
     /// <summary>Presses and releases at once, which is quicker than any frame.</summary>
     public void Click(Vector2 point) => Mouse(point, "click", "1");
@@ -48,7 +49,12 @@ internal sealed class RealGame : IDisposable
         return picture;
     }
 
-    public void Xdotool(params string[] arguments) => Run("xdotool", arguments);
+    public void Xdotool(params string[] arguments)
+    {
+        // The menu is built, and logged, before there is a window to take a click.
+        Until(() => Log.AsSpan().Count("Drawing with") >= launches);
+        Run("xdotool", arguments);
+    }
 
     public void Signal(string name) => Run("sh", "-c", $"kill -{name} {game.Id}");
 
