@@ -7,7 +7,7 @@ internal sealed class RoleRow : Widget
 {
     private const float TokenMargin = 7, LargestToken = 92;
 
-    public static readonly Extent RoleColumn = Extent.Share(0, 0.33f, 0, 10);
+    public static readonly Extent RoleColumn = Extent.Share(0, 0.33f, 0, 24);
     public static readonly Extent SectorColumn = Extent.Share(0.33f, 0.52f, 0, 10);
     public static readonly Extent IconsColumn = Extent.Share(0.52f, 1);
 
