@@ -8,7 +8,7 @@ public sealed class PopupPanel : Panel
     public PopupPanel()
     {
         var dialog = Add(new Dialog(920, 380));
-        messageLabel = dialog.AddMessage("Exclamation", new Label(Styles.Message, name: "MessageText"));
+        messageLabel = dialog.AddMessage("Exclamation", new Label(Styles.Message with { Size = 25 }, name: "MessageText"));
         dialog.AddButton(new EnamelButton("CloseButton", TranslateType.Ok, Hide) { Primary = true });
     }
 

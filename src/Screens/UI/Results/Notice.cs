@@ -15,7 +15,7 @@ public sealed class Notice : Widget
 
     /// <summary>The slip's text.</summary>
     public Caption AddSlip(TranslateType key = TranslateType.None) =>
-        Add(new Slip(), Place.BottomLeft(Side, Foot, 780, 132)).Type(new Caption(key, Styles.Message, "InfoText"));
+        Add(new Slip(), Place.BottomLeft(Side, Foot, 780, 142)).Type(new Caption(key, Styles.Message, "InfoText"));
 
     /// <summary>A whole sheet in place of the slip.</summary>
     public Sheet AddSheet() => Add(new Sheet(), Place.Left(Side, 780, Foot));
