@@ -18,7 +18,7 @@ public sealed record Coasts(Vector2[][] Land, Vector2[][] Shallows)
     /// <summary>Every coordinate is a multiple of this many metres.</summary>
     public const int Grain = 5;
 
-    private static readonly Lazy<Coasts> packaged = new(() => Read(new MemoryStream(Assets.ReadBytes(Asset))));
+    private static readonly Lazy<Coasts> packaged = new(ReadPackaged);
 
     public static Coasts Instance => packaged.Value;
 
@@ -33,6 +33,18 @@ public sealed record Coasts(Vector2[][] Land, Vector2[][] Shallows)
         using var writer = new BinaryWriter(new DeflateStream(target, CompressionLevel.SmallestSize));
         WriteRings(writer, Land);
         WriteRings(writer, Shallows);
+    }
+
+    private static Coasts ReadPackaged()
+    {
+        try
+        {
+            return Read(new MemoryStream(Assets.ReadBytes(Asset)));
+        }
+        catch (Exception error) when (error is not AssetException)
+        {
+            throw new AssetException(Asset, "is broken.", error);
+        }
     }
 
     private static Vector2[][] ReadRings(BinaryReader reader)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Xml;
 using System.Xml.Linq;
 using Platform.Files;
 
@@ -34,7 +35,7 @@ public static class Icons
     /// <summary>Paints an icon as large as fits into an area, from its file: for use inside other art.</summary>
     public static void Paint(SKCanvas canvas, SKRect area, string name, Color color)
     {
-        var svg = XElement.Parse(Assets.ReadText($"Icons/{name}.svg"));
+        var svg = Read($"Icons/{name}.svg");
         float[] box =
             [.. svg.Attribute("viewBox")!.Value.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
         canvas.Save();
@@ -51,6 +52,18 @@ public static class Icons
                 : Brush.Fill(OwnColor(element.Attribute("fill")) ?? color));
         }
         canvas.Restore();
+    }
+
+    private static XElement Read(string asset)
+    {
+        try
+        {
+            return XElement.Parse(Assets.ReadText(asset));
+        }
+        catch (XmlException error)
+        {
+            throw new AssetException(asset, "is not an icon.", error);
+        }
     }
 
     private static Color? OwnColor(XAttribute? paint) =>
