@@ -6,7 +6,7 @@ cd "$(dirname "$0")"
 # The window tests need a virtual screen, a software renderer and a way to move the mouse.
 if command -v dpkg-query >/dev/null; then
   missing=()
-  for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri; do
+  for package in xvfb xauth xdotool openbox libgl1 libgl1-mesa-dri; do
     dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
   if ((${#missing[@]})); then

@@ -11,17 +11,24 @@ internal sealed class RealGame : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly Process? screen;
+    private readonly Process? windowManager;
     private readonly string display = "";
     private Process game;
     private int launches = 1;
 
-    public RealGame(bool withDisplay = true)
+    public RealGame(bool withDisplay = true, bool withWindowManager = false)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is Xvfb.");
         if (withDisplay)
         {
             screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset", "-nolisten", "tcp", "-fbdir", Folder);
             display = $":{screen.StandardOutput.ReadLine()}";
+        }
+        if (withWindowManager)
+        {
+            string ready = Path.Combine(Folder, "managed");
+            windowManager = Start("openbox", "--startup", $"touch {ready}");
+            Until(() => File.Exists(ready));
         }
         game = Launch();
     }
@@ -56,7 +63,8 @@ internal sealed class RealGame : IDisposable
         Run("xdotool", arguments);
     }
 
-    public void Signal(string name) => Run("sh", "-c", $"kill -{name} {game.Id}");
+    public void Signal(string name, int times) =>
+        Run("sh", "-c", $"for i in $(seq {times}); do kill -{name} {game.Id}; sleep 0.002; done");
 
     /// <summary>Waits for something to hold, repeating an action meanwhile if one is given.</summary>
     public void Until(Func<bool> condition, Action? meanwhile = null, [CallerArgumentExpression(nameof(condition))] string what = "")
@@ -79,6 +87,7 @@ internal sealed class RealGame : IDisposable
     {
         game.Kill();
         game.WaitForExit();
+        windowManager?.Kill();
         if (screen != null)
             Run("sh", "-c", $"kill {screen.Id}");
         Directory.Delete(Folder, recursive: true);

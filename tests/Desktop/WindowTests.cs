@@ -1,5 +1,6 @@
 using Desktop;
 using Platform.Widgets;
+using Screens.Frontend;
 
 namespace Tests.Desktop;
 
@@ -25,15 +26,35 @@ public class WindowTests
     }
 
     [Fact]
-    public void Asked_to_end_by_the_system_the_game_saves_first()
+    public void Asked_to_end_by_the_system_and_by_its_launcher_the_game_saves_first()
     {
         using var game = new RealGame();
         game.Until(() => game.Log.Contains("Drawing with"));
         Assert.False(game.Has("Data.dat"));
 
-        game.Signal("TERM");
+        game.Signal("TERM", times: 2);
 
         Assert.Equal(0, game.UntilEnd().ExitCode);
+        Assert.True(game.Has("Data.dat"));
+    }
+
+    [Fact]
+    public void Under_a_window_manager_a_quick_click_counts_once_and_closing_the_window_saves()
+    {
+        // New lies where Play lay, so a second click would press it.
+        Vector2 play;
+        using (var twin = new GameDriver())
+            play = twin.Reach(twin.Find<Widget>("PlayGameButton"));
+        using var game = new RealGame(withWindowManager: true);
+        game.Until(() => game.Log.Contains("Drawing with"));
+
+        game.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Kelva$", "windowactivate", "--sync",
+            "mousemove", "--window", "%1", $"{play.X:F0}", $"{play.Y:F0}", "click", "1");
+        game.Until(() => game.Log.Contains(nameof(PlayGamePanel)));
+        game.Xdotool("key", "alt+F4");
+
+        Assert.Equal(0, game.UntilEnd().ExitCode);
+        Assert.DoesNotContain(nameof(NewGamePanel), game.Log);
         Assert.True(game.Has("Data.dat"));
     }
 

@@ -25,6 +25,9 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Where Wayland cannot be, trying it only makes its library complain on the console.
+        if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // Without a display SDL settles for a driver that draws into nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new DisplayException("Kelva needs a display to open its window on, and found none.");
@@ -41,6 +44,7 @@ public sealed unsafe class Window : IDisposable
         if (context == null)
             throw new DisplayException($"Kelva needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
 
+        EchoedClicks.Drop();
         SDL_SetWindowMinimumSize(handle, UsualWidth / 2, UsualHeight / 2);
         WaitForScreen(true);
     }
@@ -116,6 +120,8 @@ public sealed unsafe class Window : IDisposable
         SDL_DestroyWindow(handle);
         SDL_Quit();
     }
+
+    private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(handle) & flags) != 0;
 }
