@@ -46,11 +46,12 @@ public static class Engine
         TriggerSystem.Run();
     }
 
-    /// <summary>Destroys every object of the run.</summary>
+    /// <summary>Destroys every object of the run, and lets go of its assets.</summary>
     public static void Stop()
     {
         Stage.Reset();
         Scheduler.Reset();
         TriggerSystem.Reset();
+        Assets.Folder = Assets.Locate();
     }
 }
