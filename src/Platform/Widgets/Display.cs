@@ -48,7 +48,7 @@ public static class Display
     public static void Paint(SKCanvas canvas)
     {
         EnsureLayout();
-        ArtCache.Settle();
+        ArtCache.BeginFrame();
         canvas.Save();
         canvas.Scale(Scale);
         var roots = Stage.Scene.Children;

@@ -13,7 +13,7 @@ internal static class ArtCache
     private static readonly List<ArtPrint> outdated = [];
     private static double settlesAt;
     private static long pixels;
-    private static long uses;
+    private static long frame;
 
     public static ArtPrint PrintOf(Art art, Vector2 size)
     {
@@ -27,7 +27,7 @@ internal static class ArtCache
             prints[key] = print;
             pixels += print.Pixels;
         }
-        print.LastUse = ++uses;
+        print.LastUse = frame;
         return print;
     }
 
@@ -44,8 +44,9 @@ internal static class ArtCache
     }
 
     /// <summary>Lets the outdated prints go once the window is at rest, and asks for frames until then.</summary>
-    public static void Settle()
+    public static void BeginFrame()
     {
+        frame++;
         if (outdated.Count > 0 && Display.MayDraft && Time.SinceStart < settlesAt)
             Redraw.Request();
         else
@@ -82,6 +83,9 @@ internal static class ArtCache
         while (prints.Count > 0 && pixels + needed > budget)
         {
             var (key, oldest) = prints.MinBy(static pair => pair.Value.LastUse);
+            // A screen that needs more than the budget keeps it, or it would be painted anew in every frame.
+            if (oldest.LastUse >= frame - 1)
+                return;
             prints.Remove(key);
             pixels -= oldest.Pixels;
             oldest.Dispose();
