@@ -5,6 +5,9 @@ internal sealed class TelegraphSector : Button
 {
     private const float CaptionRadius = 166;
 
+    /// <summary>How far the sector reaches beyond its caption.</summary>
+    private const float BandMargin = 86;
+
     // Full ahead has the broadest band at the rim, and its second line lies where the rim curves in.
     private const float FullCaptionRadius = 156;
 
@@ -19,6 +22,7 @@ internal sealed class TelegraphSector : Button
 
     private readonly SKPoint middle;
     private readonly Label text;
+    private readonly Art band;
 
     public TelegraphSector(SpeedType speed) : base($"{speed}Button")
     {
@@ -26,6 +30,7 @@ internal sealed class TelegraphSector : Button
         middle = Metalwork.At(TelegraphArt.Degrees(speed), speed == SpeedType.Full ? FullCaptionRadius : CaptionRadius);
         Place = Place.Center(106, 76, middle.X, middle.Y);
         text = Add(new Caption(Keys[(int)speed], Lettering, "Text"));
+        band = Metalwork.Centred(PaintBand, BandMargin);
     }
 
     public SpeedType Speed { get; }
@@ -52,12 +57,17 @@ internal sealed class TelegraphSector : Button
 
     protected override void Paint(SKCanvas canvas)
     {
-        const float Width = TelegraphArt.Outer - TelegraphArt.Inner, Diameter = TelegraphArt.Outer + TelegraphArt.Inner;
         var enamel = !Interactable ? Palette.Danger.WithAlpha(0.6f)
             : Selected ? Chosen.WithAlpha(0.13f)
             : Color.White.WithAlpha(IsPressed ? 0.01f : IsHovered ? 0.14f : 0.05f);
-        var oval = Metalwork.Around(new SKPoint(DialCentre.X, DialCentre.Y), Diameter, Diameter);
-        float from = TelegraphArt.Degrees(Speed) - TelegraphArt.SectorDegrees / 2 - 90;
-        canvas.DrawArc(oval, from, TelegraphArt.SectorDegrees, false, Brush.Stroke(enamel, Width));
+        band.Draw(canvas, Bounds, enamel);
+    }
+
+    private void PaintBand(SKCanvas canvas)
+    {
+        const float Half = TelegraphArt.SectorDegrees / 2;
+        canvas.Translate(-middle.X, -middle.Y);
+        canvas.Arc((TelegraphArt.Outer + TelegraphArt.Inner) / 2f, TelegraphArt.Degrees(Speed) - Half, TelegraphArt.Degrees(Speed) + Half,
+            Metalwork.Pen(SKColors.White, TelegraphArt.Outer - TelegraphArt.Inner));
     }
 }
