@@ -1,3 +1,4 @@
+using System.Globalization;
 using Platform.Files;
 using Platform.Hosting;
 
@@ -7,6 +8,8 @@ internal static class Program
 {
     private static int Main()
     {
+        // The game speaks the players' chosen language, not the system's, whose minus sign or calendar may not fit it.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         string folder = DataFolder.Locate();
         using var log = new LogFile(Path.Combine(folder, "kelva.log"));
         // What fails on another thread, such as the sound device's, cannot be caught here and ends the process.

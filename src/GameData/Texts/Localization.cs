@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace GameData;
 
 /// <summary>Every visible text, by key, in the current language.</summary>
@@ -10,11 +12,15 @@ public static class Localization
         Enum.GetNames<TranslateType>().Take((int)TranslateType.Count).Index()
             .ToDictionary(entry => entry.Item, entry => (TranslateType)entry.Index);
 
+    private static readonly NumberFormatInfo decimalComma = new() { NumberDecimalSeparator = ",", NumberGroupSeparator = " " };
     private static readonly TranslateData?[] translations = new TranslateData?[nativeNames.Length];
     private static LanguageData[]? languages;
 
     /// <summary>The current language.</summary>
     public static LanguageType Type { get; set; }
+
+    /// <summary>How the current language writes figures. The system's own way may need signs that the fonts lack.</summary>
+    public static NumberFormatInfo Figures => Type == LanguageType.English ? NumberFormatInfo.InvariantInfo : decimalComma;
 
     /// <summary>The languages on offer: English first, then those whose translation is complete.</summary>
     public static IReadOnlyList<LanguageData> Languages => languages ??=

@@ -1,3 +1,4 @@
+using System.Globalization;
 using GameData;
 using Platform.Audio;
 using Platform.Widgets;
@@ -79,6 +80,18 @@ public class SenseTests
 
         Assert.StartsWith(beginning, text.Replace('\n', '|'));
         Assert.Equal(difficulty != DifficultyType.Hard, text.Contains("Course"));
+    }
+
+    [Theory]
+    [InlineData(LanguageType.English, "2.5")]
+    [InlineData(LanguageType.German, "2,5")]
+    public void Figures_are_written_in_the_games_language_not_in_the_systems(LanguageType language, string miles)
+    {
+        using var game = Sea.Open();
+        CultureInfo.CurrentCulture = new CultureInfo("ar-SA");
+        Localization.Type = language;
+
+        Assert.Contains(miles, game.Sight(game.Place("Tramp", 0, 4630)).GetDescription());
     }
 
     [Fact]

@@ -60,7 +60,7 @@ public sealed class TubeItem : Widget
         if (hundredths == shownHundredths)
             return;
         shownHundredths = hundredths;
-        targetText.Text = $"{miles:0.00} {Localization.GetTranslate(TranslateType.TorpedoDistance)}";
+        targetText.Text = $"{miles.ToString("0.00", Localization.Figures)} {Localization.GetTranslate(TranslateType.TorpedoDistance)}";
     }
 
     private void SetTdc(bool damaged, bool usable, int target)

@@ -72,7 +72,7 @@ public sealed class Contact
         if (GivesBearing || (!Group && Ship.Data == null))
             AddLine(TranslateType.ContactDescriptionBearing, (int)Bearing);
         if (Group)
-            AddLine(TranslateType.ContactDescriptionGroupDistance, DistanceMiles.ToString("N1"));
+            AddLine(TranslateType.ContactDescriptionGroupDistance, DistanceMiles.ToString("N1", Localization.Figures));
         else
             AddFigures();
         return builder.ToString(1, builder.Length - 1);
@@ -98,12 +98,12 @@ public sealed class Contact
     private void AddFigures()
     {
         if (IsDistanceMiles)
-            AddLine(TranslateType.ContactDescriptionDistanceMiles, DistanceMiles.ToString("N1"));
+            AddLine(TranslateType.ContactDescriptionDistanceMiles, DistanceMiles.ToString("N1", Localization.Figures));
         else
             AddLine(TranslateType.ContactDescriptionDistanceMeters, DistanceMeters);
         if (Kelva.NavigatorDifficulty != DifficultyType.Hard)
             AddLine(TranslateType.ContactDescriptionCourse, Course);
-        AddLine(TranslateType.ContactDescriptionSpeed, SpeedKnot.ToString("N1"));
+        AddLine(TranslateType.ContactDescriptionSpeed, SpeedKnot.ToString("N1", Localization.Figures));
     }
 
     private void AddLine(TranslateType key, params ReadOnlySpan<object?> values) =>
