@@ -40,17 +40,17 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_press_that_ends_elsewhere_or_on_a_hidden_button_is_released_but_no_click()
     {
-        List<string> events = [];
+        int clicks = 0;
         var button = screen.Add(new Button(), Place.TopLeft(0, 0, 100, 100));
-        button.Clicked += () => events.Add("click");
-        button.Released += () => events.Add("release");
+        button.Clicked += () => clicks++;
 
         game.Drag(new Vector2(50), new Vector2(300));
         game.Press(new Vector2(50));
+        Assert.True(button.IsPressed);
         button.Active = false;
         game.Release(new Vector2(50));
 
-        Assert.Equal(["release", "release"], events);
+        Assert.Equal((0, false), (clicks, button.IsPressed));
     }
 
     [Fact]

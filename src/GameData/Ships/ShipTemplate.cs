@@ -6,7 +6,6 @@ public sealed class ShipTemplate
     public string Model = "";
     public float Length;
     public float Beam;
-    public float Draught;
 
     /// <summary>Above the waterline.</summary>
     public float MastHeight;

@@ -14,5 +14,5 @@ public class MeshObject(string? name = null) : SceneObject(name)
         set => mesh = value;
     }
 
-    public Material Material { get; set; } = Material.Named(Material.Terrain);
+    public Material Material { get; } = Material.Named(Material.Terrain);
 }

@@ -7,7 +7,7 @@ public class Model(string asset, string? name = null) : SceneObject(name ?? asse
 {
     private double stateStart;
 
-    public string Asset { get; set; } = asset;
+    public string Asset => asset;
 
     /// <summary>Metres a second through the water: what the bow wave, the wake and the slant of the smoke are drawn from.</summary>
     public float Speed { get; set; }

@@ -19,27 +19,11 @@ public static class Input
 
     public static Vector2 MousePosition { get; private set; }
 
-    public static Vector2 MouseDelta { get; private set; }
-
-    public static bool MouseHeld { get; private set; }
-
-    /// <summary>The main button went down in this frame, even if it has come up again.</summary>
-    public static bool MousePressed { get; private set; }
-
-    /// <summary>Notches of the wheel in this frame; away from the user is positive.</summary>
-    public static float Wheel { get; private set; }
-
-    /// <summary>The modifiers that were held with the last key.</summary>
-    public static KeyModifiers Modifiers { get; private set; }
-
     /// <summary>The fingers on the screen, and those lifted in this frame.</summary>
     public static IReadOnlyList<Touch> Touches => touches;
 
     /// <summary>The main button or a finger went down in this frame.</summary>
     public static bool Tapped { get; private set; }
-
-    /// <summary>The mouse rests on a widget that catches it.</summary>
-    public static bool MouseIsOverWidget => Display.WidgetAt(MousePosition) != null;
 
     public static bool WasPressed(Key key) => keys.Contains(key);
 
@@ -52,7 +36,7 @@ public static class Input
         InputRouter.Reset();
         touches.Clear();
         heldKeys.Clear();
-        (Clipboard, MousePosition, MouseHeld) = (clipboard, default, false);
+        (Clipboard, MousePosition) = (clipboard, default);
         ForgetLastFrame();
     }
 
@@ -69,7 +53,7 @@ public static class Input
 
     private static void ForgetLastFrame()
     {
-        (MouseDelta, MousePressed, Tapped, Wheel) = (default, false, false, 0);
+        Tapped = false;
         keys.Clear();
         touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         for (int i = 0; i < touches.Count; i++)
@@ -81,37 +65,23 @@ public static class Input
         Tapped |= next.Kind == InputKind.PointerDown;
         switch (next.Kind)
         {
-            case InputKind.Wheel:
-                Wheel += next.Notches;
-                break;
             case InputKind.KeyDown:
                 keys.Add(next.Key);
                 heldKeys.Add(next.Key);
-                Modifiers = next.Modifiers;
                 break;
             case InputKind.KeyUp:
                 heldKeys.Remove(next.Key);
                 break;
-            case InputKind.Text:
+            case InputKind.Text or InputKind.Wheel:
                 break;
             case var _ when next.Pointer == Mouse:
-                NoteMouse(next);
+                if (next.Kind != InputKind.PointerCancel)
+                    MousePosition = next.Position;
                 break;
             default:
                 NoteFinger(next);
                 break;
         }
-    }
-
-    private static void NoteMouse(in InputEvent next)
-    {
-        MousePressed |= next.Kind == InputKind.PointerDown;
-        if (next.Kind != InputKind.PointerMove)
-            MouseHeld = next.Kind == InputKind.PointerDown;
-        if (next.Kind == InputKind.PointerCancel)
-            return;
-        MouseDelta += next.Position - MousePosition;
-        MousePosition = next.Position;
     }
 
     private static void NoteFinger(in InputEvent next)

@@ -16,10 +16,6 @@ public static class Rotations
     public static Quaternion Facing(Vector3 direction) => Quaternion.CreateFromYawPitchRoll(
         MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, float.Hypot(direction.X, direction.Z)), 0);
 
-    /// <summary>The rotation part of the way from one to another; the factor is held to 0..1.</summary>
-    public static Quaternion Blend(Quaternion from, Quaternion to, float factor) =>
-        Quaternion.Normalize(Quaternion.Slerp(from, to, Math.Clamp(factor, 0, 1)));
-
     /// <summary>The inverse of <see cref="Euler"/>, each angle from 0 up to 360.</summary>
     public static Vector3 ToEuler(this Quaternion rotation)
     {

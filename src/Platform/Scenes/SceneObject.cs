@@ -83,8 +83,6 @@ public class SceneObject(string? name = null) : Node(name)
     public void Rotate(Vector3 axis, float degrees) =>
         LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.About(axis, degrees));
 
-    public void LookAt(Vector3 target) => Rotation = Rotations.Facing(target - Position);
-
     /// <summary>Moves under another parent and stays where it is in the world.</summary>
     public void Reparent(Node parent)
     {

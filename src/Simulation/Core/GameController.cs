@@ -9,9 +9,6 @@ public sealed partial class GameController : Node
     {
     }
 
-    /// <summary>The game starts anew. Whoever keeps static state of their own forgets it here.</summary>
-    public static event Action? Started;
-
     public static GameController? Instance { get; private set; }
 
     /// <summary>The world of the sea scene. Outside that scene it is null, or a destroyed one.</summary>
@@ -57,7 +54,6 @@ public sealed partial class GameController : Node
         Instance = Stage.Persistent.Add(new GameController());
         Application.FocusLost += Save;
         Application.Paused += Save;
-        Started?.Invoke();
     }
 
     public static void SetLanguage(LanguageData? language)

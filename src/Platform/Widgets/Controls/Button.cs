@@ -8,11 +8,6 @@ public class Button(string? name = null) : Control(name)
     /// <summary>Pressed and released on the button.</summary>
     public event Action? Clicked;
 
-    public event Action? Pressed;
-
-    /// <summary>Follows every <see cref="Pressed"/>, wherever and however the press ends.</summary>
-    public event Action? Released;
-
     /// <summary>Held down with the pointer on it.</summary>
     public bool IsPressed
     {
@@ -26,10 +21,8 @@ public class Button(string? name = null) : Control(name)
 
     protected internal override void OnPointerDown(PointerEvent pointer)
     {
-        if (!Interactable || held)
-            return;
-        IsPressed = held = true;
-        Pressed?.Invoke();
+        if (Interactable && !held)
+            IsPressed = held = true;
     }
 
     protected internal override void OnDrag(PointerEvent pointer) => IsPressed = held && Contains(pointer.Local);
@@ -39,7 +32,6 @@ public class Button(string? name = null) : Control(name)
         if (!held)
             return;
         IsPressed = held = false;
-        Released?.Invoke();
         if (Interactable && !pointer.Cancelled && Display.WidgetAt(pointer.Position) == this)
             OnClick();
     }

@@ -51,6 +51,8 @@ public class Label(TextStyle style, string text = "", string? name = null) : Wid
 
     public bool FitsOnOneLine(float width) => NaturalHeight(width) < Style.Size * Style.Leading * 1.5f;
 
+    protected override void OnDestroy() => fitted?.Dispose();
+
     protected override void Paint(SKCanvas canvas)
     {
         var layout = Fit();

@@ -112,6 +112,8 @@ public partial class TextInput : Control, IStepped
         return Repaint(ref scroll, scroll with { Y = to });
     }
 
+    protected override void OnDestroy() => layout?.Dispose();
+
     protected override void Paint(SKCanvas canvas)
     {
         var origin = Origin;

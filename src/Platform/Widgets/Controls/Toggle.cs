@@ -3,22 +3,18 @@ namespace Platform.Widgets;
 /// <summary>The behaviour of a switch; its look is that of a subclass.</summary>
 public class Toggle(string? name = null) : Button(name)
 {
-    private bool isOn;
-
     public event Action<bool>? Changed;
 
     /// <summary>Setting another value raises <see cref="Changed"/>, as a click does.</summary>
     public bool IsOn
     {
-        get => isOn;
+        get;
         set
         {
-            if (Repaint(ref isOn, value))
+            if (Repaint(ref field, value))
                 Changed?.Invoke(value);
         }
     }
-
-    public void SetWithoutNotify(bool value) => Repaint(ref isOn, value);
 
     protected override void OnClick()
     {

@@ -11,8 +11,6 @@ public class TouchArea(string? name = null) : Control(name)
 
     public event Action<PointerEvent>? PointerUp;
 
-    public event Action<float>? WheelTurned;
-
     protected internal override bool TakesDrags => Interactable;
 
     protected override bool ShowsHover => false;
@@ -36,13 +34,5 @@ public class TouchArea(string? name = null) : Control(name)
             return;
         held = false;
         PointerUp?.Invoke(pointer);
-    }
-
-    protected internal override bool OnWheel(float notches)
-    {
-        if (!Interactable || WheelTurned == null)
-            return false;
-        WheelTurned(notches);
-        return true;
     }
 }

@@ -13,8 +13,6 @@ public sealed class VirtualList<TRow> : ScrollView where TRow : Widget
     public VirtualList(float rowHeight, Func<TRow> create, Action<TRow, int> fill) : base(new Rows(rowHeight, create, fill), "List") =>
         rows = (Rows)Content;
 
-    public int Count => rows.Count;
-
     /// <summary>Shows so many entries, and fills the rows in view afresh.</summary>
     public void Refresh(int count)
     {

@@ -34,8 +34,6 @@ public sealed partial class TextLayout : IDisposable
 
     public float Width { get; }
 
-    public int LineCount => lines.Count;
-
     public float LineHeight => Size * style.Leading;
 
     public float Height => lines.Count * LineHeight;

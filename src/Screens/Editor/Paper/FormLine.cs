@@ -10,9 +10,7 @@ public class FormLine : Stack
         (Explanation, CatchesPointer, Place) = (help, true, Place.Top(0, Stationery.LineHeight));
 
     public FormLine(Label caption, string help, float captionWidth = CaptionWidth) : this($"{caption.Name}Line", help) =>
-        Caption = Add(caption, Place.TopLeft(0, 0, captionWidth, Stationery.LineHeight));
-
-    public Label? Caption { get; }
+        Add(caption, Place.TopLeft(0, 0, captionWidth, Stationery.LineHeight));
 
     /// <summary>What the line is for, as the <see cref="InfoPanel"/> tells it.</summary>
     public string Explanation { get; }

@@ -26,7 +26,6 @@ public static class Palette
     /// <summary>The lettering of a button or a heading that is lit.</summary>
     public static readonly Color Lit = Color.Hex(0xffdf96);
 
-    public static readonly Color Command = Color.Hex(0x8fc3e8);
     public static readonly Color Event = Color.Hex(0xece7da);
     public static readonly Color Good = Color.Hex(0x86d68a);
     public static readonly Color Warning = Color.Hex(0xe8c55a);
