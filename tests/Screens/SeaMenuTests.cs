@@ -1,7 +1,6 @@
 using GameData;
 using Platform.Graphics;
 using Platform.Widgets;
-using Screens.UI;
 using Simulation;
 
 namespace Tests.Screens;

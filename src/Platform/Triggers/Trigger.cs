@@ -1,5 +1,3 @@
-using Platform.Scenes;
-
 namespace Platform.Triggers;
 
 /// <summary>

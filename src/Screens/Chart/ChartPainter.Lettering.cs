@@ -1,7 +1,3 @@
-using GameData;
-using Screens.Theme;
-using SkiaSharp;
-
 namespace Screens;
 
 public static partial class ChartPainter

@@ -1,6 +1,3 @@
-using GameData;
-using SkiaSharp;
-
 namespace Screens;
 
 /// <summary>Draws the sea chart in the units of <see cref="ChartSheet"/>. On a screen, use a <see cref="ChartPicture"/>.</summary>

@@ -1,6 +1,3 @@
-using GameData;
-using SkiaSharp;
-
 namespace Screens;
 
 /// <summary>The chart as a sheet to draw on: kilometres from its north-west corner, y downwards.</summary>

@@ -1,5 +1,3 @@
-using Platform.Graphics;
-
 namespace Simulation;
 
 /// <summary>A particle effect that returns to the <see cref="Pool"/> when it has played out.</summary>

@@ -1,7 +1,6 @@
 using GameData;
 using Platform.Files;
 using Screens.Editor;
-using Simulation;
 
 namespace Tests.Screens.Editor;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using GameData;
-using Platform.Audio;
 using Platform.Widgets;
 using Simulation;
 

@@ -1,5 +1,4 @@
 using GameData;
-using Simulation;
 
 namespace Tests.Simulation.Submarine;
 

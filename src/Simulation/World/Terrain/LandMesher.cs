@@ -1,5 +1,3 @@
-using Platform.Graphics;
-
 namespace Simulation;
 
 /// <summary>
