@@ -17,6 +17,6 @@ public sealed class MissionItem : SignButton
         MissionType.Breakthrough => "Compass",
         MissionType.ReportingLinePatrol => "Binoculars",
         MissionType.MineLaying => "Mine",
-        _ => "Armament",
+        _ => "Periscope",
     };
 }
