@@ -119,7 +119,7 @@ public partial class TextInput
     private void Insert(string typed)
     {
         int room = MaxLength - text.Length + SelectionEnd - SelectionStart;
-        string accepted = string.Concat(typed.ReplaceLineEndings(Multiline ? "\n" : " ")
+        string accepted = string.Concat(typed.ReplaceLineEndings(Multiline ? "\n" : " ").Replace('\t', ' ')
             .Where(letter => (letter == '\n' || !char.IsControl(letter)) && Accepts(letter))
             .Take(room));
         if (accepted is [.., var last] && char.IsHighSurrogate(last))
