@@ -143,6 +143,22 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void A_campaign_loaded_from_the_page_for_a_new_one_resumes_its_patrol()
+    {
+        game.Click([.. New, "CampaignButton", "NewButton", "NextButton", "PlayButton"]);
+        game.UntilScene(GameController.MainScene);
+        game.OrderSpeed(SpeedType.Half);
+        game.Restart();
+
+        game.Click([.. New, "CampaignButton", "LoadButton", "BackButton"]);
+        Assert.False(GameController.LoadFromSave);
+        game.Click("LoadButton", "LoadMissionItem", "LoadButton", "NextButton", "PlayButton");
+        game.UntilScene(GameController.MainScene);
+
+        Assert.Equal(SpeedType.Half, game.Boat.Control.Speed);
+    }
+
+    [Fact]
     public void A_series_whose_next_mission_is_gone_is_shown_but_cannot_be_loaded()
     {
         GameController.Campaigns.Add(new GameMissionsGroup("C1") { Missions = { new GameMission("Withdrawn") } });

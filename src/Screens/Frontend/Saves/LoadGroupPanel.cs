@@ -14,6 +14,7 @@ public sealed class LoadGroupPanel : Panel
     private readonly EnamelButton loadButton;
     private Panel? backPanel;
     private LoadMissionItem? selected;
+    private bool reachedThroughLoad;
 
     public LoadGroupPanel()
     {
@@ -35,6 +36,8 @@ public sealed class LoadGroupPanel : Panel
     public void Show(IEnumerable<GameMissionsGroup> groups, TranslateType title, Panel back)
     {
         (selected, backPanel, page.Title.Key) = (null, back, title);
+        // The pages for a new series lead here too, and a patrol begun afresh would overwrite the one that was saved.
+        (reachedThroughLoad, GameController.LoadFromSave) = (GameController.LoadFromSave, true);
         table.Fill(groups.Select(group => new LoadMissionItem(group)), LoadMissionClicked);
         (info.Active, photograph.Active, loadButton.Interactable) = (false, true, false);
         Show();
@@ -61,6 +64,7 @@ public sealed class LoadGroupPanel : Panel
 
     private void BackButtonClicked()
     {
+        GameController.LoadFromSave = reachedThroughLoad;
         Hide();
         backPanel?.Show();
     }
