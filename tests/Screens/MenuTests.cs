@@ -155,7 +155,7 @@ public sealed class MenuTests : IDisposable
         game.Click("LoadButton", "LoadMissionItem", "LoadButton", "NextButton", "PlayButton");
         game.UntilScene(GameController.MainScene);
 
-        Assert.Equal(SpeedType.Half, game.Boat.Control.Speed);
+        Assert.Equal(SpeedType.Half, game.Boat.Control.SpeedType);
     }
 
     [Fact]
