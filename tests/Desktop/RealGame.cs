@@ -110,7 +110,6 @@ internal sealed class RealGame : IDisposable
         {
             ["DISPLAY"] = display,
             ["WAYLAND_DISPLAY"] = "",
-            ["XDG_RUNTIME_DIR"] = Folder,
             ["SDL_AUDIO_DRIVER"] = "dummy",
             [DataFolder.Variable] = Folder,
         },

@@ -11,7 +11,8 @@ internal static class BenchCommand
     {
         (string Name, Func<IEnumerable<Figure>> Figures)[] groups =
         [
-            ("drawing", () => InWindow(frames => frames.Drawing())),
+            ("stations", () => InWindow(frames => frames.StationFrames())),
+            ("periscope", () => InWindow(frames => frames.PeriscopeFrames())),
             ("growth", () => InWindow(frames => frames.Growth())),
             ("process", ProcessFigures.Measure),
         ];

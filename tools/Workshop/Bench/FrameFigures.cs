@@ -16,10 +16,10 @@ internal sealed class FrameFigures(Window window, Renderer renderer)
 
     private static IEnumerable<Shot> Stations => ShotCatalog.All.Where(shot => shot.Name.EndsWith("Section", StringComparison.Ordinal));
 
-    public IEnumerable<Figure> Drawing()
+    public IEnumerable<Figure> StationFrames() => Stations.Select(station => Frame($"{station.Name}, redrawn whole", 8, station.Arrange));
+
+    public IEnumerable<Figure> PeriscopeFrames()
     {
-        foreach (var station in Stations)
-            yield return Frame($"{station.Name}, redrawn whole", 8, station.Arrange);
         foreach (bool zoomed in new[] { false, true })
         {
             string view = zoomed ? "periscope 7x, 30 ships" : "periscope 1x, 30 ships";
