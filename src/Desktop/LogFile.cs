@@ -38,8 +38,11 @@ public sealed class LogFile(string path, int limit = 512 * 1024) : IDisposable
 
     public void Dispose()
     {
-        file?.Dispose();
-        file = null;
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
     }
 
     private FileStream Open()

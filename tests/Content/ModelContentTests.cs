@@ -4,14 +4,8 @@ using SharpGLTF.Schema2;
 
 namespace Tests.Content;
 
-public sealed class ModelContentTests : IDisposable
+public sealed class ModelContentTests
 {
-    private readonly Sandbox sandbox = new();
-
-    public ModelContentTests() => Parameters.Clear();
-
-    public void Dispose() => sandbox.Dispose();
-
     [Fact]
     public void Every_ship_class_has_a_model_of_its_size_with_one_silhouette_near_and_far() => Assert.All(Parameters.Ships.Data, ship =>
     {

@@ -8,26 +8,9 @@ namespace Tests.GameData;
 /// <summary>Starts the game on a copy of its data, so that a file can be spoiled.</summary>
 public sealed class AssetTests : IDisposable
 {
-    private readonly Sandbox sandbox;
+    private readonly Sandbox sandbox = new(adjust: AssetCopy.OfData);
 
-    public AssetTests()
-    {
-        sandbox = new Sandbox(adjust: host => host with { AssetFolder = Path.Combine(host.DataFolder, "assets") });
-        string packaged = Assets.Locate();
-        foreach (string file in Directory.GetFiles(Path.Combine(packaged, "Data"), "*", SearchOption.AllDirectories))
-        {
-            string copy = Assets.PathOf(Path.GetRelativePath(packaged, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-    }
-
-    public void Dispose()
-    {
-        sandbox.Dispose();
-        Localization.Clear();
-        Parameters.Clear();
-    }
+    public void Dispose() => sandbox.Dispose();
 
     [Theory]
     [InlineData("Data/Ships.json", null)]

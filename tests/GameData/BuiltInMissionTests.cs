@@ -16,27 +16,27 @@ public class BuiltInMissionTests
     public void Everything_a_mission_names_exists(string code)
     {
         var mission = Missions.Get(code)!;
-        var objectives = Objectives(mission).ToList();
+        var objectives = mission.AllObjectives.ToList();
         var messages = mission.Days.SelectMany(day => day.Messages).ToList();
 
         string[] waters =
         [
             mission.StartSector, .. mission.TargetSectors, .. mission.ActionSectors, .. mission.MinesSectors,
-            .. Groups(mission).SelectMany(group => group.Sectors.Names), .. objectives.SelectMany(order => order.Sectors.Names),
+            .. mission.AllGroups.SelectMany(group => group.Sectors.Names), .. objectives.SelectMany(order => order.Sectors.Names),
         ];
         Assert.All(waters, name => Assert.False(Sector(name).Terrain, $"{name} is land"));
         Assert.All(mission.PlanesSectors, name => Sector(name));
         Assert.All(Keys(mission), key => Assert.NotEmpty(Text(key)));
         Assert.All(Keys(mission).SelectMany(key => Regex.Matches(Text(key), @"\b[A-Z]\d\d\b")), name => Sector(name.Value));
 
-        var convoysUsed = Groups(mission).SelectMany(Numbers).Concat(objectives.Select(order => order.Convoy).Where(number => number > 0));
+        var convoysUsed = mission.AllGroups.SelectMany(Numbers).Concat(objectives.Select(order => order.Convoy).Where(number => number > 0));
         Assert.Equal(Enumerable.Range(1, mission.Convoys.Length), convoysUsed.Distinct().Order());
         Assert.All(
             mission.Convoys.SelectMany(convoy => convoy.Ships),
             ship => Assert.Equal(ship.ShipName, Parameters.Ships.Data[ship.ShipData].Name));
 
         // A saved patrol finds these again by their codes.
-        Assert.Distinct([.. Groups(mission).Select(g => g.Code), .. objectives.Select(o => o.Code), .. messages.Select(m => m.Code)]);
+        Assert.Distinct([.. mission.AllGroups.Select(g => g.Code), .. objectives.Select(o => o.Code), .. messages.Select(m => m.Code)]);
     }
 
     [Theory, MemberData(nameof(Codes))]
@@ -111,15 +111,9 @@ public class BuiltInMissionTests
 
     private static IEnumerable<int> Numbers(SectorsConvoysData group) => group.Convoys.Split(',').Select(int.Parse);
 
-    private static IEnumerable<SectorsConvoysData> Groups(MissionData mission) =>
-        mission.SectorsConvoys.Concat(mission.Days.SelectMany(day => day.SectorsConvoys));
-
-    private static IEnumerable<SecondaryObjectiveData> Objectives(MissionData mission) =>
-        mission.Days.SelectMany(day => day.SecondaryObjectives);
-
     private static IEnumerable<string> Keys(MissionData mission) =>
     [
         mission.Title, mission.Info, .. mission.Days.SelectMany(day => day.Messages).Select(message => message.Message),
-        .. Objectives(mission).SelectMany(order => new[] { order.Message, order.MessageCompleted }),
+        .. mission.AllObjectives.SelectMany(order => new[] { order.Message, order.MessageCompleted }),
     ];
 }

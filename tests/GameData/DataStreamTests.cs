@@ -7,8 +7,13 @@ namespace Tests.GameData;
 public sealed class DataStreamTests : IDisposable
 {
     private readonly Sandbox sandbox = new();
+    private readonly CultureInfo usualCulture = CultureInfo.CurrentCulture;
 
-    public void Dispose() => sandbox.Dispose();
+    public void Dispose()
+    {
+        CultureInfo.CurrentCulture = usualCulture;
+        sandbox.Dispose();
+    }
 
     [Fact]
     public void Any_name_and_any_value_read_back_as_written()

@@ -2,14 +2,8 @@ using GameData;
 
 namespace Tests.GameData;
 
-public sealed class TuningTests : IDisposable
+public sealed class TuningTests
 {
-    private readonly Sandbox sandbox = new();
-
-    public TuningTests() => Parameters.Clear();
-
-    public void Dispose() => sandbox.Dispose();
-
     [Fact]
     public void The_damages_use_every_effect_and_every_damage_text()
     {

@@ -94,8 +94,7 @@ public class FirstPatrolTests
         var game = new GameDriver();
         GameController.NewLinkedMission(Missions.Instance.MenuLinked[0]);
         GameController.PlayGroupMissions(GameController.LinkedMissions[0], index);
-        GameController.LoadMain();
-        game.UntilScene(GameController.MainScene);
+        game.SailChosen();
         game.World.AddShipSinked(game.Meet("Troopship", bearing: 0, metres: 9000));
         return game;
     }

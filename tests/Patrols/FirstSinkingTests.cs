@@ -15,7 +15,7 @@ public class FirstSinkingTests
     public void A_crew_that_follows_the_tutorial_step_by_step_sinks_a_ship(int seed)
     {
         using var game = new GameDriver(seed);
-        Kelva.CapitainDifficulty = Kelva.OfficerDifficulty = Kelva.NavigatorDifficulty = Kelva.MechanicDifficulty = DifficultyType.Easy;
+        GameDriver.SetDifficulty(DifficultyType.Easy);
         game.Sail(Missions.Get("M1"));
         game.OrderSpeed(SpeedType.Full);
         game.PostLookouts(4);

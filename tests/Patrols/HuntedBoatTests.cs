@@ -1,6 +1,5 @@
 using GameData;
 using Simulation;
-using Tests.Simulation;
 
 namespace Tests.Patrols;
 

@@ -1,7 +1,6 @@
 using GameData;
 using Screens.UI;
 using Simulation;
-using Tests.Simulation;
 
 namespace Tests.Patrols;
 

@@ -17,6 +17,6 @@ public class ScriptedCrewTests
 
         Assert.True(game.Boat.Mission.IsCompleted());
         Assert.NotEqual("F", game.Boat.Mission.SummaryRating);
-        Assert.InRange(game.Boat.Infos.Count(report => report.Translate1 == TranslateType.MinesShip), 0, PatternsOfAnEndlessHunt);
+        Assert.InRange(game.Reported(TranslateType.MinesShip), 0, PatternsOfAnEndlessHunt);
     }
 }

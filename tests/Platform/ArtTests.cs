@@ -21,13 +21,13 @@ public sealed class ArtTests : IDisposable
     [Fact]
     public void Art_is_stretched_while_the_window_is_dragged_and_painted_anew_once_it_rests()
     {
-        Paint();
+        game.Picture().Dispose();
         for (int width = 1290; width <= 1600; width += 10)
         {
             game.Resize(width, 800);
             game.Frames();
             Redraw.Take();
-            using var frame = Paint();
+            using var frame = game.Picture();
             Assert.Equal(SKColors.Blue, frame.GetPixel(width - 2, 798));
             Assert.True(Redraw.Take());
         }
@@ -35,7 +35,7 @@ public sealed class ArtTests : IDisposable
 
         game.Seconds(0.3f);
         Redraw.Take();
-        Paint();
+        game.Picture().Dispose();
 
         Assert.Equal(2, paintings);
         Assert.False(Redraw.Take());
@@ -54,20 +54,11 @@ public sealed class ArtTests : IDisposable
 
         Assert.Equal(1, paintings);
 
-        static bool IsSharp()
+        bool IsSharp()
         {
-            using var frame = Paint();
+            using var frame = game.Picture();
             return frame.GetPixel(200, 5) == SKColors.White;
         }
-    }
-
-    private static SKBitmap Paint()
-    {
-        var pixels = Vector2.Round(Display.Size * Display.Scale);
-        var frame = new SKBitmap((int)pixels.X, (int)pixels.Y);
-        using var canvas = new SKCanvas(frame);
-        Display.Paint(canvas);
-        return frame;
     }
 
     private void PaintHairline(SKCanvas canvas, SKRect area)

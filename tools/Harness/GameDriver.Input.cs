@@ -106,8 +106,7 @@ public partial class GameDriver
             throw new DriverException($"{widget} is hidden.");
         if (widget is Control { Interactable: false })
             throw new DriverException($"{widget} is disabled.");
-        for (var view = widget.Ancestor<ScrollView>(); view != null; view = view.Ancestor<ScrollView>())
-            view.Reveal(widget);
+        BringIntoView(widget);
 
         var point = widget.ToCanvas(widget.Size / 2) + fromMiddle;
         if (Vector2.Clamp(point, Vector2.Zero, Display.Size) != point)
@@ -116,5 +115,11 @@ public partial class GameDriver
         if (hit != widget && !widget.Descendants<Widget>().Contains(hit))
             throw new DriverException(hit == null ? $"{widget} does not take the pointer." : $"{widget} is covered by {hit}.");
         return point;
+    }
+
+    internal static void BringIntoView(Widget widget)
+    {
+        for (var view = widget.Ancestor<ScrollView>(); view != null; view = view.Ancestor<ScrollView>())
+            view.Reveal(widget);
     }
 }

@@ -8,11 +8,17 @@ namespace Harness;
 // Orders start from the hub, the helm's also from the hydrophone, and go through the real controls.
 public partial class GameDriver
 {
-    /// <summary>Posts lookouts, and comes back from the binoculars that this opens.</summary>
-    public void PostLookouts(int count)
+    /// <summary>Posts lookouts, which opens the binoculars.</summary>
+    public void ManTheBridge(int lookouts)
     {
         Click("Observers/CountButton");
-        EnterNumber(count);
+        EnterNumber(lookouts);
+    }
+
+    /// <summary>Posts lookouts, and comes back to the hub.</summary>
+    public void PostLookouts(int count)
+    {
+        ManTheBridge(count);
         if (Boat.Binoculars)
             GoBelow();
     }

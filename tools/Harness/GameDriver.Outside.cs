@@ -9,16 +9,6 @@ namespace Harness;
 // The outside view, the attack screen, the guns and the in-game menu. Tubes are counted from 1.
 public partial class GameDriver
 {
-    /// <summary>Stages a ship of a class at a bearing from the bow, on a course relative to the boat's.</summary>
-    public Ship Meet(string shipClass, float bearing, int metres, int course = 90, int speed = 0)
-    {
-        var ship = Ship.Create(World, Parameters.Ships.Data.First(data => data.Name == shipClass));
-        var placement = new Placement((int)Angle.Wrap(Boat.Yaw + course), (int)Angle.Wrap(Boat.Yaw + bearing), metres);
-        Boat.Mission.CreateShip(ship, placement, speed, starboard: 0, astern: 0, objective: null);
-        ship.Set(convoyIndex: 1, wolfpack: false);
-        return ship;
-    }
-
     /// <summary>Drags the periscope or the binoculars round to a point, in strokes that stay clear of the controls.</summary>
     public void LookAt(Vector3 point)
     {

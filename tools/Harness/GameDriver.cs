@@ -87,13 +87,6 @@ public partial class GameDriver : Sandbox
         return picture;
     }
 
-    public void SavePicture(string file)
-    {
-        using var picture = Picture();
-        using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
-        File.WriteAllBytes(file, png.ToArray());
-    }
-
     public override void Dispose()
     {
         if (resized)

@@ -1,4 +1,5 @@
 using Platform.Hosting;
+using Simulation;
 
 namespace Harness;
 
@@ -42,6 +43,8 @@ public class Sandbox : IDisposable
     public virtual void Dispose()
     {
         Engine.Stop();
+        // Whatever this run has changed in the packaged data must not reach a test that reads them without a run of its own.
+        GameController.ForgetAssets();
         Directory.Delete(Folder, recursive: true);
     }
 }

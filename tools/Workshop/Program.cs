@@ -3,7 +3,7 @@ Dictionary<string, Func<string[], int>> commands = new()
     ["bake"] = Workshop.Bake.BakeCommand.Run,
     ["bench"] = Workshop.Bench.BenchCommand.Run,
     ["shots"] = Workshop.Shots.ShotsCommand.Run,
-    ["sketch"] = Workshop.Shots.SketchCommand.Run,
+    ["sketch"] = Workshop.Shots.ShotsCommand.Sketch,
     ["soak"] = Workshop.Soak.SoakCommand.Run,
     ["trials"] = Workshop.Trials.TrialsCommand.Run,
 };

@@ -78,6 +78,15 @@ public sealed partial class GameController : Node
 
     public static void SetMicrophoneAuthorization() => MicrophoneAuthorization = Application.Device.MicrophoneGranted;
 
+    /// <summary>Has the packaged data read afresh when they are next asked for.</summary>
+    public static void ForgetAssets()
+    {
+        Localization.Clear();
+        Parameters.Clear();
+        Missions.Clear();
+        Tutorial.Clear();
+    }
+
     private static void CheckMicrophoneUserAuthorization()
     {
         SetMicrophoneAuthorization();
@@ -101,10 +110,7 @@ public sealed partial class GameController : Node
     // All of it is read now, so that a broken file stops the start and not a patrol.
     private static void LoadAssets()
     {
-        Localization.Clear();
-        Parameters.Clear();
-        Missions.Clear();
-        Tutorial.Clear();
+        ForgetAssets();
         Parameters.Load();
         Missions.Load();
         Tutorial.Load();

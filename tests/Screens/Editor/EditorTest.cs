@@ -3,7 +3,6 @@ using Platform.Files;
 using Platform.Widgets;
 using Screens.Theme;
 using Screens.UI;
-using Tests.Simulation.Submarine;
 
 namespace Tests.Screens.Editor;
 

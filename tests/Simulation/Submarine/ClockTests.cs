@@ -11,7 +11,7 @@ public class ClockTests
     [InlineData(ClockSpeedType.Transit, 50, 18000)]
     public void Five_real_seconds_are_the_same_game_time_at_any_frame_rate(ClockSpeedType speed, int framesPerSecond, int seconds)
     {
-        using var game = Sea.Open(Sea.Mission("1940.08.15 06:10"), framesPerSecond);
+        using var game = SeaTrial.Open(SeaTrial.EmptyMission("1940.08.15 06:10"), framesPerSecond);
         var start = game.Boat.DateTime;
 
         for (int frame = 0; frame < 5 * framesPerSecond; frame++)
@@ -30,7 +30,7 @@ public class ClockTests
     [InlineData("9999.12.31 23:00", "1940.07.30 06:00", DayType.Day)]
     public void The_mission_starts_at_its_date_or_at_a_usual_one(string start, string shown, DayType light)
     {
-        using var game = Sea.Open(Sea.Mission(start));
+        using var game = SeaTrial.Open(SeaTrial.EmptyMission(start));
 
         Assert.Equal((shown, light), (game.Boat.ClockDateTimeInfo, game.Boat.DayType));
     }
@@ -38,14 +38,14 @@ public class ClockTests
     [Fact]
     public void Two_days_bring_their_bells_meals_nights_and_one_event_card_in_each_period()
     {
-        using var game = Sea.Open(framesPerSecond: 20);
+        using var game = SeaTrial.Open(framesPerSecond: 20);
         var switches = new List<DayType>();
         game.Boat.DayNightUpdate += switches.Add;
         int period = Parameters.Main.WhiteCardsTime[(int)DifficultyType.Medium];
 
         game.Pass(4 * period * 60);
         Assert.Equal(4, game.Reported(TranslateType.DrawEventCard));
-        game.Run(ClockSpeedType.Transit, until: () => game.Boat.DateTime >= new DateTime(1940, 8, 17, 7, 0, 0));
+        game.SailUntil(() => game.Boat.DateTime >= new DateTime(1940, 8, 17, 7, 0, 0), ClockSpeedType.Transit);
 
         Assert.Equal([DayType.Night, DayType.Day, DayType.Night, DayType.Day], switches);
         Assert.Equal((4, 4), (game.Reported(TranslateType.FirstWatch), game.Reported(TranslateType.SecondWatch)));
@@ -55,7 +55,7 @@ public class ClockTests
     [Fact]
     public void A_report_ends_time_compression_and_a_pause_stops_the_clock()
     {
-        using var game = Sea.Open(Sea.Mission("1940.08.15 11:50"));
+        using var game = SeaTrial.Open(SeaTrial.EmptyMission("1940.08.15 11:50"));
         game.Boat.SetClockSpeed(ClockSpeedType.Transit);
         game.Seconds(2);
         Assert.Equal((ClockSpeedType.Real, 12, 0), (game.Boat.ClockSpeed, game.Boat.DateTime.Hour, game.Boat.DateTime.Minute / 2));
@@ -70,7 +70,7 @@ public class ClockTests
     [Fact]
     public void The_battery_runs_down_stops_the_boat_once_and_charges_on_the_surface()
     {
-        using var game = Sea.Open(framesPerSecond: 240);
+        using var game = SeaTrial.Open(framesPerSecond: 240);
         var boat = game.Boat;
         boat.Control.SetSpeed(SpeedType.Quarter);
         boat.Control.SetDepth(40);

@@ -8,7 +8,7 @@ public class DamageTests
     [Fact]
     public void A_damage_worsens_only_while_nobody_works_on_it_and_is_gone_once_repaired()
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         var damages = game.Boat.Damages;
         (damages.Active, Parameters.Main.Damages, Kelva.MechanicDifficulty) = (true, [], DifficultyType.Easy);
         Parameters.Main.RepairsEscalationTime = [150, 100, 50];
@@ -40,7 +40,7 @@ public class DamageTests
     [Fact]
     public void Like_damages_combine_each_by_the_rule_of_its_kind()
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         var damages = game.Boat.Damages;
         foreach (var type in new[] { DamageType.EngineDieselPower, DamageType.BatteryPowerConsumption, DamageType.TorpedoTargetingDamage })
         {
@@ -59,7 +59,7 @@ public class DamageTests
     [Fact]
     public void A_shut_down_stops_only_the_engine_in_use_and_a_load_repeats_no_order()
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         var (helm, damages) = (game.Boat.Control, game.Boat.Damages);
         var diesel = Parameters.Damages.Main.First(job => job.EscalationSecond.Type == DamageType.EngineDieselShutDown);
         helm.SetSpeed(SpeedType.Half);
@@ -79,7 +79,7 @@ public class DamageTests
     [InlineData(100, 1, 0)]
     public void Gunfire_breaches_the_hull_or_starts_a_fire_and_an_open_breach_swallows_the_next(int chance, int breaches, int fires)
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         var ship = game.Place("Corvette", 0, 50_000);
         ship.Data!.GunFireHitHullBreach = chance;
         Parameters.Damages.Fire = [Damage(DamageType.None), Damage(DamageType.None)];
@@ -94,7 +94,7 @@ public class DamageTests
     [Fact]
     public void No_damage_is_open_twice_and_wear_comes_in_batches()
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         var damages = game.Boat.Damages;
         Parameters.Damages.Fire = [Damage(DamageType.None), Damage(DamageType.None), new DamageSystemData { Active = false }];
         for (int hit = 0; hit < 5; hit++)
@@ -103,7 +103,7 @@ public class DamageTests
 
         (damages.Active, Parameters.Main.Damages) = (true, [new() { Hours = 2, Count = 3 }]);
         int open = damages.RepairItems.Count;
-        game.Run(ClockSpeedType.Transit, until: () => damages.RepairItems.Count > open);
+        game.SailUntil(() => damages.RepairItems.Count > open, ClockSpeedType.Transit);
         game.Pass(150);
 
         Assert.Equal(open + 6, damages.RepairItems.Count);
@@ -112,7 +112,7 @@ public class DamageTests
     [Fact]
     public void Each_breach_leaves_less_time_and_the_second_one_lost_is_the_end()
     {
-        using var game = Sea.Open(framesPerSecond: 20);
+        using var game = SeaTrial.Open(framesPerSecond: 20);
         var (boat, breach) = (game.Boat, game.Boat.Breach);
         breach.Open();
         game.Seconds(2.5f);
@@ -138,9 +138,9 @@ public class DamageTests
     [Fact]
     public void Mines_strike_only_a_boat_under_way()
     {
-        var mission = Sea.Mission();
+        var mission = SeaTrial.EmptyMission();
         mission.MinesSectors = [mission.StartSector];
-        using var game = Sea.Open(mission);
+        using var game = SeaTrial.Open(mission);
         double longest = Parameters.Kelva.SectorMineExplosionMax / 60.0;
 
         game.Pass(2 * longest);
@@ -156,9 +156,9 @@ public class DamageTests
     [InlineData(2)]
     public void A_raid_waits_for_the_boat_to_surface_and_on_a_fast_clock_only_lookouts_forestall_it(int lookouts)
     {
-        var mission = Sea.Mission();
+        var mission = SeaTrial.EmptyMission();
         mission.PlanesSectors = [mission.StartSector];
-        using var game = Sea.Open(mission);
+        using var game = SeaTrial.Open(mission);
         var (boat, aircraft) = (game.Boat, game.World.Airplanes);
         Parameters.Damages.Fire = [Damage(DamageType.None)];
         game.DiveTo(30);
@@ -167,7 +167,7 @@ public class DamageTests
 
         game.DiveTo(0);
         boat.Observers.SetCount(lookouts);
-        game.Run(ClockSpeedType.Fast, until: () => aircraft.Count > 0);
+        game.SailUntil(() => aircraft.Count > 0, ClockSpeedType.Fast);
 
         Assert.Equal((DayType.Day, ClockSpeedType.Real), (boat.DayType, boat.ClockSpeed));
         Assert.Equal(lookouts > 0 ? 1 : 0, game.Reported(TranslateType.IncomingPlane));
@@ -179,7 +179,7 @@ public class DamageTests
     [InlineData(30, DamageState.BombsFurther)]
     public void A_depth_charge_breaches_a_whole_hull_and_damages_a_breached_one(float metres, DamageState cause)
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         Parameters.Weapon.BombDistanceCloserHullBreach = Parameters.Weapon.BombDistanceFurtherHullBreach = 100;
         (Parameters.Damages.BombsCloser, Parameters.Damages.BombsFurther) = ([Damage(DamageType.None)], [Damage(DamageType.None)]);
 

@@ -10,7 +10,7 @@ public class ReportTests
     [Fact]
     public void New_sounds_duck_older_ones_and_a_pause_resumes_only_those_it_held()
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         var boat = game.Boat;
         for (int i = 0; i < 15; i++)
             boat.PlaySound(Sounds.bellsTwo);
@@ -32,7 +32,7 @@ public class ReportTests
     [Fact]
     public void The_crew_whispers_only_while_hunted_under_water()
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         var boat = game.Boat;
         boat.AlarmAttackOn();
         boat.Control.SetSpeed(SpeedType.Half);
@@ -46,7 +46,7 @@ public class ReportTests
     [Fact]
     public void A_burst_of_contacts_is_called_out_once()
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         game.Seconds(10);
         var called = new List<bool>();
 
@@ -66,7 +66,7 @@ public class ReportTests
     [InlineData(nameof(TranslateType.DrawEventCard), "Draw an event card.")]
     public void A_message_is_garbled_until_it_is_solved_and_keeps_its_words_through_a_save(string message, string words)
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         game.Boat.AddMessageInfo(message, MessageType.Decode, null);
         string code = EnigmaCodes.Get(game.Boat.DateTime);
         game.Pass(60 * 24);

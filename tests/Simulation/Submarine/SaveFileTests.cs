@@ -11,7 +11,7 @@ public class SaveFileTests
     public void Whichever_operation_of_a_save_fails_the_old_save_or_the_new_one_is_found_whole(bool killed)
     {
         var disk = new FailingDisk();
-        using var game = Sea.Open(adjust: host => host with { Files = disk });
+        using var game = SeaTrial.Open(adjust: host => host with { Files = disk });
         var outcomes = new List<bool>();
         int Saved() => game.Boat.Control.Course;
         game.Boat.Save();
@@ -42,7 +42,7 @@ public class SaveFileTests
     public void The_log_of_a_save_that_failed_is_written_by_the_next()
     {
         var disk = new FailingDisk();
-        using var game = Sea.Open(adjust: host => host with { Files = disk });
+        using var game = SeaTrial.Open(adjust: host => host with { Files = disk });
         game.Boat.Save();
         game.Boat.Control.SetCourse(5);
         disk.FailAt(7, forGood: false);
@@ -61,7 +61,7 @@ public class SaveFileTests
     [InlineData(MissionSave.Messages)]
     public void A_damaged_save_is_restored_whole_or_kept_aside_untouched(string part)
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         var chance = new Random(1);
         Func<string, int, string>[] harms =
         [
@@ -97,7 +97,7 @@ public class SaveFileTests
     [Fact]
     public void A_save_that_trips_its_loader_leaves_nothing_half_restored()
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         Kelva.OfficerDifficulty = DifficultyType.Hard;
         game.Place("Tramp", 0, 9000);
         game.Boat.Save();
@@ -122,7 +122,7 @@ public class SaveFileTests
     public void A_save_that_cannot_be_read_for_a_moment_is_listed_again_afterwards()
     {
         var disk = new FailingDisk();
-        using var game = Sea.Open(adjust: host => host with { Files = disk });
+        using var game = SeaTrial.Open(adjust: host => host with { Files = disk });
         game.Boat.Save();
 
         disk.Locked = true;
@@ -138,7 +138,7 @@ public class SaveFileTests
     public void Settings_that_fail_to_be_written_leave_the_old_file_and_a_line_in_the_log(int operation)
     {
         var disk = new FailingDisk();
-        using var game = Sea.Open(adjust: host => host with { Files = disk });
+        using var game = SeaTrial.Open(adjust: host => host with { Files = disk });
         string file = Path.Combine(game.Folder, GameController.FileName);
         GameController.Save();
         string old = File.ReadAllText(file);
@@ -155,7 +155,7 @@ public class SaveFileTests
     [Fact]
     public void Of_two_missions_whose_codes_differ_only_in_case_the_later_cannot_be_played()
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         foreach (string code in new[] { "U_1", "u_1", "U_2" })
             SaveSystem.Save(new UserMissionData { Code = code, Title = "Patrol", StartSector = "N75" });
 

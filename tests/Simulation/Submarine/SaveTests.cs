@@ -9,7 +9,7 @@ public class SaveTests
     [Fact]
     public void A_boat_saved_under_attack_comes_back_as_it_was_and_fights_on()
     {
-        using var game = Sea.Open(Sea.Mission("1940.08.15 22:30"));
+        using var game = SeaTrial.Open(SeaTrial.EmptyMission("1940.08.15 22:30"));
         Kelva.MechanicDifficulty = DifficultyType.Hard;
         game.Boat.Control.SetSpeed(SpeedType.Full);
         game.Boat.Control.SetCourse(77);
@@ -18,7 +18,7 @@ public class SaveTests
         var escort = game.Place("Corvette", 77, 1500, course: 250);
         var sunk = game.Sight(game.Place("Coaster", 10, 2000));
         sunk.Ship.Sink(sunk, wolfpack: false);
-        game.Run(ClockSpeedType.Normal, until: () => game.World.Bombs.Count > 0);
+        game.SailUntil(() => game.World.Bombs.Count > 0, ClockSpeedType.Normal);
         game.Shoot(0, game.Sight(game.Place("Tanker", 200, 2400)));
         game.Boat.Torpedos[3].Reload(TorpedoType.Steam);
         game.Boat.Damages.Open(Parameters.Damages.Main[0], DamageState.Main, escalation: 2).SetKeys(6);
@@ -54,7 +54,7 @@ public class SaveTests
     [InlineData("M10", 5)]
     public void Whatever_is_played_saves_and_loads_to_the_same_state(string code, int seed)
     {
-        using var game = Sea.Open(seed: seed);
+        using var game = SeaTrial.Open(seed: seed);
         GameController.PlaySingleMission(Missions.Get(code)!);
         game.ContinueSave();
         game.FrameTime = 0.05f;
@@ -75,10 +75,10 @@ public class SaveTests
     [Fact]
     public void Shallows_still_limit_the_depth_after_a_load_and_are_not_reported_twice()
     {
-        using var game = Sea.Open(Sea.Mission(sector: "D24"));
+        using var game = SeaTrial.Open(SeaTrial.EmptyMission(sector: "D24"));
         game.Boat.Control.SetCourse(90);
         game.Boat.Control.SetSpeed(SpeedType.Full);
-        game.Run(ClockSpeedType.Transit, until: () => game.Boat.Control.InShallows);
+        game.SailUntil(() => game.Boat.Control.InShallows, ClockSpeedType.Transit);
         int reports = game.Boat.Infos.Count;
         game.Boat.Save();
 
@@ -88,14 +88,14 @@ public class SaveTests
         Assert.Equal((true, reports), (game.Boat.Control.InShallows, game.Boat.Infos.Count));
 
         game.Boat.Control.SetSpeed(SpeedType.Back);
-        game.Run(ClockSpeedType.Fast, until: () => !game.Boat.Control.InShallows);
+        game.SailUntil(() => !game.Boat.Control.InShallows, ClockSpeedType.Fast);
         Assert.Equal(1, game.Reported(TranslateType.TerrainNearExit));
     }
 
     [Fact]
     public void The_boat_saves_itself_each_minute_of_play()
     {
-        using var game = Sea.Open(framesPerSecond: 20);
+        using var game = SeaTrial.Open(framesPerSecond: 20);
         game.Seconds(59);
         Assert.Null(MissionSave.DateOf("Trial"));
         game.Seconds(1.5f);
@@ -122,7 +122,7 @@ public class SaveTests
     [Fact]
     public void A_finished_mission_is_kept_until_its_summary_has_been_seen()
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         game.Boat.Mission.SetCompleted(showSummary: false);
         game.Boat.Save();
 
@@ -137,7 +137,7 @@ public class SaveTests
     [Fact]
     public void A_series_survives_a_crash_and_its_save_belongs_to_one_mission()
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         GameController.NewLinkedMission(new MissionsGroupData { Code = "Series", Missions = [0, 1] });
         game.ContinueSave();
         game.Boat.Control.SetCourse(123);
@@ -155,7 +155,7 @@ public class SaveTests
     [Fact]
     public void A_series_stores_a_result_and_hands_the_torpedoes_to_its_next_mission()
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         GameController.NewLinkedMission(new MissionsGroupData { Code = "Series", Missions = [0, 1] });
         Assert.Null(GameController.MissionPrev);
         game.Boat.Mission.TorpedosElectricCount = 3;
@@ -165,7 +165,7 @@ public class SaveTests
         GameController.PlayGroupMissions(GameController.LinkedMissions[0], 1);
 
         var previous = GameController.MissionPrev!;
-        Assert.Equal(Sea.Mission().Torpedos, previous.Torpedos);
+        Assert.Equal(SeaTrial.EmptyMission().Torpedos, previous.Torpedos);
         Assert.Equal((900, 800, "C"), (previous.Points, previous.GRT, previous.Rating));
         Assert.Equal((1, 3), (previous.TorpedosSteamCount, previous.TorpedosElectricCount));
         Assert.Same(Missions.Instance.Main[1], GameController.MissionData);
@@ -174,7 +174,7 @@ public class SaveTests
     [Fact]
     public void The_lookouts_see_no_further_after_a_load_than_night_and_fog_let_them()
     {
-        using var game = Sea.Open(Sea.Mission("1940.08.15 17:50"));
+        using var game = SeaTrial.Open(SeaTrial.EmptyMission("1940.08.15 17:50"));
         game.Boat.Observers.SetCount(2);
         float clear = game.Boat.Observers.Observers.LocalScale.X;
         game.World.Weather.Hold(WeatherState.Fog, game.Boat.DateTime);
@@ -188,7 +188,7 @@ public class SaveTests
         Assert.Equal(range, game.Boat.Observers.Observers.LocalScale.X);
     }
 
-    private static void Play(Patrol game, Random whim)
+    private static void Play(SeaTrial game, Random whim)
     {
         var boat = game.Boat;
         boat.Control.SetSpeed(whim.GetItems([SpeedType.Full, SpeedType.Full, SpeedType.Half], 1)[0]);
@@ -204,7 +204,7 @@ public class SaveTests
             message.Enigma();
 
         var end = boat.DateTime.AddMinutes(whim.Next(20, 400));
-        game.Run(ClockSpeedType.Transit, until: () => boat.DateTime > end || boat.HullBreach || game.World.HasEnded);
+        game.SailUntil(() => boat.DateTime > end || boat.HullBreach || game.World.HasEnded, ClockSpeedType.Transit);
         if (boat.Contacts.FirstOrDefault(contact => !contact.Group) is { } target)
             game.Shoot(whim.Next(Kelva.TubeCount), target);
     }

@@ -11,7 +11,7 @@ public class SenseTests
     [MemberData(nameof(HelmTests.Paces), MemberType = typeof(HelmTests))]
     public void One_turn_of_the_sweep_finds_every_ship_in_range_and_no_other(ClockSpeedType speed, int framesPerSecond)
     {
-        using var game = Sea.Open(framesPerSecond: framesPerSecond);
+        using var game = SeaTrial.Open(framesPerSecond: framesPerSecond);
         var row = Parameters.Kelva.Observers[^1];
         float range = row.Distance * Helper.KNOT * game.Boat.WeatherModifierKelva;
         Ship[] inRange = [game.Place(null, 100, range - 200), game.Place(null, 201, 900), game.Place(null, 333, range / 2)];
@@ -29,11 +29,11 @@ public class SenseTests
     [Fact]
     public void A_contact_is_lost_by_distance_or_by_diving_and_comes_back_under_its_number()
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         var boat = game.Boat;
         var (first, second) = (game.Place(null, 0, 3000), game.Place(null, 90, 3000));
         boat.Observers.SetCount(4);
-        game.Run(ClockSpeedType.Normal, until: () => boat.GetActiveContacts() == 2);
+        game.SailUntil(() => boat.GetActiveContacts() == 2, ClockSpeedType.Normal);
         var (leaving, staying) = (boat.GetContact(first)!, boat.GetContact(second)!);
         Assert.Equal((staying, staying), (boat.GetNextActiveContact(leaving), boat.GetPrevActiveContact(leaving)));
 
@@ -45,7 +45,7 @@ public class SenseTests
         Assert.Equal((1, 1), (game.Reported(TranslateType.ContactLost), game.Reported(TranslateType.ContactLostAll)));
 
         game.World.ShowPeriscope();
-        game.Run(ClockSpeedType.Normal, until: () => staying.Active);
+        game.SailUntil(() => staying.Active, ClockSpeedType.Normal);
         Assert.Equal((2, 3), (boat.ContactsIndex, game.Reported(TranslateType.ContactShip)));
     }
 
@@ -59,7 +59,7 @@ public class SenseTests
     [InlineData(0, 2500, false, false)]
     public void The_tubes_bear_only_within_their_arcs_and_ranges(int bearing, int metres, bool bow, bool stern)
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
 
         var contact = game.Sight(game.Place(null, bearing, metres));
 
@@ -72,7 +72,7 @@ public class SenseTests
     [InlineData(DifficultyType.Easy, 500, "Contact 1: ")]
     public void The_crew_is_told_as_much_as_its_difficulty_allows(DifficultyType difficulty, int metres, string beginning)
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         Kelva.OfficerDifficulty = Kelva.NavigatorDifficulty = difficulty;
 
         string text = game.Sight(game.Place("Tramp", 0, metres)).GetDescription();
@@ -86,7 +86,7 @@ public class SenseTests
     [InlineData(LanguageType.German, "2,5")]
     public void Figures_are_written_in_the_games_language_not_in_the_systems(LanguageType language, string miles)
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         CultureInfo.CurrentCulture = new CultureInfo("ar-SA");
         Localization.Type = language;
 
@@ -96,7 +96,7 @@ public class SenseTests
     [Fact]
     public void The_hydrophone_hears_a_far_convoy_as_one_group_and_prefers_a_near_ship()
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         var (boat, beam) = (game.Boat, game.Boat.Hydrophone);
         game.DiveTo(40);
         game.Place("Tramp", 90, 60_000);
@@ -124,7 +124,7 @@ public class SenseTests
     public void Loud_players_make_a_hunted_boat_loud_and_are_told_so_once()
     {
         var table = new StandInMicrophone { Level = 0.5f };
-        using var game = Sea.Open(adjust: host => host with { Microphone = table });
+        using var game = SeaTrial.Open(adjust: host => host with { Microphone = table });
         var (boat, gauge) = (game.Boat, game.World.NoiseMeter);
         Assert.False(table.IsOpen);
         GameController.TurnOnOfMicrophone(true);
@@ -150,7 +150,7 @@ public class SenseTests
     [Fact]
     public void The_raised_periscope_streams_and_dries()
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         var lens = game.Boat.WetLens;
         game.DiveTo(10);
         Assert.False(game.Boat.Visible);

@@ -7,7 +7,7 @@ public class WeaponTests
     [Fact]
     public void Loading_and_flooding_take_real_seconds_whatever_the_clock()
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         var (empty, loaded) = (game.Boat.Torpedos[3], game.Boat.Torpedos[0]);
         empty.Reload(TorpedoType.Electric);
         loaded.Flooding = true;
@@ -28,14 +28,14 @@ public class WeaponTests
     [InlineData(2, "23:00", 90, TranslateType.TorpedoElectricDamaged)]
     public void A_torpedo_runs_its_distance_and_meets_its_fate(int tube, string hour, int course, TranslateType fate)
     {
-        using var game = Sea.Open(Sea.Mission($"1940.08.15 {hour}"));
+        using var game = SeaTrial.Open(SeaTrial.EmptyMission($"1940.08.15 {hour}"));
         Parameters.Kelva.TorpedoSteamRecognized = Parameters.Kelva.TorpedoElectricDamaged = 100;
         Parameters.Kelva.TorpedoChanceToHit = [new() { Angle = 45, Percent = 0 }, new() { Angle = 135, Percent = 100 }];
         var start = game.Boat.DateTime;
 
         // A friendly boat, which has no class to make it harder to hit.
         game.Shoot(tube, game.Sight(game.Place(null, 0, 2030, course)));
-        game.Run(ClockSpeedType.Normal, until: () => game.World.Torpedos.Count == 0);
+        game.SailUntil(() => game.World.Torpedos.Count == 0, ClockSpeedType.Normal);
 
         Assert.InRange((game.Boat.DateTime - start).TotalSeconds, 41, 44);
         Assert.Equal((1, TorpedoType.None), (game.Reported(fate), game.Boat.Torpedos[tube].Type));
@@ -45,7 +45,7 @@ public class WeaponTests
     [Fact]
     public void When_a_ship_goes_nothing_is_left_aiming_at_it()
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         var ship = game.Place("Tramp", 0, 50_000);
         game.Boat.SetContact(ship, hydrophone: true);
         var contact = game.Sight(ship);
@@ -67,7 +67,7 @@ public class WeaponTests
     [InlineData(null)]
     public void A_shell_takes_a_second_to_a_ship_at_1500_metres(string? shipClass)
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         var ship = game.Place(shipClass, 0, 1500);
         int whole = ship.Hp;
 
@@ -82,7 +82,7 @@ public class WeaponTests
     [Fact]
     public void A_supply_boat_fills_the_reserve_and_the_empty_tubes()
     {
-        using var game = Sea.Open();
+        using var game = SeaTrial.Open();
         var boat = game.Boat;
         boat.Torpedos[2].Init(TorpedoType.None, loaded: false);
         boat.Torpedos[4].Init(TorpedoType.None, loaded: false);

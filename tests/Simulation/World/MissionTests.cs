@@ -122,8 +122,7 @@ public class MissionTests
         var next = GameController.MissionData!;
         next.StartFromBase = fromBase;
 
-        GameController.LoadMain();
-        game.UntilScene(GameController.MainScene);
+        game.SailChosen();
 
         Assert.Equal(fromBase ? next.Torpedos : left, game.Boat.Torpedos.Select(tube => tube.Loaded ? tube.Type : TorpedoType.None));
         Assert.Equal(fromBase ? next.TorpedosSteamCount : 1, game.Boat.Mission.TorpedosSteamCount);

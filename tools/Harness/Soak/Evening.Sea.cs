@@ -30,8 +30,7 @@ public sealed partial class Evening
     private void PutToSea()
     {
         GoHome();
-        Kelva.CapitainDifficulty = Kelva.OfficerDifficulty = Kelva.NavigatorDifficulty = Kelva.MechanicDifficulty =
-            chance.Pick(Enum.GetValues<DifficultyType>());
+        GameDriver.SetDifficulty(chance.Pick(Enum.GetValues<DifficultyType>()));
         MissionData[] users = [.. SaveSystem.Load().Missions];
         game.Sail(chance.Pick(users.Length > 0 && chance.OneIn(2) ? users : Missions.Instance.Main), fromSave: chance.OneIn(2));
     }

@@ -33,18 +33,12 @@ internal static class Screenful
         for (int probe = 0; probe < 2 * Probes; probe++)
         {
             if (probe == Probes)
-                BringIntoView(widget);
+                GameDriver.BringIntoView(widget);
             var point = widget.ToCanvas(probe == Probes ? widget.Size / 2 : chance.Within(widget.Size));
             if (Vector2.Clamp(point, Vector2.Zero, Display.Size) == point && Display.WidgetAt(point) == widget)
                 return point;
         }
         return null;
-    }
-
-    private static void BringIntoView(Widget widget)
-    {
-        for (var view = widget.Ancestor<ScrollView>(); view != null; view = view.Ancestor<ScrollView>())
-            view.Reveal(widget);
     }
 
     private static void Collect<T>(Node node, List<T> found)

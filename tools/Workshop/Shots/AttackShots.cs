@@ -13,8 +13,7 @@ internal sealed class AttackShots : IShotList
         Shot.AtSea("WorldPanel-binoculars", game =>
         {
             var target = MeetConvoy(game);
-            game.Click("Observers/CountButton");
-            game.EnterNumber(4);
+            game.ManTheBridge(4);
             game.Click("ZoomButton");
             game.LookAt(target.Position);
             game.Until(() => game.Boat.GetActiveContacts() > 0, 60);

@@ -57,8 +57,7 @@ internal sealed class MissionEndShots : IShotList
         foreach (var (number, earlier) in campaign.Missions.Take(index).Index())
             (earlier.Points, earlier.GRT, earlier.Rating) = (21350 + 2150 * number, 18400 + 1900 * number, $"{"CBDA"[number % 4]}");
         GameController.PlayGroupMissions(campaign, index);
-        GameController.LoadMain();
-        game.UntilScene(GameController.MainScene);
+        game.SailChosen();
         ScoreWell(game);
     }
 }

@@ -58,8 +58,7 @@ internal sealed class SceneryShots : IShotList
         {
             game.OrderSpeed(SpeedType.Full);
             game.Seconds(3);
-            game.Click("Observers/CountButton");
-            game.EnterNumber(4);
+            game.ManTheBridge(4);
         }, arrange);
 
     private static Shot View(

@@ -1,6 +1,7 @@
 using GameData;
 using Harness;
 using Simulation;
+using SkiaSharp;
 
 namespace Workshop.Shots;
 
@@ -17,11 +18,13 @@ internal sealed record Shot(string Name, Action<GameDriver> Arrange)
     });
 
     /// <summary>Starts a game in a language and plays it up to the picture. The caller disposes of it.</summary>
-    public GameDriver Stage(LanguageType language)
+    public GameDriver Stage(LanguageType language, SKSizeI? window = null)
     {
         var game = new GameDriver();
         try
         {
+            if (window is { } size)
+                game.Resize(size.Width, size.Height);
             if (language != Localization.Type)
             {
                 GameController.SetLanguage(Localization.GetLanguage(language)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Desktop;
 using GameData;
 using Harness;
@@ -5,37 +6,38 @@ using SkiaSharp;
 
 namespace Workshop.Shots;
 
-/// <summary><c>shots DIR [--language NAME] [--only PREFIX]</c>: a PNG of every shot, through the real renderer.</summary>
+/// <summary>
+/// <c>shots DIR [--language NAME] [--only PREFIX] [--size WxH]</c>: a PNG of every shot through the real renderer, and a
+/// list of the texts that are cut short. <c>sketch</c> does the same without a window, and so without the 3D world.
+/// </summary>
 internal static class ShotsCommand
 {
-    public static int Run(string[] args)
+    public static int Run(string[] args) => VirtualScreen.Run(() =>
     {
-        string? languageName = Option(args, "--language");
-        var language = default(LanguageType);
-        if (args.Length % 2 == 0 || (languageName != null && !Enum.TryParse(languageName, ignoreCase: true, out language)))
-        {
-            Console.Error.WriteLine($"shots DIR [--language {string.Join('|', Enum.GetNames<LanguageType>())}] [--only PREFIX]");
-            return 2;
-        }
-        return VirtualScreen.Run(() => TakeAll(args[0], Option(args, "--only") ?? "", language));
-    }
-
-    private static string? Option(string[] args, string name) => args.SkipWhile(word => word != name).Skip(1).FirstOrDefault();
-
-    private static int TakeAll(string folder, string prefix, LanguageType language)
-    {
-        Directory.CreateDirectory(folder);
         using var window = new Window(hidden: true);
         using var renderer = new Renderer(window);
+        return TakeAll(args, (_, size) => renderer.Capture(size.Width, size.Height));
+    });
+
+    public static int Sketch(string[] args) => TakeAll(args, (game, _) => game.Picture());
+
+    private static int TakeAll(string[] args, Func<GameDriver, SKSizeI, SKBitmap> take)
+    {
+        if (args.Length % 2 == 0
+            || !Enum.TryParse(args.Option("--language") ?? nameof(LanguageType.English), ignoreCase: true, out LanguageType language)
+            || ParseSize(args.Option("--size") ?? $"{Window.UsualWidth}x{Window.UsualHeight}") is not { } size)
+        {
+            Console.Error.WriteLine($"DIR [--language {string.Join('|', Enum.GetNames<LanguageType>())}] [--only PREFIX] [--size WxH]");
+            return 2;
+        }
         int failures = 0;
-        foreach (var shot in ShotCatalog.All.Where(shot => shot.Name.StartsWith(prefix, StringComparison.Ordinal)))
+        foreach (var shot in ShotCatalog.All.Where(shot => shot.Name.StartsWith(args.Option("--only") ?? "", StringComparison.Ordinal)))
         {
             try
             {
-                using var game = shot.Stage(language);
-                using var picture = renderer.Capture(Window.UsualWidth, Window.UsualHeight);
-                using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
-                File.WriteAllBytes(Path.Combine(folder, $"{shot.Name}.png"), png.ToArray());
+                using var game = shot.Stage(language, size);
+                using var picture = take(game, size);
+                picture.Save(Path.Combine(args[0], $"{shot.Name}.png"));
                 Console.WriteLine(string.Join("  cut short: ", game.Overflowing().Select(label => label.FullPath).Prepend(shot.Name)));
             }
             catch (DriverException error)
@@ -46,4 +48,11 @@ internal static class ShotsCommand
         }
         return failures == 0 ? 0 : 1;
     }
+
+    private static SKSizeI? ParseSize(string text) =>
+        text.Split('x') is [var across, var down]
+        && int.TryParse(across, CultureInfo.InvariantCulture, out int width) && width > 0
+        && int.TryParse(down, CultureInfo.InvariantCulture, out int height) && height > 0
+            ? new SKSizeI(width, height)
+            : null;
 }

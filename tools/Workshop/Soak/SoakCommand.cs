@@ -14,8 +14,8 @@ internal static class SoakCommand
 
     public static int Run(string[] args)
     {
-        int first = Option(args, "--seed") ?? Random.Shared.Next(1_000_000_000);
-        var time = TimeSpan.FromMinutes(Option(args, "--minutes") ?? UsualMinutes);
+        int first = args.Number("--seed") ?? Random.Shared.Next(1_000_000_000);
+        var time = TimeSpan.FromMinutes(args.Number("--minutes") ?? UsualMinutes);
         var (tally, memory, running) = (new Tally(), new MemoryWatch(), Stopwatch.StartNew());
         int seed = first;
         do
@@ -43,8 +43,6 @@ internal static class SoakCommand
             """);
         return 0;
     }
-
-    private static int? Option(string[] args, string name) => Array.IndexOf(args, name) is >= 0 and var at ? int.Parse(args[at + 1]) : null;
 
     private static bool Play(int seed, Tally tally)
     {

@@ -1,6 +1,5 @@
 using GameData;
 using Harness;
-using Simulation;
 
 namespace Workshop.Trials;
 
@@ -30,7 +29,7 @@ internal static class TrialsCommand
     private static (int Points, string Rating) Play(string code, int seed, DifficultyType difficulty)
     {
         using var game = new GameDriver(seed);
-        Kelva.CapitainDifficulty = Kelva.OfficerDifficulty = Kelva.NavigatorDifficulty = Kelva.MechanicDifficulty = difficulty;
+        GameDriver.SetDifficulty(difficulty);
         game.Sail(Missions.Get(code));
         new ScriptedCrew(game).Play();
         return (game.Boat.Mission.SummaryPoints, game.Boat.Mission.SummaryRating);

@@ -23,7 +23,7 @@ internal sealed class Cloudscape
     public Cloudscape() => Parallel.For(0, field.Length, i =>
     {
         var at = new Vector2(i % FieldCells, i / FieldCells) / FieldCells;
-        field[i] = Turned(at, point => 0.7f * Noise.Layered(point, 16, 3, 21, 0.8f) + 0.3f * Noise.Layered(point, 4, 2, 22));
+        field[i] = Turned(at, point => 0.7f * TilingNoise.Layered(point, 16, 3, 21, 0.8f) + 0.3f * TilingNoise.Layered(point, 4, 2, 22));
     });
 
     public Vector4 At(Vector2 texel)
@@ -62,8 +62,8 @@ internal sealed class Cloudscape
 
     private static float HighLayer(Vector3 way) => Turned(new Vector2(way.X, way.Z) / (way.Y + 0.09f) / 24, point =>
     {
-        var swirl = new Vector2(Noise.Layered(point, 16, 3, 31), Noise.Layered(point, 16, 3, 32)) * 0.035f;
-        return Noise.Layered(point + swirl, 16, 7, 33, 0.6f);
+        var swirl = new Vector2(TilingNoise.Layered(point, 16, 3, 31), TilingNoise.Layered(point, 16, 3, 32)) * 0.035f;
+        return TilingNoise.Layered(point + swirl, 16, 7, 33, 0.6f);
     });
 
     private float Light(Vector3 place, Vector3 toSun)

@@ -1,4 +1,3 @@
-using Desktop;
 using Platform.Files;
 using SkiaSharp;
 
@@ -10,8 +9,8 @@ internal static class PatternRecipe
     public static void Run(string[] names)
     {
         Bake("Noise", 256, 256, at => new Vector4(
-            Noise.Layered(at, 4, 6, 1, 0.68f), Noise.Layered(at, 8, 5, 2, 0.65f),
-            Noise.Layered(at, 8, 5, 3, 0.8f), Noise.Layered(at, 16, 4, 4, 0.7f)));
+            TilingNoise.Layered(at, 4, 6, 1, 0.68f), TilingNoise.Layered(at, 8, 5, 2, 0.65f),
+            TilingNoise.Layered(at, 8, 5, 3, 0.8f), TilingNoise.Layered(at, 16, 4, 4, 0.7f)));
         Bake("Puffs", 384, 384, PuffAtlas.At);
         var clouds = new Lazy<Cloudscape>();
         Bake("Clouds", 4096, 768, at => clouds.Value.At(at));

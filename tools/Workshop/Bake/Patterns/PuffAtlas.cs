@@ -42,7 +42,7 @@ internal static class PuffAtlas
     {
         // Jets fan out from the foot and break into drops.
         var fanned = new Vector2(point.X / (1.5f - point.Y * 0.5f), point.Y * 0.16f);
-        float jets = Noise.Layered(fanned, 8, 4, 5, 0.7f), drops = Noise.Layered(point / 2, 16, 3, 6, 0.9f);
+        float jets = TilingNoise.Layered(fanned, 8, 4, 5, 0.7f), drops = TilingNoise.Layered(point / 2, 16, 3, 6, 0.9f);
         float cover = Noise.Ramp(0, 0.6f, 0.85f - point.Length() + (jets - 0.5f) * 1.5f + (drops - 0.5f) * 0.7f);
         float light = 0.62f - point.Y * 0.3f + (jets - 0.5f) * 1.3f + (drops - 0.5f) * 0.6f;
         return new Vector4(light, jets, 0, cover * Noise.Ramp(1, 0.75f, point.Length()));

@@ -14,18 +14,16 @@ internal static class StillRecipe
 
     public static void Run(string[] names) => VirtualScreen.Run(() =>
     {
-        using var window = new Window(hidden: true);
         foreach (var (name, arrange) in Stills.All.Where(still => names.Length == 0 || names.Contains(still.Key)))
         {
             // A renderer remembers where its waves had got to, and a still must not depend on those taken before it.
+            using var window = new Window(hidden: true);
             using var renderer = new Renderer(window);
             using var game = new GameDriver();
             arrange();
             using var large = renderer.Capture(2 * Width, 2 * Height);
             using var picture = large.Resize(new SKSizeI(Width, Height), new SKSamplingOptions(SKFilterMode.Linear));
-            using var jpeg = picture.Encode(SKEncodedImageFormat.Jpeg, Quality);
-            Directory.CreateDirectory(Assets.PathOf("Pictures"));
-            File.WriteAllBytes(Assets.PathOf($"Pictures/{name}.jpg"), jpeg.ToArray());
+            picture.Save(Assets.PathOf($"Pictures/{name}.jpg"), Quality);
         }
         return 0;
     });

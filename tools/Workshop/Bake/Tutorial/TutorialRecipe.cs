@@ -28,13 +28,13 @@ internal static class TutorialRecipe
             CodeBook.Print(Path.Combine(BakeCommand.Checkout, "docs", "code-book.pdf"));
         }
 
-        using var window = new Window(hidden: true);
         LanguageType[] languages = names.Length > 0
             ? [.. names.Select(name => Enum.Parse<LanguageType>(name, ignoreCase: true))]
             : [.. Localization.Languages.Select(language => language.Type)];
         foreach (var cutting in ScreenCutting.All)
         {
             // A renderer remembers where its waves had got to, and a picture must not depend on those taken before it.
+            using var window = new Window(hidden: true);
             using var renderer = new Renderer(window);
             foreach (var language in cutting.HasWords ? languages : [LanguageType.English])
                 Take(cutting, language, renderer);
@@ -50,7 +50,7 @@ internal static class TutorialRecipe
         canvas.Clear();
         canvas.Scale(Density);
         drawing.Paint(canvas);
-        Write(picture, TutorialPicture.FileOf(drawing.Name), DrawingQuality);
+        picture.Save(Assets.PathOf(TutorialPicture.FileOf(drawing.Name)), DrawingQuality);
     }
 
     private static void Take(ScreenCutting cutting, LanguageType language, Renderer renderer)
@@ -61,14 +61,7 @@ internal static class TutorialRecipe
         using var screen = renderer.Capture((int)(Window.UsualWidth * scale), (int)(Window.UsualHeight * scale));
         using var picture = new SKBitmap();
         screen.ExtractSubset(picture, SKRectI.Round(SKMatrix.CreateScale(scale, scale).MapRect(cutting.Area)));
-        Write(picture, TutorialPicture.FileOf(cutting.Name, cutting.HasWords ? language : null), ScreenQuality);
+        picture.Save(Assets.PathOf(TutorialPicture.FileOf(cutting.Name, cutting.HasWords ? language : null)), ScreenQuality);
         game.Resize(Window.UsualWidth, Window.UsualHeight);
-    }
-
-    private static void Write(SKBitmap picture, string file, int quality)
-    {
-        using var webp = picture.Encode(SKEncodedImageFormat.Webp, quality);
-        Directory.CreateDirectory(Path.GetDirectoryName(Assets.PathOf(file))!);
-        File.WriteAllBytes(Assets.PathOf(file), webp.ToArray());
     }
 }

@@ -1,7 +1,7 @@
 using GameData;
 using Simulation;
 
-namespace Tests.Simulation.Submarine;
+namespace Tests.Fixtures;
 
 /// <summary>Looks into the files of the running mission.</summary>
 internal static class Saves
@@ -11,10 +11,10 @@ internal static class Saves
     public static string NameOf(string part) =>
         new MissionSave(GameController.MissionData.Code, GameController.MissionsGroup).GetSaveFilename(part);
 
-    public static string PathOf(this Patrol game, string part) => Path.Combine(game.Folder, NameOf(part));
+    public static string PathOf(this SeaTrial game, string part) => Path.Combine(game.Folder, NameOf(part));
 
     /// <summary>Saves, and yields the plain text of all that was saved but the marker, whose date is the wall clock's.</summary>
-    public static string SaveState(this Patrol game)
+    public static string SaveState(this SeaTrial game)
     {
         game.Boat.Save();
         var stream = new DataStream();

@@ -1,4 +1,4 @@
-namespace Tests;
+namespace Tests.Fixtures;
 
 internal static class Allocations
 {

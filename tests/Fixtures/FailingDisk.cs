@@ -1,6 +1,6 @@
 using Platform.Files;
 
-namespace Tests.Simulation.Submarine;
+namespace Tests.Fixtures;
 
 /// <summary>The real disk, until the operation at which it is told to fail. A write that fails leaves half of its text.</summary>
 internal sealed class FailingDisk : IFileSystem

@@ -122,7 +122,7 @@ public class SeaMenuTests
     [Fact]
     public void A_change_of_language_reaches_the_log_and_the_station_behind_the_menu()
     {
-        using var game = Patrol.Start(adjust: MarkedPolish.Install);
+        using var game = Patrol.Start(adjust: AssetCopy.WithMarkedPolish);
         game.OrderCourse(45);
         game.Click("ArmamentButton");
         game.OpenMenu();

@@ -1,6 +1,5 @@
 using GameData;
 using Screens.UI;
-using Tests.Simulation;
 
 namespace Tests.Screens;
 

@@ -39,8 +39,7 @@ public class OutsideViewTests
 
         game.GoBelow();
         game.DiveTo(0);
-        game.Click("Observers/CountButton");
-        game.EnterNumber(2);
+        game.ManTheBridge(2);
         game.Click("ZoomButton");
         Assert.Equal((14, false), (game.World.CameraKelva.FieldOfView, game.World.DamagePeriscope));
     }

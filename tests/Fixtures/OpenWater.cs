@@ -2,10 +2,10 @@ using System.Runtime.CompilerServices;
 using GameData;
 using Simulation;
 
-namespace Tests.Simulation;
+namespace Tests.Fixtures;
 
-/// <summary>A mission in open water, run at a pace that no report slows down, on a boat that nothing wears out or holes.</summary>
-public sealed class OpenWater : GameDriver
+/// <summary>A trial of the enemy and the missions: in fair weather, on a boat that nothing wears out or holes.</summary>
+public sealed class OpenWater : SeaTrial
 {
     /// <summary>The start, and the three sectors north of it.</summary>
     public const string Start = "N75", North1 = "N76", North2 = "N77", North3 = "N78";
@@ -13,11 +13,12 @@ public sealed class OpenWater : GameDriver
     private readonly MissionData mission;
 
     public OpenWater(ClockSpeedType clock = ClockSpeedType.Transit, int framesPerSecond = 60, Action<MissionData>? write = null)
+        : base(framesPerSecond)
     {
         mission = new MissionData { Code = "Test", StartSector = Start, StartDateTime = "1940.08.01 08:00" };
         write?.Invoke(mission);
         PutToSea(fromSave: false);
-        (Pace, FrameTime) = (clock, 1f / framesPerSecond);
+        Pace = clock;
     }
 
     /// <summary>From a quarter of a game second to three game minutes a frame.</summary>
@@ -26,8 +27,6 @@ public sealed class OpenWater : GameDriver
         { ClockSpeedType.Normal, 240 }, { ClockSpeedType.Normal, 20 }, { ClockSpeedType.Fast, 20 },
         { ClockSpeedType.Transit, 240 }, { ClockSpeedType.Transit, 20 },
     };
-
-    public ClockSpeedType Pace { get; set; }
 
     public Mission Mission => Boat.Mission;
 
@@ -49,23 +48,8 @@ public sealed class OpenWater : GameDriver
         return [.. World.Ships.TakeLast(count).Cast<ConvoyShip>()];
     }
 
-    public int Reported(TranslateType key) => Boat.Infos.Count(report => report.Translate1 == key);
-
-    public void Pass(float minutes)
-    {
-        var end = Boat.DateTime.AddMinutes(minutes);
-        RunUntil(() => Boat.DateTime >= end, minutes + 1);
-    }
-
-    public void RunUntil(Func<bool> condition, float minutes, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        for (var end = Boat.DateTime.AddMinutes(minutes); !condition(); Frames())
-        {
-            Assert.False(World.HasEnded, $"The mission ended before {what}.");
-            Assert.True(Boat.DateTime <= end, $"Sailed {minutes} minutes in vain for {what}.");
-            Boat.SetClockSpeed(Pace);
-        }
-    }
+    public void RunUntil(Func<bool> condition, float minutes, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        SailUntil(condition, Pace, minutes / 60.0, what);
 
     public void Dive(int depth)
     {
