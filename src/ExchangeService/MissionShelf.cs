@@ -15,10 +15,18 @@ internal sealed class MissionShelf(Database database, Sessions sessions)
         error = "",
         missions = database.Query(
             "SELECT missions.id, code, missions.name, users.name FROM missions JOIN users ON users.id = user_id ORDER BY missions.id DESC",
-            row => new { id = row.GetString(0), code = row.GetString(1), name = row.GetString(2), title = row.GetString(2), author = row.GetString(3) }),
+            row => new
+            {
+                id = row.GetString(0),
+                code = row.GetString(1),
+                name = row.GetString(2),
+                title = row.GetString(2),
+                author = row.GetString(3),
+            }),
     });
 
-    public IResult Download(long id) => database.Query("SELECT data FROM missions WHERE id = $0", row => row.GetString(0), id) is [string data]
+    public IResult Download(long id) =>
+        database.Query("SELECT data FROM missions WHERE id = $0", row => row.GetString(0), id) is [string data]
         ? Results.Json(data)
         : Form.Refusal(Status404NotFound, "There is no such mission.");
 
@@ -42,7 +50,9 @@ internal sealed class MissionShelf(Database database, Sessions sessions)
             WHERE user_id = excluded.user_id
             RETURNING id
             """, row => row.GetInt64(0), code, userId, name, data);
-        return stored.Count > 0 ? Results.Text("Uploaded") : Form.Refusal(Status403Forbidden, "That code belongs to another author's mission.");
+        return stored.Count > 0
+            ? Results.Text("Uploaded")
+            : Form.Refusal(Status403Forbidden, "That code belongs to another author's mission.");
     }
 
     /// <summary>What a mission says of itself; no code when it is no mission.</summary>

@@ -28,7 +28,8 @@ public class PictureContentTests
     {
         using var game = new GameDriver();
         var prefabs = Parameters.Prefabs;
-        string[] icons = [.. Parameters.CrewInPosition.Icons, .. Enum.GetValues<LanguageType>().Select(type => new LanguageData("", type).Flag)];
+        string[] icons =
+            [.. Parameters.CrewInPosition.Icons, .. Enum.GetValues<LanguageType>().Select(type => new LanguageData("", type).Flag)];
         string[] models = [prefabs.Airplane, prefabs.Bomb, prefabs.Kelva.Model, prefabs.MilkCow.Model, Parameters.Kelva.Torpedo];
 
         Assert.All(

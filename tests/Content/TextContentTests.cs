@@ -55,7 +55,8 @@ public sealed partial class TextContentTests
 
     /// <summary>The tags and pictures in their order; then the placeholders and sectors, which a language may put in its own.</summary>
     private static string MarksOf(string text) =>
-        string.Join(' ', Tag().Matches(text).Select(match => match.Value).Concat(Value().Matches(text).Select(match => match.Value).Order()));
+        string.Join(' ',
+            Tag().Matches(text).Select(match => match.Value).Concat(Value().Matches(text).Select(match => match.Value).Order()));
 
     [GeneratedRegex(@"\{image=[^{}]*\}|<[^<>]*>")]
     private static partial Regex Tag();

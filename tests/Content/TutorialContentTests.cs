@@ -22,7 +22,8 @@ public class TutorialContentTests
             shown.UnionWith(game.Shown<TutorialPicture>().Select(picture => picture.Name));
         }
 
-        var baked = Directory.GetFiles(Assets.PathOf("Tutorial"), "*", SearchOption.AllDirectories).Select(Path.GetFileNameWithoutExtension);
+        var baked = Directory.GetFiles(Assets.PathOf("Tutorial"), "*", SearchOption.AllDirectories)
+            .Select(Path.GetFileNameWithoutExtension);
         Assert.Equal(shown.Order(), baked.Distinct().Order());
     }
 }

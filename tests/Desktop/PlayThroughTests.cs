@@ -33,7 +33,8 @@ public sealed class PlayThroughTests : IDisposable
         twin.OrderSpeed(SpeedType.Half);
         twin.OrderCourse(Course);
         twin.OrderDepth(PeriscopeDepth);
-        real.Until(() => SavedByPausing().Require("Depth").GetFloat(1) == PeriscopeDepth, meanwhile: () => twin.SetClock(ClockSpeedType.Normal));
+        real.Until(() => SavedByPausing().Require("Depth").GetFloat(1) == PeriscopeDepth,
+            meanwhile: () => twin.SetClock(ClockSpeedType.Normal));
         twin.SailUntil(() => twin.Boat.Control.DepthReal == PeriscopeDepth, ClockSpeedType.Normal);
         twin.SetClock(ClockSpeedType.Real);
 

@@ -105,12 +105,16 @@ public sealed class ServiceTests : IDisposable
         Post(caller, endpoint, new() { ["username"] = name, ["password"] = password });
 
     private static Task<HttpResponseMessage> Upload(HttpClient caller, string user, string code, string data) =>
-        Post(caller, "UploadMission.php", new() { ["user"] = user, ["mission_name"] = "Title", ["mission_code"] = code, ["mission_data"] = data });
+        Post(caller, "UploadMission.php",
+            new() { ["user"] = user, ["mission_name"] = "Title", ["mission_code"] = code, ["mission_data"] = data });
 
     // Asking first lets the service refuse a large body without the connection being cut under the caller.
-    private static Task<HttpResponseMessage> Post(HttpClient caller, string endpoint, Dictionary<string, string> fields) => caller.SendAsync(
-        new HttpRequestMessage(HttpMethod.Post, endpoint) { Content = new FormUrlEncodedContent(fields), Headers = { ExpectContinue = true } },
-        Cancellation);
+    private static Task<HttpResponseMessage> Post(HttpClient caller, string endpoint, Dictionary<string, string> fields)
+    {
+        var request = new HttpRequestMessage(HttpMethod.Post, endpoint) { Content = new FormUrlEncodedContent(fields) };
+        request.Headers.ExpectContinue = true;
+        return caller.SendAsync(request, Cancellation);
+    }
 
     private static async Task<JsonNode> Body(HttpResponseMessage response) =>
         JsonNode.Parse(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(Cancellation))!;

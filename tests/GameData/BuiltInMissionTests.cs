@@ -29,7 +29,8 @@ public class BuiltInMissionTests
         Assert.All(Keys(mission), key => Assert.NotEmpty(Text(key)));
         Assert.All(Keys(mission).SelectMany(key => Regex.Matches(Text(key), @"\b[A-Z]\d\d\b")), name => Sector(name.Value));
 
-        var convoysUsed = mission.AllGroups.SelectMany(Numbers).Concat(objectives.Select(order => order.Convoy).Where(number => number > 0));
+        var convoysUsed = mission.AllGroups.SelectMany(Numbers)
+            .Concat(objectives.Select(order => order.Convoy).Where(number => number > 0));
         Assert.Equal(Enumerable.Range(1, mission.Convoys.Length), convoysUsed.Distinct().Order());
         Assert.All(
             mission.Convoys.SelectMany(convoy => convoy.Ships),
@@ -44,7 +45,10 @@ public class BuiltInMissionTests
     {
         var mission = Missions.Get(code)!;
         string[] facts =
-            [mission.StartSector, .. mission.ActionSectors, .. mission.TargetSectors, .. mission.MinesSectors, $"{mission.TimeHours} hours"];
+        [
+            mission.StartSector, .. mission.ActionSectors, .. mission.TargetSectors, .. mission.MinesSectors,
+            $"{mission.TimeHours} hours",
+        ];
 
         Assert.All(facts, fact => Assert.Contains(fact, Text(mission.Info)));
     }

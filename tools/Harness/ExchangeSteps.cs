@@ -27,7 +27,8 @@ public static class ExchangeSteps
     }
 
     /// <summary>Runs frames until something holds that waits on a request, which takes the wall clock's time and not the game's.</summary>
-    public static void UntilReply(this GameDriver game, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public static void UntilReply(
+        this GameDriver game, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
         {

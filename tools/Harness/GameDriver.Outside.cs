@@ -85,7 +85,8 @@ public partial class GameDriver
     }
 
     /// <summary>Cranks the deck gun round to a point.</summary>
-    public void LayGun88(Vector3 point) => Turn(Find<Knob>("KnobH"), Angle.Delta(0, Helper.AngleBetween(Boat.Gun88, point)) / Gun88Panel.SpeedH);
+    public void LayGun88(Vector3 point) =>
+        Turn(Find<Knob>("KnobH"), Angle.Delta(0, Helper.AngleBetween(Boat.Gun88, point)) / Gun88Panel.SpeedH);
 
     public void OpenMenu() => Click("GamePanel/MainButton");
 

@@ -40,7 +40,8 @@ public sealed class UserMissionEntry
         catch (JsonException error)
         {
             Log.Write($"A user mission cannot be read: {Excerpt.Of(error.Message)}");
-            return Refused(json, error.Path is { } field ? $"its field {field} holds the wrong kind of value." : "it is no mission record.");
+            return Refused(json,
+                error.Path is { } field ? $"its field {field} holds the wrong kind of value." : "it is no mission record.");
         }
     }
 

@@ -26,7 +26,8 @@ public sealed class HttpRequest : IDisposable
             using var response = await client.SendAsync(request, giveUp.Token);
             string body = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync()).TrimStart('\uFEFF');
             int status = (int)response.StatusCode;
-            return new HttpReply(status, body, response.IsSuccessStatusCode ? null : $"HTTP/{response.Version} {status} {response.ReasonPhrase}");
+            return new HttpReply(status, body,
+                response.IsSuccessStatusCode ? null : $"HTTP/{response.Version} {status} {response.ReasonPhrase}");
         }
         catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException
             or InvalidOperationException or NotSupportedException or UriFormatException)

@@ -31,7 +31,8 @@ public static partial class ChartPainter
             foreach (var paint in (ReadOnlySpan<SKPaint>)[halo, ink])
             {
                 canvas.DrawCircle(at, 2.8f, paint);
-                canvas.DrawText(port.Name, at.X + port.Side * 6, at.Y + 5, port.Side > 0 ? SKTextAlign.Left : SKTextAlign.Right, font, paint);
+                canvas.DrawText(port.Name, at.X + port.Side * 6, at.Y + 5,
+                    port.Side > 0 ? SKTextAlign.Left : SKTextAlign.Right, font, paint);
             }
         }
     }

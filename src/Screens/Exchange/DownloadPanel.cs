@@ -22,7 +22,8 @@ public sealed class DownloadPanel : Panel
 
         var head = page.Body.Add(new Widget("Head"), new Place(Extent.Stretch(-4, ScrollView.Gutter), Extent.Start(0, HeadHeight)));
         head.Add(SortButton("NameSort", TranslateType.Mission, info => info.name), new Place(RemoteMissionItem.NameColumn, Extent.Full));
-        head.Add(SortButton("AuthorSort", TranslateType.Author, info => info.author), new Place(RemoteMissionItem.AuthorColumn, Extent.Full));
+        head.Add(SortButton("AuthorSort", TranslateType.Author, info => info.author),
+            new Place(RemoteMissionItem.AuthorColumn, Extent.Full));
 
         var well = page.Body.Add(new Widget("Well") { Background = Surfaces.Well }, Place.Inset(0, HeadHeight + 12, 0, 0));
         list = well.Add(new VirtualList<RemoteMissionItem>(RemoteMissionItem.Height, () => new RemoteMissionItem(GetMissionData),
@@ -50,7 +51,9 @@ public sealed class DownloadPanel : Panel
         {
             ascending = !ascending;
             arrow.Rotation = ascending ? 180 : 0;
-            ShowList(ascending ? listed.OrderBy(key, StringComparer.CurrentCulture) : listed.OrderByDescending(key, StringComparer.CurrentCulture));
+            ShowList(ascending
+                ? listed.OrderBy(key, StringComparer.CurrentCulture)
+                : listed.OrderByDescending(key, StringComparer.CurrentCulture));
         };
         return button;
     }

@@ -20,7 +20,8 @@ public sealed class RemoteMissionItem : ListRow
     {
         missionName = AddCell("missionName", NameColumn);
         authorName = AddCell("authorName", AuthorColumn);
-        downloadButton = Add(new EnamelButton("downloadButton", Icons.Named("Download"), () => download(id)), Place.MiddleRight(12, 100, 50));
+        downloadButton =
+            Add(new EnamelButton("downloadButton", Icons.Named("Download"), () => download(id)), Place.MiddleRight(12, 100, 50));
         ownedMark = Add(new Picture(Icons.Check, "OwnedMark") { Tint = Palette.Good }, Place.MiddleRight(47, 30, 30));
     }
 

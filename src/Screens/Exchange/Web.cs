@@ -21,7 +21,8 @@ public static class Web
     public static int userID { get; private set; } = -1;
 
     public static string BackendURL =>
-        (Environment.GetEnvironmentVariable(AddressVariable) is { Length: > 0 } address ? address : Parameters.Main.BackendURL).TrimEnd('/') + '/';
+        (Environment.GetEnvironmentVariable(AddressVariable) is { Length: > 0 } address ? address : Parameters.Main.BackendURL)
+            .TrimEnd('/') + '/';
 
     public static void LogIn(string login, int id) => (isLogged, userLogin, userID) = (true, login, id);
 

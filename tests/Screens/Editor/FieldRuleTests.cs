@@ -76,7 +76,8 @@ public sealed class FieldRuleTests : EditorTest
     public void Another_kind_of_mission_clears_the_task_and_keeps_the_dangers()
     {
         var mission = Mission("U_1");
-        (mission.Type, mission.ActionSectors, mission.TargetSectors, mission.MinesSectors) = (MissionType.MineLaying, ["N76"], ["N77"], ["N66"]);
+        (mission.Type, mission.ActionSectors, mission.TargetSectors, mission.MinesSectors) =
+            (MissionType.MineLaying, ["N76"], ["N77"], ["N66"]);
         Edit(mission);
 
         Game.Choose("MissionType", (int)MissionType.Breakthrough);
@@ -115,6 +116,7 @@ public sealed class FieldRuleTests : EditorTest
         Assert.Equal((1, 18), (days[0].SecondaryObjectivesShowCount, days[0].SecondaryObjectivesShowTimeMax));
         var order = Assert.Single(days[0].SecondaryObjectives);
         Assert.Equal("Found her", order.MessageCompleted);
-        Assert.Equal(("SecondaryObjective37Info", 2, 400, 1, "N76"), (order.Message, order.Time, order.Points, order.Convoy, order.Sectors.Names[0]));
+        Assert.Equal(("SecondaryObjective37Info", 2, 400, 1, "N76"),
+            (order.Message, order.Time, order.Points, order.Convoy, order.Sectors.Names[0]));
     }
 }

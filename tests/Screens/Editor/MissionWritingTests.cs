@@ -13,7 +13,8 @@ public sealed class MissionWritingTests : EditorTest
     [InlineData(MissionType.Breakthrough, null, "", "N67")]
     [InlineData(MissionType.ReportingLinePatrol, "ReportingLineSectors", "N76 N66", "N77 N67")]
     [InlineData(MissionType.MineLaying, "MinesLayingSectors", "N76 N66", "N77 N67")]
-    public void A_mission_of_each_kind_is_written_with_the_controls_of_its_kind(MissionType type, string? button, string action, string targets)
+    public void A_mission_of_each_kind_is_written_with_the_controls_of_its_kind(
+        MissionType type, string? button, string action, string targets)
     {
         const string title = "Żółw <b>{0}</b> «Шторм»", briefing = "Sail at \"dawn\".\nReturn\\alive.";
         Game.OpenNewMission();
@@ -101,7 +102,8 @@ public sealed class MissionWritingTests : EditorTest
         Game.OpenNewMission();
         Game.Click("SaveButton");
 
-        TranslateType[] lacks = [TranslateType.MissionNeedsTitle, TranslateType.MissionNeedsStartingSector, TranslateType.MissionNeedsConvoy];
+        TranslateType[] lacks =
+            [TranslateType.MissionNeedsTitle, TranslateType.MissionNeedsStartingSector, TranslateType.MissionNeedsConvoy];
         Assert.Equal(string.Concat(lacks.Select(key => $"- {Localization.GetTranslate(key)}\n")), TakePopup());
         Assert.Null(FileText);
     }

@@ -43,7 +43,8 @@ public sealed class UserMissionFileTests : EditorTest
         "'Type':1,'TargetSectors':[''],'MinesSectors':['Atlantis'],'PlanesSectors':['']",
         "'SectorsConvoys':[{'Convoys':'x,-1,99999999999,7,1','Sectors':{'Names':['N76']}}],"
             + "'Convoys':[{'Course':-2147483648,'Speed':2147483647,'Ships':[{'ShipData':-4,'ShipName':'Tanker','PosX':2147483647}]}]",
-        "'Days':[{'MessagesShowCount':2147483647,'MessagesShowTimeMax':-9,'Messages':[{'Message':'{9} <i>'},{}],'SecondaryObjectivesShowCount':99,"
+        "'Days':[{'MessagesShowCount':2147483647,'MessagesShowTimeMax':-9,'Messages':[{'Message':'{9} <i>'},{}],"
+            + "'SecondaryObjectivesShowCount':99,"
             + "'SecondaryObjectives':[{'Type':4,'Convoy':-2147483648,'Time':2147483647},{'Type':3,'Convoy':50,'Message':'ContactShip'}]}]",
     ];
 

@@ -116,7 +116,8 @@ public class SeaMenuTests
         game.Click("SummaryButton");
 
         Assert.Equal("F", game.TextOf("SummaryRating/Figure"));
-        Assert.Contains(game.Boat.AudioSources, source => source is { IsPlaying: true, Output: null } && source.Clip == Parameters.Sounds.missionFailed);
+        Assert.Contains(game.Boat.AudioSources,
+            source => source is { IsPlaying: true, Output: null } && source.Clip == Parameters.Sounds.missionFailed);
     }
 
     [Fact]

@@ -165,7 +165,8 @@ public class SaveFileTests
     [Fact]
     public void No_code_reaches_outside_the_data_folder_or_into_another_save()
     {
-        string[] codes = ["../../evil", "/etc/evil", @"C:\evil", "a\0b", "", "..", "1_Series", "a/b", "a%002Fb", new('x', 300), new('x', 301)];
+        string[] codes =
+            ["../../evil", "/etc/evil", @"C:\evil", "a\0b", "", "..", "1_Series", "a/b", "a%002Fb", new('x', 300), new('x', 301)];
         var series = new MissionSave("M1", new GameMissionsGroup("Series") { Index = 1 });
 
         string[] names = [.. codes.Select(code => new MissionSave(code)).Append(series).Select(save => save.GetSaveFilename("Main"))];

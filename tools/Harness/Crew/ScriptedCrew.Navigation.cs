@@ -82,7 +82,8 @@ public sealed partial class ScriptedCrew
     private SecondaryObjective? OrderOnTheWay()
     {
         var order = Mission.SecondaryObjectivesCreated
-            .Where(order => order is { Decoded: true, Completed: false, Failed: false, Data.Sectors.Names: [_, ..] } && !abandoned.Contains(order))
+            .Where(order => order is { Decoded: true, Completed: false, Failed: false, Data.Sectors.Names: [_, ..] }
+                && !abandoned.Contains(order))
             .MinBy(order => RangeTo(AreaOf(order)));
         if (order == null || RangeTo(AreaOf(order)) > WorthADetour)
             return null;

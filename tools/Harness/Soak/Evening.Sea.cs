@@ -23,7 +23,8 @@ public sealed partial class Evening
 
     private ScriptedCrew? crew;
 
-    private static bool IsOnHub => Panel.Panels.All(panel => panel is GamePanel or HitPanel) && Section.Selected is MainSection { Active: true };
+    private static bool IsOnHub =>
+        Panel.Panels.All(panel => panel is GamePanel or HitPanel) && Section.Selected is MainSection { Active: true };
 
     private static bool IsUnderWay => Inspector.IsAtSea && !GameController.World.HasEnded;
 

@@ -11,7 +11,8 @@ public sealed partial class Evening
             return;
         Journal.Note("a station is manned");
         if (chance.OneIn(2))
-            game.Meet(chance.Pick(Parameters.Ships.Data).Name, chance.Next(-40, 40), chance.Next(300, 3000), chance.Next(360), chance.Next(20));
+            game.Meet(chance.Pick(Parameters.Ships.Data).Name, chance.Next(-40, 40), chance.Next(300, 3000),
+                chance.Next(360), chance.Next(20));
         TryRoad(() => chance.Do((3, OpenAttackScreen), (1, () => ManGun(20)), (1, () => ManGun(88)), (1, Listen), (1, OpenCipher)));
     }
 

@@ -98,5 +98,6 @@ internal sealed class Inspector(Tally tally, Journal journal)
     }
 
     private static bool HudIsFree() => Panel.Panels.All(panel =>
-        panel is GamePanel or WorldPanel or GunPanel or WorldOrderPanel or WorldQuestionPanel or KeyboardPanel or HitPanel or HullBreachPanel);
+        panel is GamePanel or WorldPanel or GunPanel or WorldOrderPanel or WorldQuestionPanel
+        or KeyboardPanel or HitPanel or HullBreachPanel);
 }

@@ -60,7 +60,8 @@ internal sealed partial class RandomPlayer(GameDriver game, Chance chance, Tally
         reluctance.GetValueOrDefault(kind, IsDistraction(kind) ? 0.25 : 1) / Math.Sqrt(1 + tried.GetValueOrDefault(kind));
 
     /// <summary>What is on offer nearly everywhere, and would keep the player from going deep.</summary>
-    private static bool IsDistraction(string kind) => kind.StartsWith("GamePanel/") || kind.EndsWith("/BackButton") || kind.EndsWith("/CancelButton");
+    private static bool IsDistraction(string kind) =>
+        kind.StartsWith("GamePanel/") || kind.EndsWith("/BackButton") || kind.EndsWith("/CancelButton");
 
     /// <summary>Something that the pointer can reach, waiting for it if need be.</summary>
     private Target Choose(Func<string, double> appeal)

@@ -24,7 +24,8 @@ internal static class BenchCommand
 
         Console.WriteLine(Figure.Heading);
         bool over = false;
-        foreach (var figure in groups.Where(group => chosen.Length == 0 || chosen.Contains(group.Name)).SelectMany(group => group.Figures()))
+        foreach (var figure in groups.Where(group => chosen.Length == 0 || chosen.Contains(group.Name))
+            .SelectMany(group => group.Figures()))
         {
             Console.WriteLine(figure);
             over |= figure.IsOver;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Workshop.Bench;
 
 /// <summary>One line of the benchmark: a measurement, what it is held against, and the most that their ratio may be.</summary>
@@ -9,6 +11,8 @@ internal sealed record Figure(string Name, Samples Samples, string Unit, double 
 
     public bool IsOver => Ratio > Budget;
 
-    public override string ToString() => FormattableString.Invariant(
-        $"{Name,-40}{Samples.Median,9:0.00} {Unit,-2}{Samples.Percentile95,9:0.00} {Unit,-2}{Ratio,9:0.00}{Budget,8:0.##}  {(IsOver ? "over" : "ok"),-4}  {ReferenceName} ({Reference:0.##} {Unit})");
+    public override string ToString() => string.Create(
+        CultureInfo.InvariantCulture,
+        $"{Name,-40}{Samples.Median,9:0.00} {Unit,-2}{Samples.Percentile95,9:0.00} {Unit,-2}"
+        + $"{Ratio,9:0.00}{Budget,8:0.##}  {(IsOver ? "over" : "ok"),-4}  {ReferenceName} ({Reference:0.##} {Unit})");
 }

@@ -46,7 +46,8 @@ internal sealed class FrameFigures(Window window, Renderer renderer)
             new("the periscope", game => WatchConvoy(game, zoomed: false, highWater: true, WeatherState.Storm)),
         ];
         var (view, bytes) = views.Select(view => (view.Name, Bytes: Allocation(view.Arrange))).MaxBy(result => result.Bytes.Median);
-        yield return new Figure($"allocated at sea, {(bytes.Median > 0 ? $"most in {view}" : $"in {views.Length} views")}", bytes, "B", 1, "one byte", 0);
+        yield return new Figure($"allocated at sea, {(bytes.Median > 0 ? $"most in {view}" : $"in {views.Length} views")}",
+            bytes, "B", 1, "one byte", 0);
     }
 
     private static void WatchConvoy(GameDriver game, bool zoomed, bool highWater, WeatherState weather)

@@ -52,7 +52,8 @@ internal sealed class EditorShots : IShotList
     {
         var mission = Json.Read<UserMissionData>(Json.Write(Missions.Get("M4")!));
         (mission.Code, mission.Title) = ("U_20260228200000", Localization.GetTranslate(mission.Title));
-        mission.Info = "Lay a mine in each of the marked sectors and slip away before dawn.\nAircraft patrol the approaches: stay down by day.";
+        mission.Info = "Lay a mine in each of the marked sectors and slip away before dawn.\n"
+            + "Aircraft patrol the approaches: stay down by day.";
         mission.Convoys[0] = Missions.Get("M10")!.Convoys.MaxBy(convoy => convoy.Ships.Length)!;
         mission.Convoys[0].Name = "Slow convoy";
         mission.SectorsConvoys = [.. mission.AllGroups.Take(2)];

@@ -9,8 +9,9 @@ internal sealed class ExchangeShots : IShotList
 {
     private static readonly (string Name, string Author)[] Offered =
     [
-        ("Night at Rockall", "marta"), ("Туман над Фарерами", "ilya"), ("Three days off Ushant", "Benoît"), ("Minen vor Cardiff", "jonas_k"),
-        ("Ostatni konwój", "marta"), ("The long way round the Shetlands", "old salt"), ("Caccia nel Golfo", "Giulia"), ("Dawn patrol", "sam"),
+        ("Night at Rockall", "marta"), ("Туман над Фарерами", "ilya"), ("Three days off Ushant", "Benoît"),
+        ("Minen vor Cardiff", "jonas_k"), ("Ostatni konwój", "marta"), ("The long way round the Shetlands", "old salt"),
+        ("Caccia nel Golfo", "Giulia"), ("Dawn patrol", "sam"),
     ];
 
     public IEnumerable<Shot> Shots =>
@@ -44,10 +45,12 @@ internal sealed class ExchangeShots : IShotList
     {
         var offer = new RemoteMissionList
         {
-            missions = [.. Offered.Select((mission, i) => new RemoteMissionInfo { code = $"U_{i}", name = mission.Name, author = mission.Author })],
+            missions = [.. Offered.Select(
+                (mission, i) => new RemoteMissionInfo { code = $"U_{i}", name = mission.Name, author = mission.Author })],
         };
         foreach (int i in (int[])[0, 1, 4])
-            SaveSystem.Save(new UserMissionData { Code = $"U_{i}", Title = Offered[i].Name, Author = Offered[i].Author, StartSector = "N75" });
+            SaveSystem.Save(
+                new UserMissionData { Code = $"U_{i}", Title = Offered[i].Name, Author = Offered[i].Author, StartSector = "N75" });
         game.Network.Replies["Login.php"] = (HttpStatusCode.OK, login);
         game.Network.Replies["UploadMission.php"] = (HttpStatusCode.OK, "");
         game.Network.Replies["GetMissions.php"] = (HttpStatusCode.OK, Json.Write(offer));

@@ -40,7 +40,8 @@ internal sealed class MissionEndShots : IShotList
         }),
     ];
 
-    private static Shot InMenu(string name, params string[] buttons) => Shot.AtSea(name, game => game.Click(["GamePanel/MainButton", .. buttons]));
+    private static Shot InMenu(string name, params string[] buttons) =>
+        Shot.AtSea(name, game => game.Click(["GamePanel/MainButton", .. buttons]));
 
     private static void ScoreWell(GameDriver game)
     {

@@ -21,7 +21,8 @@ public sealed class ConvoysSection : FormSection
         {
             var line = lines.Add(new FormLine($"Convoy ({id})", Help.Convoy));
             string name = convoy.Name.Length > 0 ? $"'{convoy.Name}'" : $"{id + 1}";
-            line.Add(new PaperButton("EditButton", "Pencil", () => NewMissionEditConvoy(id), $"Convoy: {name} | Ships: {convoy.Ships.Length}"));
+            line.Add(new PaperButton("EditButton", "Pencil", () => NewMissionEditConvoy(id),
+                $"Convoy: {name} | Ships: {convoy.Ships.Length}"));
             line.AddDelete(() => NewMissionDeleteConvoy(id));
         }
         lines.Add(new SectorGroupList(form, SectorGroupList.WholeMission));

@@ -31,7 +31,8 @@ public sealed class FormationPlot : Widget, IStepped
         Add(new Label(heading, "The convoy sails this way", "Heading"), Place.TopCenter(6, 270, Edge));
         foreach (float shift in new[] { -150f, 150f })
             Add(new Picture(Icons.Up, "Arrow") { Tint = Palette.RedInk }, Place.TopCenter(13, 22, 22, shift));
-        Add(new Label(Stationery.SmallPrint.Centered, "A square is 500 m. Drag the ships; the wheel zooms.", "Note"), Place.Bottom(4, Edge - 6, 14));
+        Add(new Label(Stationery.SmallPrint.Centered, "A square is 500 m. Drag the ships; the wheel zooms.", "Note"),
+            Place.Bottom(4, Edge - 6, 14));
     }
 
     public void Clear()
@@ -53,11 +54,13 @@ public sealed class FormationPlot : Widget, IStepped
         marker.Destroy();
     }
 
-    public bool IsFree(Berth berth, DraggableUIComponent? except = null) => !markers.Any(marker => marker != except && marker.Berth.Overlaps(berth));
+    public bool IsFree(Berth berth, DraggableUIComponent? except = null) =>
+        !markers.Any(marker => marker != except && marker.Berth.Overlaps(berth));
 
     /// <summary>A point of the canvas, held within the view, as an offset from the convoy's centre on the sheet.</summary>
     public Vector2 FromCentre(Vector2 canvas) =>
-        shipPositions.ToLocal(Vector2.Clamp(canvas, viewport.ToCanvas(Vector2.Zero), viewport.ToCanvas(viewport.Size))) - new Vector2(HalfSide);
+        shipPositions.ToLocal(Vector2.Clamp(canvas, viewport.ToCanvas(Vector2.Zero), viewport.ToCanvas(viewport.Size)))
+        - new Vector2(HalfSide);
 
     public void Reveal(DraggableUIComponent marker) => viewport.Reveal(marker);
 

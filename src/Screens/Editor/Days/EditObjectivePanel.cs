@@ -35,11 +35,14 @@ public sealed class EditObjectivePanel : Panel
         var typeLine = lines.AddLine("Task");
         typeLine.Add(objectiveType, TypeWidth).Changed += type => TypeChangeListener((SecondaryObjectiveType)type);
         objectiveMessageInput = new(lines.AddLine("Order received by radio").AddText("ObjectiveMessageInput", OrderLines));
-        objectiveCompletedMessageInput = new(lines.AddLine("Report to encode when done").AddText("ObjectiveCompletedMessageInput", ReportLines));
-        var note = new Label(Stationery.SmallPrint, "Write over these as you like. [sector], [points] and [encode_points] are filled in at sea.");
+        objectiveCompletedMessageInput =
+            new(lines.AddLine("Report to encode when done").AddText("ObjectiveCompletedMessageInput", ReportLines));
+        var note = new Label(Stationery.SmallPrint,
+            "Write over these as you like. [sector], [points] and [encode_points] are filled in at sea.");
         lines.Add(note, Place.Inset(FormLine.CaptionWidth + Stationery.Gap, 0, 0, 0));
         objectiveInfoInput = new(lines.AddLine("Added to the crew's log").AddText("ObjectiveInfoInput", lines: 1));
-        objectiveTimeInput = lines.AddLine("Hours on station").AddNumber("ObjectiveTimeInput", "How long a weather report takes", signed: false);
+        objectiveTimeInput = lines.AddLine("Hours on station")
+            .AddNumber("ObjectiveTimeInput", "How long a weather report takes", signed: false);
         objectivePointsInput = lines.AddLine(TranslateType.LoadInfoPoints).AddNumber("ObjectivePointsInput");
         page.AddAction(new EnamelButton("OkButton", TranslateType.Ok, Icons.Check, Save) { Primary = true });
     }

@@ -30,7 +30,8 @@ public sealed class MissionEditDaysButtons : Stack
     /// <summary>Stores what has been typed and chosen into the day.</summary>
     public void Read()
     {
-        (day.SecondaryObjectivesShowCount, day.SecondaryObjectivesShowTimeMin, day.SecondaryObjectivesShowTimeMax) = objectivesWindow.Read();
+        (day.SecondaryObjectivesShowCount, day.SecondaryObjectivesShowTimeMin, day.SecondaryObjectivesShowTimeMax) =
+            objectivesWindow.Read();
         (day.MessagesShowCount, day.MessagesShowTimeMin, day.MessagesShowTimeMax) = messagesWindow.Read();
         foreach (var (index, (message, input)) in messages.Index())
             (message.Code, message.Message) = ($"M{index + 1}", input.Text);

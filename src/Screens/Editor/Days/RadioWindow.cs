@@ -32,5 +32,6 @@ public sealed class RadioWindow : FormLine
     private static Dropdown Hours(string name) =>
         Stationery.Dropdown(name, Stationery.Numbers(0, MissionLimits.HoursInDay).Select(hour => $"{hour}:00"));
 
-    private void AddWord(string text, float width) => Add(new Label(Stationery.Printed.Centered with { Size = 22, Wraps = false }, text), width);
+    private void AddWord(string text, float width) =>
+        Add(new Label(Stationery.Printed.Centered with { Size = 22, Wraps = false }, text), width);
 }

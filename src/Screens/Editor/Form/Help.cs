@@ -7,7 +7,8 @@ internal static class Help
         "A mission needs a title, a starting sector and one convoy. The rest is up to you. Point at any line to learn what it does.";
     public const string Title = "The name under which the mission is listed among the single missions.";
     public const string Info =
-        "The orders that the crew reads before sailing. Say where to go and what to do: the sectors you choose below are not named for you.";
+        "The orders that the crew reads before sailing. Say where to go and what to do: "
+        + "the sectors you choose below are not named for you.";
     public const string Type =
         "The crew's main task. Choose it first: changing it clears the starting sector and the sectors of the task.";
 

@@ -14,7 +14,8 @@ public sealed class InfoPanel : Panel, IStepped
         helpText = Add(new Label(style, name: "HelpText"), Place.Inset(16, 40, 12, 8));
     }
 
-    public void Step() => helpText.Text = HelpFor(Focus.Current) ?? HelpFor(Display.WidgetAt(Input.MousePosition)) ?? index.Current.Explanation;
+    public void Step() =>
+        helpText.Text = HelpFor(Focus.Current) ?? HelpFor(Display.WidgetAt(Input.MousePosition)) ?? index.Current.Explanation;
 
     private static string? HelpFor(Node? node) => node switch
     {

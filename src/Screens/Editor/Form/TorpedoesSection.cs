@@ -31,7 +31,10 @@ public sealed class TorpedoesSection : FormSection
     public override void Fill(MissionData mission)
     {
         string[] loads =
-            ["Empty", Localization.GetTranslate(TranslateType.TorpedoSteam), Localization.GetTranslate(TranslateType.TorpedoElectric), "Mines"];
+        [
+            "Empty", Localization.GetTranslate(TranslateType.TorpedoSteam),
+            Localization.GetTranslate(TranslateType.TorpedoElectric), "Mines",
+        ];
         foreach (var (tube, load) in tubes.Zip(mission.Torpedos))
         {
             tube.SetOptions(loads);

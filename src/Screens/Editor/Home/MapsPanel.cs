@@ -22,17 +22,21 @@ public sealed class MapsPanel : Panel
         page.Body.Add(MapMissionItem.CreateHead(), new Place(Extent.Stretch(12, 2 + ScrollView.Gutter), Extent.Start(0, HeadHeight)));
         var well = page.Body.Add(new Widget("Missions") { Background = Surfaces.Well }, Place.Inset(0, HeadHeight + 4, 0, 0));
         uploads = Add(new Uploads(RefreshRows));
-        list = new VirtualList<MapMissionItem>(MapMissionItem.Height, () => new MapMissionItem(uploads), (row, index) => row.Set(entries[index]));
+        list = new VirtualList<MapMissionItem>(MapMissionItem.Height, () => new MapMissionItem(uploads),
+            (row, index) => row.Set(entries[index]));
         well.Add(list, Place.Inset(12, 8, 2, 8));
-        emptyText = well.Add(new Label(Styles.Body.Centered with { Color = Palette.Muted, VerticalAlign = Align.Start }, name: "EmptyText"), Place.Inset(200, 260, 200, 40));
+        var hint = Styles.Body.Centered with { Color = Palette.Muted, VerticalAlign = Align.Start };
+        emptyText = well.Add(new Label(hint, name: "EmptyText"), Place.Inset(200, 260, 200, 40));
         emptyText.Add(new EmptySign("Pencil"), Place.TopCenter(-170, 150, 150));
         emptyText.Text = "No missions yet.\nWrite one, and it will be waiting among the single missions.";
         var status = Styles.Body with { Size = 24, Align = Align.End, Wraps = false };
         page.Add(new Caption(TranslateType.Status, Styles.Note with { Align = Align.End }), Place.TopRight(56, 20, 480, 24));
         connectedText = page.Add(new Label(status, name: "ConnectedText"), Place.TopRight(56, 42, 480, 32));
-        downloadButton = page.AddAction(new EnamelButton("DownloadButton", TranslateType.DownloadMission, Icons.Named("Download"), DownloadButtonClicked), 340);
+        downloadButton = page.AddAction(
+            new EnamelButton("DownloadButton", TranslateType.DownloadMission, Icons.Named("Download"), DownloadButtonClicked), 340);
         logInButton = page.AddAction(new EnamelButton("LogInButton", TranslateType.Login, LoginButtonClicked));
-        page.AddAction(new EnamelButton("NewMissionButton", Icons.Named("Plus"), NewMissionButtonClicked) { Text = "New mission", Primary = true });
+        page.AddAction(
+            new EnamelButton("NewMissionButton", Icons.Named("Plus"), NewMissionButtonClicked) { Text = "New mission", Primary = true });
     }
 
     protected override void OnShow()

@@ -22,7 +22,8 @@ public sealed class PaperButton : Button
 
     private Color Ink => Interactable ? ink : ink.WithAlpha(0.45f);
 
-    public static PaperButton Adding(string name, TranslateType key, Action clicked) => new(name, "Plus", clicked, Localization.GetTranslate(key));
+    public static PaperButton Adding(string name, TranslateType key, Action clicked) =>
+        new(name, "Plus", clicked, Localization.GetTranslate(key));
 
     public static PaperButton Deleting(Action clicked) => new("DeleteButton", "Trash", clicked, ink: Palette.RedInk);
 

@@ -25,7 +25,8 @@ public static class Stationery
         new(name, options) { Background = Blank, TextStyle = Typed };
 
     /// <summary>The numbers from one to another, of two digits at least.</summary>
-    public static IEnumerable<string> Numbers(int first, int last) => Enumerable.Range(first, last - first + 1).Select(number => $"{number:D2}");
+    public static IEnumerable<string> Numbers(int first, int last) =>
+        Enumerable.Range(first, last - first + 1).Select(number => $"{number:D2}");
 
     /// <summary>A key's text and a count, as the lists are headed.</summary>
     public static string Counted(TranslateType key, int count) => $"{Localization.GetTranslate(key)} {count}";

@@ -29,7 +29,8 @@ public static class SectorInks
     }
 
     /// <summary>Tints a sector that has no mark as land or as sea.</summary>
-    public static void PaintPlain(SKCanvas canvas, SKRect area, bool isLand) => canvas.DrawRect(area, Brush.Fill(isLand ? PlainLand : PlainSea));
+    public static void PaintPlain(SKCanvas canvas, SKRect area, bool isLand) =>
+        canvas.DrawRect(area, Brush.Fill(isLand ? PlainLand : PlainSea));
 
     /// <summary>Strikes out a sector that cannot be chosen.</summary>
     public static void PaintBarred(SKCanvas canvas, SKRect area)

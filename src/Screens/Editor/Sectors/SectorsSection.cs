@@ -21,7 +21,8 @@ public sealed class SectorsSection : FormSection
         if (mission.Type == MissionType.ReportingLinePatrol)
         {
             AddLine("ReportingLineSectors", Help.ReportingLine,
-                new(TranslateType.ReportingLineSectors, SectorMark.Action, mission.ActionSectors), chosen => mission.ActionSectors = chosen);
+                new(TranslateType.ReportingLineSectors, SectorMark.Action, mission.ActionSectors),
+                chosen => mission.ActionSectors = chosen);
         }
         if (mission.Type == MissionType.MineLaying)
         {
@@ -32,7 +33,8 @@ public sealed class SectorsSection : FormSection
         {
             bool isSingle = mission.Type == MissionType.Breakthrough;
             AddLine("TargetSectorsButton", Help.Targets,
-                new(TranslateType.TargetSectors, SectorMark.Target, mission.TargetSectors, isSingle), chosen => mission.TargetSectors = chosen);
+                new(TranslateType.TargetSectors, SectorMark.Target, mission.TargetSectors, isSingle),
+                chosen => mission.TargetSectors = chosen);
         }
         AddLine("AddPlanes", Help.Planes, new(TranslateType.SectorsPatrolledByAircraft, SectorMark.Planes, mission.PlanesSectors),
             chosen => mission.PlanesSectors = chosen);
@@ -42,7 +44,8 @@ public sealed class SectorsSection : FormSection
 
     private void AddLine(string name, string help, SectorChoice choice, Action<string[]> store)
     {
-        var button = lines.AddLine(choice.Header, help).Add(SelectSectorPanel.CreateButton(name, form, choice, store, "Choose on the chart"));
+        var button = lines.AddLine(choice.Header, help)
+            .Add(SelectSectorPanel.CreateButton(name, form, choice, store, "Choose on the chart"));
         if (choice.Chosen.Length > 0)
             (button.Label.Style, button.Label.Text) = (Stationery.Typed with { MinSize = 18 }, string.Join(", ", choice.Chosen));
     }

@@ -20,7 +20,8 @@ internal static class SightArt
     public static Art Glass { get; } = Centred(canvas =>
     {
         const int Radius = 180;
-        canvas.Disc(default, Radius, Glowing(default, Radius, [Palette.Lamp.WithAlpha(0.02f), Palette.Lamp.WithAlpha(0.06f), Palette.Shade(0.35f)], [0, 0.8f, 1]));
+        canvas.Disc(default, Radius,
+            Glowing(default, Radius, [Palette.Lamp.WithAlpha(0.02f), Palette.Lamp.WithAlpha(0.06f), Palette.Shade(0.35f)], [0, 0.8f, 1]));
         Wire((colour, extra) =>
         {
             canvas.Shape("M-10 15L0 3L10 15M0 26V180M0 -60V-180", Pen(colour, 1.6f + extra));

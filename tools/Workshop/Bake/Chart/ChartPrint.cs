@@ -31,7 +31,8 @@ internal static class ChartPrint
         float left = (PageWidth - ChartSheet.Bounds.Width * Scale) / 2, bottom = Top + ChartSheet.Bounds.Height * Scale;
 
         canvas.DrawText("KELVA", PageWidth / 2, 72, SKTextAlign.Center, title, ink);
-        canvas.DrawText("The Western Approaches, the North Sea and the Bay of Biscay", PageWidth / 2, 100, SKTextAlign.Center, numbers, ink);
+        canvas.DrawText("The Western Approaches, the North Sea and the Bay of Biscay", PageWidth / 2, 100,
+            SKTextAlign.Center, numbers, ink);
         foreach (var (line, words) in key.Append("Coastline from Natural Earth. Not for navigation at sea.").Index())
             canvas.DrawText(words, left, bottom + 28 + line * 13, SKTextAlign.Left, text, ink);
 

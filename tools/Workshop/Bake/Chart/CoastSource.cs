@@ -23,7 +23,8 @@ internal static class CoastSource
     {
         var rings = WorldRings(JsonNode.Parse(System.IO.File.ReadAllText(topoJson))!).Select(Cut).Where(ring => ring.Count > 2);
         var lines = rings.Select(ring => string.Join(' ', ring.Select(p => FormattableString.Invariant($"{p.X:0.###},{p.Y:0.###}"))));
-        System.IO.File.WriteAllLines(File, lines.Prepend("# Land at 1:10m from Natural Earth (public domain), by way of world-atlas 2.0.2"));
+        System.IO.File.WriteAllLines(File,
+            lines.Prepend("# Land at 1:10m from Natural Earth (public domain), by way of world-atlas 2.0.2"));
     }
 
     private static Vector2 ParsePoint(string text)

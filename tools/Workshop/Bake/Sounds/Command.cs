@@ -7,7 +7,8 @@ internal static class Command
     /// <summary>Runs a program to its end and yields what it printed.</summary>
     public static byte[] Run(string program, string[] arguments, ReadOnlySpan<byte> input = default)
     {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        using var process =
+            Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
         process.StandardInput.BaseStream.Write(input);
         process.StandardInput.Close();
         using var output = new MemoryStream();

@@ -20,7 +20,8 @@ internal static class CrewCalls
         .. Order("speedWaterStop", "Stop both motors."),
         .. Order("speedWaterBack", "Both motors astern."),
         .. Twins("depthZeroIn", Chief, "Clear the bridge. Dive, dive!"),
-        .. Twins("depthZeroOut", Chief, "Blow all tanks. Surface!", after: foley => foley.Hiss(2.2) + foley.Bubbles(2.5, 120, 120, 700).Fade(0.5, 1.5)),
+        .. Twins("depthZeroOut", Chief, "Blow all tanks. Surface!", after: foley =>
+            foley.Hiss(2.2) + foley.Bubbles(2.5, 120, 120, 700).Fade(0.5, 1.5)),
         .. Twins("depthPeriscope", Chief, "Going to periscope depth."),
         .. Twins("depthDeeper", Chief, "Changing depth. Mind the trim."),
         .. Twins("infoNewCourse", Watch, "Coming to the new course."),
@@ -29,8 +30,10 @@ internal static class CrewCalls
     private static IEnumerable<Recipe> Stations =>
     [
         .. List("infoCrewInPositions", (Watch, "Man your station."), (Chief, "Take your post."), (Radio, "Stand by at your post.")),
-        .. List("infoCrewInPositionsControl", (Chief, "Control room, stand by."), (Watch, "Hands to your stations."), (Chief, "Stand by for orders.")),
-        .. List("infoCrewInPositionsArmament", (Watch, "Weapons crew, stand by."), (Chief, "Man the weapons."), (Watch, "Action stations.")),
+        .. List("infoCrewInPositionsControl", (Chief, "Control room, stand by."), (Watch, "Hands to your stations."),
+            (Chief, "Stand by for orders.")),
+        .. List("infoCrewInPositionsArmament", (Watch, "Weapons crew, stand by."), (Chief, "Man the weapons."),
+            (Watch, "Action stations.")),
         .. List("infoCrewInPositionsTDC", (Watch, "Stand by for a torpedo attack."), (Chief, "Attack team, close up.")),
         .. Twins("observers", Watch, "Changing the bridge watch."),
         .. Twins("torpedosFire", Watch, "Torpedo away!", before: WeaponSounds.Launch),
@@ -58,7 +61,8 @@ internal static class CrewCalls
 
     private static IEnumerable<Recipe> Damage =>
     [
-        .. List("damageInspection", (Chief, "There is a job for the mechanic."), (Radio, "Something needs looking at."), (Chief, "New work on the repair list.")),
+        .. List("damageInspection", (Chief, "There is a job for the mechanic."),
+            (Radio, "Something needs looking at."), (Chief, "New work on the repair list.")),
         .. List("damageOridinary1", (Chief, "Damage report."), (Watch, "We have a fault.")),
         .. Twins("damageFire1", Watch, "Fire in the boat!"),
         .. Twins("damageLighting1", Chief, "The lights are out."),

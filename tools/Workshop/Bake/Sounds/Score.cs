@@ -43,7 +43,8 @@ internal static class Score
 
     private static Recipe Close(string name, int[][] chords, (int, double)[] tune, int bell) => Recipe.Once(name, Recipe.Mechanism, foley =>
         (Strings(foley, [.. chords, chords[^1]], 2 * Beat) + Horn(foley, tune)
-        + (foley.Bell(Pitch(bell + 12), 1.2) * 0.4 + foley.Thump(Pitch(chords[^1][0]), 0.5) * 0.7).At((chords.Length - 1) * 2 * Beat)).Room(3, 0.3, 2.4));
+        + (foley.Bell(Pitch(bell + 12), 1.2) * 0.4 + foley.Thump(Pitch(chords[^1][0]), 0.5) * 0.7).At((chords.Length - 1) * 2 * Beat))
+            .Room(3, 0.3, 2.4));
 
     /// <summary>Three players to a note, none quite in tune with the next.</summary>
     private static Signal Strings(Foley foley, int[][] chords, double length)
@@ -64,7 +65,8 @@ internal static class Score
         double seconds = step.Beats * Beat + 0.15, pitch = Pitch(step.Note);
         if (step.Note == 0)
             return Signal.Of(seconds, _ => 0);
-        var tone = Signal.Tone(seconds, time => pitch * (1 + 0.003 * Math.Min(time, 1) * Math.Sin(Math.Tau * 4.8 * time)), 1, 0.7, 0.5, 0.3, 0.2, 0.1);
+        var tone = Signal.Tone(seconds, time => pitch * (1 + 0.003 * Math.Min(time, 1) * Math.Sin(Math.Tau * 4.8 * time)),
+            1, 0.7, 0.5, 0.3, 0.2, 0.1);
         return (tone + foley.Noise(seconds).Resonate(2 * pitch, 6) * 0.3)
             .LowPass(time => pitch * (1.2 + 2 * Math.Sin(Math.PI * Math.Sqrt(time / seconds)))).Fade(0.12, 0.3);
     }).Aggregate((played, note) => played.Then(note, -0.15)).Level();

@@ -32,7 +32,8 @@ internal static class SeaSounds
     {
         var gust = foley.Wander(0.45, 0.4, 1);
         return (foley.Noise(seconds).Resonate(time => pitch * gust(time), 1.5)
-            + Signal.Sum(2, i => foley.Noise(seconds).Resonate(time => pitch * (1.3 + 0.7 * i) * (0.4 + gust(time)), 22)) * 1.3).Shape(gust).Level();
+            + Signal.Sum(2, i => foley.Noise(seconds).Resonate(time => pitch * (1.3 + 0.7 * i) * (0.4 + gust(time)), 22)) * 1.3)
+                .Shape(gust).Level();
     }
 
     private static Signal Drops(Foley foley, double seconds) => foley.Bubbles(seconds, 700, 2200, 7000) * 0.7;

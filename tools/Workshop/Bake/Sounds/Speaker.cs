@@ -29,7 +29,8 @@ internal sealed record Speaker(string Voice, double Pace)
         string file = Path.GetTempFileName();
         try
         {
-            Command.Run("flite", ["-voice", Voice, "--setf", FormattableString.Invariant($"duration_stretch={pace}"), "-t", words, "-o", file]);
+            Command.Run("flite",
+                ["-voice", Voice, "--setf", FormattableString.Invariant($"duration_stretch={pace}"), "-t", words, "-o", file]);
             byte[] raw = Command.Run("sox", ["-R", "-t", "wav", file, "-t", "f32", "-", "gain", "-3", "rate", $"{Signal.Rate}"]);
             return new Signal(MemoryMarshal.Cast<byte, float>(raw).ToArray());
         }

@@ -54,7 +54,8 @@ internal static class CodeBook
     {
         canvas.DrawLettering(Format(month, heading), 2, HeadHeight / 2, Styles.Letterhead with { Size = 24 });
         for (int row = 1; row < Rows; row += 2)
-            canvas.Slab(SKRect.Create(0, HeadHeight + row * RowHeight, Drawing.PageWidth, RowHeight), 0, Fill(Palette.Brass.WithAlpha(0.2f)));
+            canvas.Slab(SKRect.Create(0, HeadHeight + row * RowHeight, Drawing.PageWidth, RowHeight), 0,
+                Fill(Palette.Brass.WithAlpha(0.2f)));
         canvas.Line(new SKPoint(0, HeadHeight), new SKPoint(Drawing.PageWidth, HeadHeight), Pen(Ink, 1.5f));
         for (int day = 0; day < DateTime.DaysInMonth(month.Year, month.Month); day++)
         {

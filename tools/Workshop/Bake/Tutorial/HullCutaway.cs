@@ -13,7 +13,8 @@ internal static class HullCutaway
     // Fuller than the real hull, so that there is room to see what stands in it.
     private const string Casing = "M4 112L44 98L372 90L376 70H398L402 48H450Q458 48 458 56L462 88L712 80Q708 150 668 172"
         + "Q600 186 380 186Q170 186 96 168L40 136L4 124Z";
-    private const string PressureHull = "M52 112Q70 103 150 100H590Q660 100 674 108Q682 134 666 160Q620 177 380 177Q170 177 100 158L52 132Z";
+    private const string PressureHull =
+        "M52 112Q70 103 150 100H590Q660 100 674 108Q682 134 666 160Q620 177 380 177Q170 177 100 158L52 132Z";
 
     private static readonly float[] bulkheads = [52, 164, 270, 372, 474, 566, 680];
     private static readonly string[][] tasks =

@@ -14,7 +14,8 @@ internal static class CrackedLens
     private static void Paint(SKCanvas canvas)
     {
         var random = new Random(4);
-        var cracks = Enumerable.Range(0, Cracks).Select(crack => Run(random, (crack + random.NextSingle() * 0.7f) * 360 / Cracks)).ToArray();
+        var cracks = Enumerable.Range(0, Cracks)
+            .Select(crack => Run(random, (crack + random.NextSingle() * 0.7f) * 360 / Cracks)).ToArray();
         canvas.ClipRoundRect(Shading.Circle(0, 0, LensArt.PeriscopeSize.X / 2));
         canvas.Disc(Blow, 150, Glowing(Blow, 150, [Palette.Shine(0.55f), Palette.Shine(0.12f), Palette.Shine(0)], [0, 0.3f, 1]));
         for (int crack = 0; crack < Cracks; crack++)
@@ -28,7 +29,8 @@ internal static class CrackedLens
                 Crack(canvas, one[joint], next[joint], 1);
                 SKPoint[] splinter = [one[joint - 1], one[joint], next[joint], next[joint - 1]];
                 var glint = random.Next(3) == 0 ? Palette.Shade(0.2f) : Palette.Shine(random.NextSingle() * 0.26f);
-                canvas.Shape("M" + string.Join('L', splinter.Select(point => FormattableString.Invariant($"{point.X} {point.Y}"))), Fill(glint));
+                string corners = string.Join('L', splinter.Select(point => FormattableString.Invariant($"{point.X} {point.Y}")));
+                canvas.Shape($"M{corners}", Fill(glint));
             }
         }
     }

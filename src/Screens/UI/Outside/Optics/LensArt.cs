@@ -34,7 +34,8 @@ internal static class LensArt
         PaintOutside(canvas, blur: 2, new SKPoint(0, 0), Radius);
 
         var rim = Circle(0, 0, Radius + 12);
-        canvas.Shade(rim, Along(new(-Radius, -Radius), new(Radius, Radius), Palette.Steel, Palette.Well, Palette.Well, Palette.SteelDark), 18);
+        canvas.Shade(rim,
+            Along(new(-Radius, -Radius), new(Radius, Radius), Palette.Steel, Palette.Well, Palette.Well, Palette.SteelDark), 18);
         for (int degrees = 0; degrees < 360; degrees += 2)
             canvas.Tick(degrees, Radius + 19, 8, 2, Palette.Shade(0.55f));
         canvas.Shade(Circle(0, 0, Radius + 3), Brass(rim.Rect), outline: 2.5f);
