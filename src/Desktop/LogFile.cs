@@ -4,11 +4,12 @@ using Platform.Files;
 
 namespace Desktop;
 
-/// <summary>The debug log on disk. A full file becomes the one ".old" file; a disk that refuses costs only the lines.</summary>
+/// <summary>The debug log on disk. A full file becomes the one ".old" file; a disk that refuses is reported once.</summary>
 public sealed class LogFile(string path, int limit = 512 * 1024) : IDisposable
 {
     private readonly Lock gate = new();
     private FileStream? file;
+    private bool hasFailed;
 
     public string Path => path;
 
@@ -32,6 +33,9 @@ public sealed class LogFile(string path, int limit = 512 * 1024) : IDisposable
             catch (Exception error) when (Storage.IsDiskError(error))
             {
                 Dispose();
+                if (!hasFailed)
+                    Console.Error.WriteLine($"Kelva cannot write to its data folder, so games may not be saved: {error.Message}");
+                hasFailed = true;
             }
         }
     }
