@@ -81,16 +81,19 @@ public sealed partial class GameController
     }
 
     /// <summary>Records the result of a series' mission, and only then takes the mission out of the saved games.</summary>
-    public static void MissionEnd(int points, int grt, string rating, Kelva boat)
+    /// <returns>False when the disk refused the result; the mission then keeps its save.</returns>
+    public static bool MissionEnd(int points, int grt, string rating, Kelva boat)
     {
         if (MissionsGroup != null)
         {
             MissionsGroup.StampDate();
             MissionsGroup.Missions[MissionIndex].Record(points, grt, rating, boat);
-            SaveSettings();
+            if (!SaveSettings())
+                return false;
         }
         boat.Mission.Saved = true;
         boat.Save();
+        return true;
     }
 
     public static void LoadMain()

@@ -19,10 +19,10 @@ public sealed partial class GameController
             World.Kelva.Save();
     }
 
-    internal static void SaveSettings()
+    internal static bool SaveSettings()
     {
         WriteSettings(Language.Type.ToString());
-        Data.Save(FileName);
+        return Data.Save(FileName);
     }
 
     private static void LoadGame()

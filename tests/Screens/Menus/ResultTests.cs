@@ -1,5 +1,7 @@
 using GameData;
+using Screens.Theme;
 using Screens.UI;
+using Simulation;
 
 namespace Tests.Screens;
 
@@ -16,6 +18,27 @@ public class ResultTests
         string[] report = [.. game.Shown<ReportLine>().Select(line => line.Name)];
         Assert.Equal(lines.Split(' '), report.Skip(1).TakeWhile(name => name != "SummarySecondaryObjectivesCount"));
         Assert.Equal("SummaryRating", report[^1]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_result_is_called_saved_and_the_patrol_given_up_only_if_the_disk_took_it(bool refused)
+    {
+        var disk = new FailingDisk();
+        using var game = new GameDriver(adjust: host => host with { Files = disk });
+        GameController.NewCampaign(Missions.Instance.MenuCampaign[0]);
+        game.SailChosen(fromSave: false);
+        game.World.ShipsSinked.Add(game.Meet("Troopship", bearing: 0, metres: 9000));
+        game.OpenMenu();
+        game.Click("ReturnHomeButton", "ReturnHomePanel/YesButton");
+        GameController.Save();
+
+        disk.FailAt(refused ? 1 : 0, forGood: false);
+        game.Click("ReturnHomePanel/OkButton");
+
+        Assert.Equal(!refused, game.Find<Caption>("SaveText").Active);
+        Assert.Equal(refused, MissionSave.DateOf(GameController.MissionData.Code, GameController.MissionsGroup) != null);
     }
 
     [Theory]

@@ -23,7 +23,9 @@ public sealed class ReturnHomePanel : FarewellPanel
     protected override void YesButtonClicked()
     {
         base.YesButtonClicked();
-        Sea.Boat.RemoveSave();
+        // A series keeps the patrol until the report has recorded it; closing the window in port would lose both.
+        if (GameController.MissionsGroup == null)
+            Sea.Boat.RemoveSave();
     }
 
     protected override void EndMission()

@@ -28,16 +28,17 @@ public sealed class MissionSummaryPanel : Panel
             report.Add(line);
 
         bool failed = mission.SummaryRating == "F";
-        saveText.Active = !failed && GameController.MissionsGroup != null;
-        nextButton.Active = saveText.Active && (mission.Data.CompletedInfo || IsLastMission);
-        nextMissionButton.Active = saveText.Active && !nextButton.Active;
+        bool goesOn = !failed && GameController.MissionsGroup != null;
+        nextButton.Active = goesOn && (mission.Data.CompletedInfo || IsLastMission);
+        nextMissionButton.Active = goesOn && !nextButton.Active;
         mainMenuButton.Active = !nextButton.Active;
         mainMenuButton.Primary = !nextMissionButton.Active;
 
         boat.PlaySound(failed ? sounds.missionFailed
             : mission.SummaryRating == "S" ? sounds.missionCompleteS
             : sounds.missionCompleteAE);
-        GameController.MissionEnd(mission.SummaryPoints, mission.SummaryGRT, mission.SummaryRating, boat);
+        bool recorded = GameController.MissionEnd(mission.SummaryPoints, mission.SummaryGRT, mission.SummaryRating, boat);
+        saveText.Active = goesOn && recorded;
     }
 
     private void NextButtonClicked()
