@@ -26,4 +26,14 @@ public static class Angle
         float turn = Delta(from, to);
         return Wrap(MathF.Abs(turn) <= limit ? to : from + MathF.CopySign(limit, turn));
     }
+
+    /// <summary>The degrees by which a direction lies clockwise from straight ahead, from -180 to 180.</summary>
+    public static float Of(float right, float ahead) => float.RadiansToDegrees(MathF.Atan2(right, ahead));
+
+    /// <summary>The inverse of <see cref="Of"/>: a step of length 1, as (right, ahead) or (east, north).</summary>
+    public static Vector2 Direction(float degrees)
+    {
+        var (right, ahead) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return new Vector2(right, ahead);
+    }
 }

@@ -79,8 +79,7 @@ public class BuiltInMissionTests
         {
             var convoy = mission.Convoys[number - 1];
             Assert.True(convoy is { Course: > 0, Speed: > 0 }, $"{convoy.Name} could sail anywhere");
-            var (east, north) = MathF.SinCos(float.DegreesToRadians(convoy.Course));
-            return new Vector2(east, north) * convoy.Speed * 1000 * hours;
+            return Angle.Direction(convoy.Course) * convoy.Speed * 1000 * hours;
         }
     }
 

@@ -27,8 +27,7 @@ internal static class Staging
     {
         var ship = game.Meet(shipClass, bearing, (int)range, turned, ConvoySpeed);
         // Ships are sent out on whole degrees, which is too coarse for a long lens.
-        ship.Position = game.Boat.Position with { Y = 0 }
-            + Vector3.Transform(Vector3.UnitZ * range, Rotations.Yaw(game.Boat.Yaw + bearing));
+        ship.Position = game.Boat.Position with { Y = 0 } + Rotations.Way(game.Boat.Yaw + bearing, range);
         return ship;
     }
 
@@ -40,7 +39,7 @@ internal static class Staging
         {
             var place = new Vector2((i % toAColumn - toAColumn / 2) * 420 + i / toAColumn * 130, nearest + i / toAColumn * 550);
             string shipClass = i % 7 == 5 ? Escorts[i / 7 % Escorts.Length] : Merchants[(i + 4) % Merchants.Length];
-            game.Place(shipClass, float.RadiansToDegrees(MathF.Atan2(place.X, place.Y)), place.Length(), turned: 100);
+            game.Place(shipClass, Angle.Of(place.X, place.Y), place.Length(), turned: 100);
         }
     }
 

@@ -33,4 +33,14 @@ public sealed class SecondaryObjectiveData
         SecondaryObjectiveType.JoinWolfpack => "JW",
         _ => "",
     };
+
+    /// <summary>What a type of objective is called in the players' language.</summary>
+    public static string NameOf(SecondaryObjectiveType type) => Localization.GetTranslate(type switch
+    {
+        SecondaryObjectiveType.WeatherReport => TranslateType.SummarySecondaryObjectivesWR,
+        SecondaryObjectiveType.SearchRescue => TranslateType.SummarySecondaryObjectivesSR,
+        SecondaryObjectiveType.Resupply => TranslateType.SummarySecondaryObjectivesR,
+        SecondaryObjectiveType.ObserveEnemyActivity => TranslateType.SummarySecondaryObjectivesOEA,
+        _ => TranslateType.SummarySecondaryObjectivesJW,
+    });
 }

@@ -9,6 +9,9 @@ public static class Rotations
 
     public static Quaternion Yaw(float degrees) => About(Vector3.UnitY, degrees);
 
+    /// <summary>The level way of so many metres on a compass bearing.</summary>
+    public static Vector3 Way(float bearing, float metres) => Vector3.Transform(Vector3.UnitZ * metres, Yaw(bearing));
+
     public static Quaternion About(Vector3 axis, float degrees) =>
         Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), float.DegreesToRadians(degrees));
 

@@ -36,7 +36,7 @@ public sealed class Trigger(string tag, string layer, Shape shape) : Traveller(t
         if (shape is not Wedge)
             return;
         var forward = Vector3.Transform(Vector3.UnitZ, Attitude);
-        float now = float.RadiansToDegrees(MathF.Atan2(forward.X, forward.Z));
+        float now = Angle.Of(forward.X, forward.Z);
         Turn = HasTravelled ? spun + Angle.Delta(heading + spun, now) : spun;
         (heading, spun) = (now, 0);
     }

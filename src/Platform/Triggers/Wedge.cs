@@ -10,7 +10,7 @@ public sealed class Wedge(float radius, float degrees, float depth = float.Posit
         if (outside > 0)
             return outside;
 
-        float bearing = float.RadiansToDegrees(MathF.Atan2(point.X, point.Z));
+        float bearing = Angle.Of(point.X, point.Z);
         float aside = MathF.Abs(Angle.Delta(-turn / 2, bearing)) - (degrees + MathF.Abs(turn)) / 2;
         return aside <= 0 ? outside : range * MathF.Sin(float.DegreesToRadians(MathF.Min(aside, 90)));
     }

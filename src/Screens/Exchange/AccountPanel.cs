@@ -19,7 +19,7 @@ public abstract class AccountPanel : Panel
         Dialog = Add(new Dialog(820, 262 + inputs * (RowHeight + RowGap), TranslateType.Login));
         Dialog.Body.Add(new InputFieldGroup()).Add(form, Place.Inset(0, 8, 0, 0));
         Dialog.Body.Add(errorMessage, Place.Bottom(-8, 62));
-        Dialog.AddButton(new EnamelButton("backButton", TranslateType.Back, Icons.Named("Back"), BackButtonClicked));
+        Dialog.AddButton(EnamelButton.Back(BackButtonClicked, "backButton"));
         LoginInput = AddInput("loginInput", "Name", masked: false);
         PasswordInput = AddInput("passwordInput", "Password", masked: true);
     }

@@ -24,7 +24,7 @@ public abstract class ChoicePanel : Panel
         choices.Add(new SignButton(name, key, icon, textSize: 32), ChoiceHeight).Clicked += clicked;
 
     protected void AddBack(Action clicked) =>
-        block.Add(new EnamelButton("BackButton", TranslateType.Back, Icons.Named("Back"), clicked), Place.BottomLeft(0, 0, 210, 60));
+        block.Add(EnamelButton.Back(clicked), Place.BottomLeft(0, 0, 210, 60));
 
     /// <summary>The three kinds of game, which both a new and a saved one are chosen from.</summary>
     protected void AddKinds(Action single, Action linked, Action campaign)

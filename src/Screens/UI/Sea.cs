@@ -3,7 +3,7 @@ namespace Screens.UI;
 /// <summary>Short ways from a screen to the running mission.</summary>
 internal static class Sea
 {
-    public static World World => GameController.World!;
+    public static World World => GameController.World ?? throw new InvalidOperationException("No mission is running.");
 
     public static Kelva Boat => World.Kelva;
 

@@ -12,7 +12,7 @@ public sealed partial class GameController : Node
     public static GameController? Instance { get; private set; }
 
     /// <summary>The world of the sea scene. Outside that scene it is null, or a destroyed one.</summary>
-    public static World World { get; set; } = null!;
+    public static World? World { get; set; }
 
     public static LanguageData Language { get; private set; } = new("", LanguageType.English);
 

@@ -21,7 +21,7 @@ public class ConvoyTests
         sea.Pass(minutes);
 
         float metres = 12 / 3.6f * (float)(sea.Boat.DateTime - start).TotalSeconds;
-        var way = Vector3.Transform(Vector3.UnitZ * metres, Rotations.Yaw(250));
+        var way = Rotations.Way(250, metres);
         Assert.All(ships, (ship, i) => Assert.InRange(Vector3.Distance(before[i] + way, OnMap(ship)), 0, 5));
         Assert.All(ships, ship => Assert.InRange(Vector3.Distance(ship.Position, ship.ConvoyPlace.Position), 0, 1));
 

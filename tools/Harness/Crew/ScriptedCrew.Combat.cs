@@ -31,7 +31,8 @@ public sealed partial class ScriptedCrew
     private Vector2 SeenFrom(Contact contact)
     {
         var offset = Place - PlaceOf(contact);
-        return new Vector2(Vector2.Dot(offset, Heading(contact.Ship.Course + 90)), Vector2.Dot(offset, Heading(contact.Ship.Course)));
+        int course = contact.Ship.Course;
+        return new Vector2(Vector2.Dot(offset, Angle.Direction(course + 90)), Vector2.Dot(offset, Angle.Direction(course)));
     }
 
     /// <summary>The nearest enemy that is close or still coming on.</summary>

@@ -99,7 +99,7 @@ public sealed partial class ScriptedCrew
     {
         // Whoever is to be met waits ahead of where the boat came into the sector.
         if (order.InSector)
-            rendezvous.TryAdd(order, Place + Heading(Helm.Course) * Parameters.Main.ConvoyDistanceMax);
+            rendezvous.TryAdd(order, Place + Angle.Direction(Helm.Course) * Parameters.Main.ConvoyDistanceMax);
 
         if (order.Data.Type == SecondaryObjectiveType.WeatherReport && order.InSector)
         {

@@ -54,12 +54,6 @@ public sealed partial class ScriptedCrew(GameDriver game)
         }
     }
 
-    private static Vector2 Heading(float degrees)
-    {
-        var (east, north) = MathF.SinCos(float.DegreesToRadians(degrees));
-        return new Vector2(east, north);
-    }
-
     private Vector2 PlaceOf(Vector3 position) => new(position.X + World.OffsetX, position.Z + World.OffsetZ);
 
     private Vector2 PlaceOf(Contact contact) => PlaceOf(contact.Ship.Position);
@@ -70,7 +64,7 @@ public sealed partial class ScriptedCrew(GameDriver game)
 
     private void SteerFor(Vector2 place) => SteerAlong(place - Place);
 
-    private void SteerAlong(Vector2 direction) => Steer(float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Y)));
+    private void SteerAlong(Vector2 direction) => Steer(Angle.Of(direction.X, direction.Y));
 
     private void Steer(float course)
     {

@@ -61,7 +61,7 @@ public sealed class EditObjectivePanel : Panel
             Log.Write($"saving objective: {objectiveId}");
             form.Change(() => day.SecondaryObjectives[objectiveId] = edited);
         };
-        objectiveType.SetOptions(Enum.GetValues<SecondaryObjectiveType>().Select(Help.NameOf));
+        objectiveType.SetOptions(Enum.GetValues<SecondaryObjectiveType>().Select(SecondaryObjectiveData.NameOf));
         PopulateDataToGUI(day.SecondaryObjectives[objectiveId]);
         Show();
     }

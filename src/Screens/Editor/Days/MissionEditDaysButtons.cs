@@ -51,7 +51,7 @@ public sealed class MissionEditDaysButtons : Stack
         foreach (var (index, objective) in objectives.Index())
         {
             var line = Add(new FormLine($"Objective ({index})", Help.Objective));
-            string task = $"{Help.NameOf(objective.Type)} ({objective.GetTypeCode()})";
+            string task = $"{SecondaryObjectiveData.NameOf(objective.Type)} ({objective.GetTypeCode()})";
             line.Add(new PaperButton("EditButton", "Pencil", () => editSecondaryObjective(index), task));
             var sectors = SelectSectorPanel.CreateButton(form, TranslateType.SecondaryObjectives, SectorMark.Objective, objective.Sectors);
             line.Add(sectors, SectorGroupList.ButtonWidth);

@@ -21,7 +21,7 @@ internal sealed class TaskCard : Widget
     }
 
     public void Set(SecondaryObjectiveType type) =>
-        (sign.Icon.Art, nameText.Text, taskText.Text) = (Icons.Named(SignOf(type)), Help.NameOf(type), Help.Of(type));
+        (sign.Icon.Art, nameText.Text, taskText.Text) = (Icons.Named(SignOf(type)), SecondaryObjectiveData.NameOf(type), Help.Of(type));
 
     private static string SignOf(SecondaryObjectiveType type) => type switch
     {

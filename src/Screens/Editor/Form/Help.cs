@@ -72,9 +72,6 @@ internal static class Help
         _ => "Sink all that can be found before the time is up.",
     };
 
-    public static string NameOf(SecondaryObjectiveType type) =>
-        Localization.GetTranslate(TranslateType.SummarySecondaryObjectivesWR + (int)type);
-
     public static string Of(SecondaryObjectiveType type) => type switch
     {
         SecondaryObjectiveType.SearchRescue => "Find a boat in distress",

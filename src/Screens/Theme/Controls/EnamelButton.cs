@@ -78,6 +78,17 @@ public class EnamelButton : Button
     public static EnamelButton Dismiss(string name, Action? clicked = null) =>
         new(name, Icons.Cross, clicked) { IconColor = Palette.Alarm };
 
+    public static EnamelButton Back(Action? clicked, string name = "BackButton") =>
+        new(name, TranslateType.Back, Icons.Named("Back"), clicked);
+
+    /// <summary>For gear that can be damaged or out of use for now. It asks for no frame when nothing changes.</summary>
+    public void SetState(bool damaged, bool usable = true)
+    {
+        if (damaged != Damaged)
+            Damaged = damaged;
+        Interactable = usable && !damaged;
+    }
+
     protected override void Paint(SKCanvas canvas)
     {
         var enamel = Damaged ? Enamel.Damaged

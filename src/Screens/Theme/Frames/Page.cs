@@ -18,8 +18,7 @@ public sealed class Page : Widget
         Title = Add(new Caption(title, Styles.Title, "TitleText"), Place.Top(20, 56, Side));
         Add(new Picture(Surfaces.Rule, "Rule"), Place.Top(80, 2, Side));
         Body = Add(new Widget("Body"), Place.Inset(Side, 104, Side, Foot + ButtonHeight + 22));
-        BackButton = Add(new EnamelButton("BackButton", TranslateType.Back, Icons.Named("Back"), back),
-            Place.BottomLeft(Side, Foot, ButtonWidth - 30, ButtonHeight));
+        BackButton = Add(EnamelButton.Back(back), Place.BottomLeft(Side, Foot, ButtonWidth - 30, ButtonHeight));
         BackButton.Active = back != null;
         Add(actions, new Place(Extent.Stretch(Side + ButtonWidth, Side), Extent.End(Foot, ButtonHeight))).Justify = Align.End;
     }

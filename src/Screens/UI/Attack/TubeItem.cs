@@ -50,7 +50,7 @@ public sealed class TubeItem : Widget
             : (armed ? TorpedoTargetingColor : TorpedoFloodingColor, tube.Flooding || tube.Flooded ? FloodFill : 0);
 
         TdcButton.Active = running || (torpedo && tube.Loaded);
-        SetTdc(shutDown, usable: torpedo && canAim && !shutDown, tube.Target?.Index ?? 0);
+        SetTdc(shutDown, usable: torpedo && canAim, tube.Target?.Index ?? 0);
     }
 
     /// <summary>Shows the nautical miles that the tube's torpedo has still to run.</summary>
@@ -65,9 +65,7 @@ public sealed class TubeItem : Widget
 
     private void SetTdc(bool damaged, bool usable, int target)
     {
-        if (TdcButton.Damaged != damaged)
-            TdcButton.Damaged = damaged;
-        TdcButton.Interactable = usable;
+        TdcButton.SetState(damaged, usable);
         TdcButton.IdleColor = target > 0 ? Palette.Ivory : Palette.Disabled;
         if (target == shownTarget)
             return;

@@ -13,8 +13,7 @@ public sealed class QuestionSection : Section
     public QuestionSection()
     {
         Popup = Add(new QuestionPopup(), Place.Inset(0, 0, 0, ButtonHeight + Gap));
-        Add(new EnamelButton("BackButton", TranslateType.Back, Icons.Named("Back"), BackButtonClicked),
-            Place.BottomLeft(0, 0, SideWidth, ButtonHeight));
+        Add(EnamelButton.Back(BackButtonClicked), Place.BottomLeft(0, 0, SideWidth, ButtonHeight));
         Add(new EnamelButton("CancelButton", TranslateType.Cancel, Icons.Cross, CancelButtonClicked),
             Place.BottomLeft(SideWidth + Gap, 0, SideWidth + 20, ButtonHeight)).IconColor = Palette.Alarm;
         Add(new EnamelButton("OkButton", TranslateType.Ok, Icons.Check, OkButtonClicked) { Primary = true },

@@ -21,7 +21,7 @@ public abstract class GunPanel : Panel
     {
         Add(new Picture(sight, "Sight"), Place.Center(SightArt.Size, SightArt.Size));
         Add(new WorldInfoItem(), Place.BottomCenter(ViewLayout.Edge, 480, 68));
-        Add(ViewLayout.BackButton(BackButtonClicked), ViewLayout.Back);
+        Add(EnamelButton.Back(BackButtonClicked), ViewLayout.Back);
         return Add(new FireButton(), ViewLayout.Fire);
     }
 

@@ -25,6 +25,6 @@ public sealed class RotaryGrip : TouchArea
         float cross = beginPos.Y * endPos.X - beginPos.X * endPos.Y, dot = Vector2.Dot(beginPos, endPos);
         beginPos = endPos;
         if (cross != 0 || dot < 0)
-            Turned?.Invoke(float.RadiansToDegrees(MathF.Atan2(cross, dot)));
+            Turned?.Invoke(Angle.Of(cross, dot));
     }
 }

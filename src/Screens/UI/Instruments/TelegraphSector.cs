@@ -50,7 +50,7 @@ internal sealed class TelegraphSector : Button
     protected override bool Contains(Vector2 local)
     {
         var point = local - DialCentre;
-        float degrees = float.RadiansToDegrees(MathF.Atan2(point.X, -point.Y));
+        float degrees = Angle.Of(point.X, -point.Y);
         return point.Length() is >= TelegraphArt.Inner and <= TelegraphArt.Radius
             && MathF.Abs(Angle.Delta(degrees, TelegraphArt.Degrees(Speed))) <= TelegraphArt.SectorDegrees / 2;
     }

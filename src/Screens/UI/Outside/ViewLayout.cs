@@ -10,6 +10,4 @@ internal static class ViewLayout
     public static Place Fire => Place.BottomRight(Edge, Edge + 60 + 12, ColumnWidth, 92);
 
     public static Place Contacts => Place.TopLeft(Edge, Edge, ColumnWidth, 300);
-
-    public static EnamelButton BackButton(Action clicked) => new("BackButton", TranslateType.Back, Icons.Named("Back"), clicked);
 }

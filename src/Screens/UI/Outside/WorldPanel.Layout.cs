@@ -31,7 +31,7 @@ public sealed partial class WorldPanel
 
         attackButton =
             Add(new EnamelButton("AttackButton", Icons.Named("TDC"), AttackButtonClicked) { Text = "TDC", Primary = true }, Fire);
-        Add(BackButton(BackButtonClicked), Back);
+        Add(EnamelButton.Back(BackButtonClicked), Back);
 
         const float DrawerFoot = Edge + OrdersHeight + Gap;
         worldInfoButton = Add(new EnamelButton("WorldInfoButton", Icons.Named("Logbook"), () => ShowHideInfo(!worldInfoShowed)),

@@ -41,8 +41,7 @@ public sealed partial class WorldPanel : Panel
         if (zoomButton.Damaged)
             ClearZoom();
 
-        attackButton.Damaged = Sea.Damages.TorpedoTDCDamage;
-        attackButton.Interactable &= !Sea.World.Weather.IsBad;
+        attackButton.SetState(Sea.Damages.TorpedoTDCDamage, usable: !Sea.World.Weather.IsBad);
         if (attackButton.Interactable)
             AttackPopup.Set();
         else

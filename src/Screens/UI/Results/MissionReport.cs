@@ -38,19 +38,10 @@ internal static class MissionReport
         yield return new Caption(SummarySecondaryObjectivesDetails, Styles.Letterhead with { Size = 22, Leading = 1.5f });
         foreach (var (index, objective) in completed.Index())
         {
-            string words = $"{index + 1}. {Localization.GetTranslate(NameOf(objective.Data.Type))}";
+            string words = $"{index + 1}. {SecondaryObjectiveData.NameOf(objective.Data.Type)}";
             yield return new ReportLine($"Objective{index + 1}", words, $"{objective.SummaryPoints}");
         }
     }
 
     public static Widget Gap() => new("Gap") { Place = Place.Top(0, 14) };
-
-    private static TranslateType NameOf(SecondaryObjectiveType type) => type switch
-    {
-        SecondaryObjectiveType.WeatherReport => SummarySecondaryObjectivesWR,
-        SecondaryObjectiveType.SearchRescue => SummarySecondaryObjectivesSR,
-        SecondaryObjectiveType.Resupply => SummarySecondaryObjectivesR,
-        SecondaryObjectiveType.ObserveEnemyActivity => SummarySecondaryObjectivesOEA,
-        _ => SummarySecondaryObjectivesJW,
-    };
 }

@@ -66,8 +66,7 @@ public abstract class Section : TranslatedScreen
 
     /// <summary>Adds the way out at the lower right.</summary>
     protected EnamelButton AddBackButton(Action clicked) =>
-        Add(new EnamelButton("BackButton", TranslateType.Back, Icons.Named("Back"), clicked),
-            Place.BottomRight(0, 0, SideWidth, 68));
+        Add(EnamelButton.Back(clicked), Place.BottomRight(0, 0, SideWidth, 68));
 
     protected override void OnCreate() => sections.Add(this);
 

@@ -57,7 +57,7 @@ public partial class Mission
     /// <summary>Puts a ship to sea in the group being formed, so many metres to starboard and astern of the group's place.</summary>
     public void CreateShip(Ship ship, Placement placement, int speed, int starboard, int astern, SecondaryObjective? objective)
     {
-        var offset = Vector3.Transform(Vector3.UnitZ * placement.Distance, Rotations.Yaw(placement.Direction));
+        var offset = Rotations.Way(placement.Direction, placement.Distance);
         kelva.World.ShipsGroup.Add(ship).Position = (kelva.Position + offset) with { Y = 0 };
         ship.Set(CreatedConvoyIndex, placement.Course, speed);
         ship.SecondaryObjective = objective;

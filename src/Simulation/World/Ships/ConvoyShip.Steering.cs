@@ -57,7 +57,7 @@ public abstract partial class ConvoyShip
     protected void SailTowards(Vector3 target, float speed, float seconds)
     {
         var offset = Vector3.Transform(target - LocalPosition, Quaternion.Conjugate(LocalRotation)) with { Y = 0 };
-        float turn = float.RadiansToDegrees(MathF.Atan2(offset.X, offset.Z));
+        float turn = Angle.Of(offset.X, offset.Z);
         float turningRadius = speed * Helper.KMHMS / float.DegreesToRadians(Class.CourseChange);
         // A point inside the turning circle would be circled for ever; once past it the ship stands on to gain room.
         bool hasRoom = offset.Z > 0 || offset.LengthSquared() >= RoomToTurn * 2 * turningRadius * MathF.Abs(offset.X);

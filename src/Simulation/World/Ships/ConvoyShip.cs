@@ -96,7 +96,7 @@ public abstract partial class ConvoyShip : Ship
             return;
         }
         Kelva.PlaySound(Parameters.Sounds.shipGunFireMiss);
-        var miss = Vector3.Transform(Vector3.UnitZ * Dice.Cosmetic.Range(45f, 110f), Rotations.Yaw(Dice.Cosmetic.Range(0, 360)));
+        var miss = Rotations.Way(metres: Dice.Cosmetic.Range(45f, 110f), bearing: Dice.Cosmetic.Range(0, 360));
         World.ShowEffect(Effects.Splash, (Kelva.Position + miss) with { Y = 0 });
     }
 

@@ -36,8 +36,7 @@ internal sealed class FilmSet : SceneObject
     }
 
     /// <summary>A point of the sea, so many degrees to the right of where the camera looks.</summary>
-    public Vector3 Spot(float aside, float range) =>
-        Camera.Position with { Y = 0 } + Vector3.Transform(Vector3.UnitZ * range, Rotations.Yaw(Camera.Yaw + aside));
+    public Vector3 Spot(float aside, float range) => Camera.Position with { Y = 0 } + Rotations.Way(Camera.Yaw + aside, range);
 
     /// <param name="turned">Degrees from the camera's bearing to the model's course.</param>
     public Model Pose(string model, Vector3 place, float turned, float speed = 0) =>

@@ -28,8 +28,8 @@ public static class Metalwork
 
     public static SKPoint At(float degrees, float radius)
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        return new SKPoint(sin * radius, -cos * radius);
+        var way = Angle.Direction(degrees) * radius;
+        return new SKPoint(way.X, -way.Y);
     }
 
     public static SKRect Around(SKPoint centre, float width, float height) =>

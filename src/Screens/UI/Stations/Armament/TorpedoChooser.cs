@@ -16,7 +16,7 @@ internal sealed class TorpedoChooser : Widget
         dialog = Add(new Dialog(720, 440, TranslateType.TorpedoChoose), Place.Inset(-ShadeReach));
         steam = AddKind(0, TorpedoType.Steam, TranslateType.TorpedoSteam);
         electric = AddKind(1, TorpedoType.Electric, TranslateType.TorpedoElectric);
-        dialog.AddButton(new EnamelButton("TorpedoBackButton", TranslateType.Back, Icons.Named("Back"), () => Active = false));
+        dialog.AddButton(EnamelButton.Back(() => Active = false, "TorpedoBackButton"));
     }
 
     public void Show(Action<TorpedoType> choose) => (chosen, Active) = (choose, true);
