@@ -47,7 +47,7 @@ public sealed class ExchangeTests : IDisposable
 
         bert.Click("BackButton", "PlayGameButton", "NewButton", "SingleButton", "U_1", "NextButton", "NextButton", "PlayButton");
         bert.UntilScene(GameController.MainScene);
-        Assert.Equal(Title, GameController.World.Kelva.Mission.Data.Title);
+        Assert.Equal(Title, bert.Boat.Mission.Data.Title);
     }
 
     [Theory]

@@ -26,7 +26,7 @@ public sealed partial class Evening
     private static bool IsOnHub =>
         Panel.Panels.All(panel => panel is GamePanel or HitPanel) && Section.Selected is MainSection { Active: true };
 
-    private static bool IsUnderWay => Inspector.IsAtSea && !GameController.World.HasEnded;
+    private static bool IsUnderWay => Inspector.IsAtSea && GameController.World is { HasEnded: false };
 
     private void PutToSea()
     {

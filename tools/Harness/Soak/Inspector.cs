@@ -30,7 +30,7 @@ internal sealed class Inspector(Tally tally, Journal journal)
         if (scenes.LastOrDefault()?.Target != Stage.Scene)
             scenes.Add(new WeakReference(Stage.Scene));
         if (IsAtSea)
-            FollowPatrol(GameController.World);
+            FollowPatrol(GameController.World!);
         else
             world = null;
         tally.Frames++;

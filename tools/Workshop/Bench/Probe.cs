@@ -66,7 +66,7 @@ internal sealed class Probe(DesktopGame game)
         RunFor(seconds: 4);
         Report(100 * (Environment.CpuUsage.TotalTime - busy) / waiting.Elapsed);
 
-        GameController.World.ShowBinoculars();
+        GameController.World!.ShowBinoculars();
         RunFor(seconds: 2);
         Report(Megabytes);
     }
