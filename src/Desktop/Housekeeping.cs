@@ -8,13 +8,15 @@ namespace Desktop;
 /// <summary>Reads ahead what the sea will need, and gives back the memory that a change of scene or view leaves behind.</summary>
 internal sealed unsafe class Housekeeping
 {
+    private Task? reading;
     private Node? scene;
     private bool worldWasShown;
 
     public void AfterFrame()
     {
-        if (scene == null)
-            ReadAhead();
+        // A broken file is to stop the game in its menu, not an hour into a patrol.
+        if ((reading ??= ReadAhead()).IsFaulted)
+            reading.GetAwaiter().GetResult();
         if (scene != Stage.Scene && Stage.Scene.Name == GameController.MainScene)
             Collect();
         if (worldWasShown != Scenery.IsShown)
@@ -22,12 +24,13 @@ internal sealed unsafe class Housekeeping
         (scene, worldWasShown) = (Stage.Scene, Scenery.IsShown);
     }
 
-    private static void ReadAhead()
+    private static Task ReadAhead()
     {
         var ships = Parameters.Ships;
-        Task.Run(() => Coasts.Instance);
         Patterns.ReadAhead();
-        ModelFile.ReadAhead([Parameters.Prefabs.Kelva.Model, .. ships.Data.Select(ship => ships.GetTemplate(ship).Model)]);
+        return Task.WhenAll(
+            Task.Run(() => Coasts.Instance),
+            ModelFile.ReadAhead([Parameters.Prefabs.Kelva.Model, .. ships.Data.Select(ship => ships.GetTemplate(ship).Model)]));
     }
 
     // Frames at sea make no garbage, so the collector would never come for that of the menus and the loading.

@@ -40,7 +40,7 @@ internal sealed class ModelFile
     public static ModelFile Named(string name) => loaded.GetOrAdd(name, static key => new Lazy<ModelFile>(() => new ModelFile(key))).Value;
 
     /// <summary>Reads models on another thread. One that is broken fails again when it is asked for.</summary>
-    public static void ReadAhead(params string[] names) => Task.Run(() => Array.ConvertAll(names, Named));
+    public static Task ReadAhead(params string[] names) => Task.Run(() => Array.ConvertAll(names, Named));
 
     private static List<ModelPart> Read(string asset)
     {
