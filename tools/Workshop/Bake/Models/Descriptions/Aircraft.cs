@@ -4,20 +4,23 @@ internal static class Aircraft
 {
     private static readonly Color slate = Color.Hex(0x5b666c);
 
-    /// <summary>A four-engined patrol flying boat: white below, slate and green above, 26 m long and 34 m across.</summary>
+    /// <summary>Dark from below and ahead, or the gunner cannot find it against the clouds.</summary>
+    private static readonly Color soot = Color.Hex(0x22272b);
+
+    /// <summary>A four-engined patrol flying boat: black below, slate and green above, 26 m long and 34 m across.</summary>
     public static Part[] Airplane()
     {
         Mesh mesh = new();
         Fuselage(mesh);
         Mesh.BothSides(side => Wing(mesh, side));
-        mesh.Foil(Paints.White, Vector3.UnitX * .11f,
+        mesh.Foil(soot, Vector3.UnitX * .11f,
             (new(0, 1.6f, -8), 4.8f), (new(0, 4.8f, -9.7f), 3.3f), (new(0, 5.8f, -10.4f), 2.3f), (new(0, 6.1f, -11.1f), 1));
         mesh.Line(Paints.Wire, new(0, 2, 5), new(0, 3.5f, 5), new(0, 5.8f, -10.4f));
-        mesh.Overpaint(new(0, 1, 0, -1.55f), slate, [Paints.White]);
+        mesh.Overpaint(new(0, 1, 0, -1.55f), slate, [soot]);
         foreach (var (x, i) in Mesh.Spread(-15, 15, 8).Select((x, i) => (x, i)))
             mesh.Overpaint(new(1, 0, i % 3 == 0 ? .3f : .6f, -x), i % 2 == 0 ? Paints.Green : slate, [slate, Paints.Green]);
         mesh.Repaint(vertex =>
-            vertex.Normal.Y < -.3f && (vertex.Color == slate || vertex.Color == Paints.Green) ? Paints.White : vertex.Color);
+            vertex.Normal.Y < -.3f && (vertex.Color == slate || vertex.Color == Paints.Green) ? soot : vertex.Color);
 
         float[] engines = [-7.2f, -3.6f, 3.6f, 7.2f];
         return [new("Near", mesh), .. engines.Select((x, i) => new Part($"Propeller{i + 1}", Propeller(), Engine(mesh, x)))];
@@ -34,7 +37,7 @@ internal static class Aircraft
         mesh.Loft(
             Array.ConvertAll(frames, z => Outline.Mirrored(
                 [.. section.Select(point => new Vector3(half[z] * point.Out, float.Lerp(keel[z], top[z], point.Up), z))])),
-            (frame, point) => (frame, point) is (10, >= 5 and <= 8) or (9, 5 or 8) ? Paints.Glass : Paints.White);
+            (frame, point) => (frame, point) is (10, >= 5 and <= 8) or (9, 5 or 8) ? Paints.Glass : soot);
         Turret(new(0, .55f, 11), 1);
         Turret(new(0, 1.05f, -13), -1);
         Turret(new(0, 1.85f, -3), -1);
@@ -55,13 +58,13 @@ internal static class Aircraft
 
     private static void Wing(Mesh mesh, float side)
     {
-        mesh.Foil(Paints.White, Vector3.UnitY * .17f,
+        mesh.Foil(soot, Vector3.UnitY * .17f,
             (new(0, 1.75f, 5), 6.4f), (new(side * 8, 2, 4.3f), 4.7f), (new(side * 15.5f, 2.35f, 3.4f), 2.7f),
             (new(side * 16.7f, 2.4f, 3), 1.9f), (new(side * 17.1f, 2.42f, 2.4f), .7f));
-        mesh.Foil(Paints.White, Vector3.UnitY * .11f,
+        mesh.Foil(soot, Vector3.UnitY * .11f,
             (new(0, 1.85f, -9), 3.3f), (new(side * 4.6f, 1.95f, -10.3f), 1.8f), (new(side * 5.2f, 1.95f, -11), .7f));
         Vector3 wingFloat = new(side * 11.6f, -.6f, 2.3f);
-        mesh.Turn(Paints.White, wingFloat, Vector3.UnitZ, 8, (-2.2f, .03f), (-.6f, .42f), (.9f, .5f), (1.7f, .3f), (2, .03f));
+        mesh.Turn(soot, wingFloat, Vector3.UnitZ, 8, (-2.2f, .03f), (-.6f, .42f), (.9f, .5f), (1.7f, .3f), (2, .03f));
         foreach (float z in new[] { -.7f, .9f })
         {
             var foot = wingFloat + Vector3.UnitZ * z;
