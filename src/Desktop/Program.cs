@@ -14,6 +14,8 @@ internal static class Program
         using var log = new LogFile(Path.Combine(folder, "kelva.log"));
         // What fails on another thread, such as the sound device's, cannot be caught here and ends the process.
         AppDomain.CurrentDomain.UnhandledException += (_, failure) => log.Write($"{failure.ExceptionObject}");
+        // Work that nobody waits for, such as the raising of land, would otherwise fail without a word.
+        TaskScheduler.UnobservedTaskException += (_, failure) => log.Write($"{failure.Exception}");
         try
         {
             Play(folder, log);

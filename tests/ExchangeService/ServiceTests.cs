@@ -97,8 +97,15 @@ public sealed class ServiceTests : IDisposable
 
         service.KillAndRestart();
 
-        Assert.All(Directory.GetFiles(service.Folder), file => Assert.DoesNotContain(Password, File.ReadAllText(file, Encoding.Latin1)));
+        Assert.All(Directory.GetFiles(service.Folder), file => Assert.DoesNotContain(Password, ReadWhileInUse(file)));
         Assert.Equal([Revised], await Shelf());
+    }
+
+    // Windows lets a reader at a file that the service holds open only if the reader lets it go on writing.
+    private static string ReadWhileInUse(string file)
+    {
+        using var reader = new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
+        return reader.ReadToEnd();
     }
 
     private static Task<HttpResponseMessage> SignIn(HttpClient caller, string endpoint, string name, string password) =>
