@@ -81,10 +81,10 @@ public sealed class Renderer : IDisposable
         skia.ResetContext();
     }
 
-    /// <summary>What the world has put on the graphics card goes with the window, so a window is for one renderer only.</summary>
     public void Dispose()
     {
         Display.Gpu = null;
+        outside?.Dispose();
         windowSurface?.Dispose();
         skia.Dispose();
     }

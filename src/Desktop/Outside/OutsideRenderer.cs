@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Desktop;
 
 /// <summary>Draws the world through a camera: solids, sea and sky, then all that is blended over them, then the lens.</summary>
-internal sealed class OutsideRenderer
+internal sealed class OutsideRenderer : IDisposable
 {
     // The shaders' clock starts over after an hour, before a float loses its fractions.
     private const double ClockPeriod = 3600;
@@ -70,6 +70,9 @@ internal sealed class OutsideRenderer
         gl.Disable(EnableCap.DepthTest);
         lens.Draw(target, scene.Lenses, framebuffer);
     }
+
+    /// <summary>Frees the picture, which is by far the largest thing it holds. The rest goes with the window.</summary>
+    public void Dispose() => target?.Dispose();
 
     private void Describe(in Viewpoint view, Material water)
     {

@@ -3,14 +3,14 @@ namespace Workshop.Bake;
 /// <summary><c>bake RECIPE [arguments]</c>: makes committed assets anew from their descriptions.</summary>
 internal static class BakeCommand
 {
-    private static readonly Dictionary<string, Action<string[]>> recipes = new()
+    private static readonly Dictionary<string, (Action<string[]> Run, bool NeedsWindow)> recipes = new()
     {
-        ["models"] = Models.ModelRecipe.Run,
-        ["sounds"] = Sounds.SoundBaker.Run,
-        ["chart"] = ChartRecipe.Bake,
-        ["stills"] = StillRecipe.Run,
-        ["tutorial"] = TutorialRecipe.Run,
-        ["patterns"] = PatternRecipe.Run,
+        ["models"] = (Models.ModelRecipe.Run, false),
+        ["sounds"] = (Sounds.SoundBaker.Run, false),
+        ["chart"] = (ChartRecipe.Bake, false),
+        ["stills"] = (StillRecipe.Run, true),
+        ["tutorial"] = (TutorialRecipe.Run, true),
+        ["patterns"] = (PatternRecipe.Run, false),
     };
 
     /// <summary>The root of the checkout, under which recipes find their sources and leave their results.</summary>
@@ -23,7 +23,12 @@ internal static class BakeCommand
             Console.Error.WriteLine($"Recipes: {string.Join(", ", recipes.Keys)}");
             return 2;
         }
-        recipe(args[1..]);
-        return 0;
+        return recipe.NeedsWindow ? VirtualScreen.Run(Bake) : Bake();
+
+        int Bake()
+        {
+            recipe.Run(args[1..]);
+            return 0;
+        }
     }
 }

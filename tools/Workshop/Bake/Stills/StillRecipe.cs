@@ -12,12 +12,12 @@ internal static class StillRecipe
     private const int Height = 1080;
     private const int Quality = 88;
 
-    public static void Run(string[] names) => VirtualScreen.Run(() =>
+    public static void Run(string[] names)
     {
+        using var window = new Window(hidden: true);
         foreach (var (name, arrange) in Stills.All.Where(still => names.Length == 0 || names.Contains(still.Key)))
         {
             // A renderer remembers where its waves had got to, and a still must not depend on those taken before it.
-            using var window = new Window(hidden: true);
             using var renderer = new Renderer(window);
             using var game = new GameDriver();
             arrange();
@@ -25,6 +25,5 @@ internal static class StillRecipe
             using var picture = large.Resize(new SKSizeI(Width, Height), new SKSamplingOptions(SKFilterMode.Linear));
             picture.Save(Assets.PathOf($"Pictures/{name}.jpg"), Quality);
         }
-        return 0;
-    });
+    }
 }

@@ -18,7 +18,7 @@ internal static class TutorialRecipe
     private const float Density = 1.5f;
     private const int ScreenQuality = 72, DrawingQuality = 88;
 
-    public static void Run(string[] names) => VirtualScreen.Run(() =>
+    public static void Run(string[] names)
     {
         using (new GameDriver())
         {
@@ -28,19 +28,18 @@ internal static class TutorialRecipe
             CodeBook.Print(Path.Combine(BakeCommand.Checkout, "docs", "code-book.pdf"));
         }
 
+        using var window = new Window(hidden: true);
         LanguageType[] languages = names.Length > 0
             ? [.. names.Select(name => Enum.Parse<LanguageType>(name, ignoreCase: true))]
             : [.. Localization.Languages.Select(language => language.Type)];
         foreach (var cutting in ScreenCutting.All)
         {
             // A renderer remembers where its waves had got to, and a picture must not depend on those taken before it.
-            using var window = new Window(hidden: true);
             using var renderer = new Renderer(window);
             foreach (var language in cutting.HasWords ? languages : [LanguageType.English])
                 Take(cutting, language, renderer);
         }
-        return 0;
-    });
+    }
 
     private static void Draw(Drawing drawing)
     {
