@@ -27,6 +27,8 @@ for runtime in "${runtimes[@]}"; do
     -p:PublishReadyToRun=true -p:DebugType=embedded
   # The Windows build of Skia brings debugging symbols of some 90 MB.
   rm -f "$folder"/*.pdb
-  cp -R assets docs/chart.pdf docs/code-book.pdf THIRD-PARTY.txt "$folder/"
+  cp -R assets THIRD-PARTY.txt "$folder/"
+  mkdir "$folder/docs"
+  cp docs/chart.pdf docs/code-book.pdf "$folder/docs/"
   copy_licences "$folder"
 done
