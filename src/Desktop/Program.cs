@@ -29,7 +29,9 @@ internal static class Program
                 ? error.Message
                 : $"Kelva has met an error and must close. Your last save is safe. The details are in {log.Path}";
             Console.Error.WriteLine(message);
-            Window.ShowMessage(message);
+            // On Linux a display that will not do is often a remote or virtual one, where nobody would dismiss a box.
+            if (error is not DisplayException || !OperatingSystem.IsLinux())
+                Window.ShowMessage(message);
             return 1;
         }
     }
