@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Desktop;
+using GameData;
 using Platform.Inputs;
 using Platform.Scenes;
 using Platform.Widgets;
@@ -66,7 +67,10 @@ internal sealed class Probe(DesktopGame game)
         RunFor(seconds: 4);
         Report(100 * (Environment.CpuUsage.TotalTime - busy) / waiting.Elapsed);
 
-        GameController.World!.ShowBinoculars();
+        var world = GameController.World!;
+        var largest = Missions.Instance.Main.SelectMany(mission => mission.Convoys).MaxBy(convoy => convoy.Ships.Length)!;
+        world.Kelva.Mission.CreateConvoy(largest, null, new Placement(90, 0, 3500));
+        world.ShowBinoculars();
         RunFor(seconds: 2);
         Report(Megabytes);
     }

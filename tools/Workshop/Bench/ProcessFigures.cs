@@ -17,7 +17,7 @@ internal static class ProcessFigures
         yield return new Figure("start to the main menu", Game(0), "ms", Bare(0).Median, "a bare window's first frame", 3);
         yield return new Figure("Play to the hub", Game(2), "ms", Bare(0).Median, "a bare window's first frame", 3);
         yield return new Figure("idle on the hub", Game(3), "%", 100, "one core", 0.1);
-        yield return new Figure("memory at sea, looking out", Game(4), "MB", Bare(1).Median, "a bare window", 3);
+        yield return new Figure("memory at sea, a convoy in view", Game(4), "MB", Bare(1).Median, "a bare window", 3);
     }
 
     /// <summary>The milliseconds until a probe's first line, and then the numbers it prints.</summary>
