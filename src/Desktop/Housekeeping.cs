@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using GameData;
 using Platform.Audio;
 using Simulation;
@@ -6,7 +5,7 @@ using Simulation;
 namespace Desktop;
 
 /// <summary>Reads ahead what the sea will need, and gives back the memory that a change of scene or view leaves behind.</summary>
-internal sealed unsafe class Housekeeping
+internal sealed class Housekeeping
 {
     private Task? reading;
     private Node? scene;
@@ -20,7 +19,7 @@ internal sealed unsafe class Housekeeping
         if (scene != Stage.Scene && Stage.Scene.Name == GameController.MainScene)
             Collect();
         if (worldWasShown != Scenery.IsShown)
-            TrimNativeHeap();
+            NativeHeap.Trim();
         (scene, worldWasShown) = (Stage.Scene, Scenery.IsShown);
     }
 
@@ -38,12 +37,5 @@ internal sealed unsafe class Housekeeping
     {
         AudioClip.ForgetSamples();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    }
-
-    // The C library of Linux keeps what painting and compiling shaders have freed, until it is asked for it.
-    private static void TrimNativeHeap()
-    {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
-            ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 }
