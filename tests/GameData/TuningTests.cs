@@ -1,4 +1,5 @@
 using GameData;
+using Screens.Theme;
 
 namespace Tests.GameData;
 
@@ -36,4 +37,30 @@ public sealed class TuningTests
         // Torpedoes are meant to run under a small vessel: it is a target for the gun.
         Assert.True(ship.NameType == ShipNameType.SmallVessel || table.All(row => row.Percent > ship.ChanceToHitTorpedo));
     });
+
+    [Fact]
+    public void Every_colour_of_the_log_reads_on_its_dark_ground()
+    {
+        var main = Parameters.Main;
+        var damages = Enum.GetValues<DamageState>().SelectMany(cause => Parameters.Damages[cause])
+            .SelectMany(damage => new[] { damage.Main, damage.EscalationFirst, damage.EscalationSecond }).Select(stage => stage.Color);
+        Color[] colours =
+        [
+            main.ColorInfoCommand, main.ColorInfoEvent, main.ColorInfoRepaired, main.HullBreach1InfoColor, main.HullBreach2InfoColor,
+            .. damages,
+        ];
+
+        Assert.All(colours, colour => Assert.InRange(Contrast(colour, Palette.Well), 4.5, 21));
+
+        // The ratio of the lighter colour's luminance to the darker one's, each lifted by a twentieth.
+        static double Contrast(Color a, Color b)
+        {
+            double la = Luminance(a) + 0.05, lb = Luminance(b) + 0.05;
+            return Math.Max(la, lb) / Math.Min(la, lb);
+        }
+
+        static double Luminance(Color colour) => 0.2126 * Linear(colour.R) + 0.7152 * Linear(colour.G) + 0.0722 * Linear(colour.B);
+
+        static double Linear(float channel) => channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
+    }
 }

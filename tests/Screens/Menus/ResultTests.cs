@@ -52,5 +52,11 @@ public class ResultTests
         Assert.Equal(Localization.GetTranslate(notice), sea.TextOf("MissionCompletePanel/InfoText"));
         sea.Click("MissionCompletePanel/OkButton");
         Assert.True(sea.IsShown<MissionSummaryPanel>());
+
+        // The mission stays paused, and its result is heard all the same.
+        var sounds = Parameters.Sounds;
+        Assert.True(GameController.Pause);
+        Assert.Contains(sea.Boat.AudioSources, source => source is { IsPlaying: true, Output: null }
+            && (source.Clip == sounds.missionFailed || source.Clip == sounds.missionCompleteS || source.Clip == sounds.missionCompleteAE));
     }
 }
