@@ -102,6 +102,7 @@ public class FirstPatrolTests
     private static void PutToSea(GameDriver game)
     {
         game.Click("MissionDifficultyPanel/NextButton", "MissionBrefingPanel/PlayButton");
+        game.UntilScene(GameController.LoadingScene);
         game.UntilScene(GameController.MainScene);
     }
 
