@@ -56,7 +56,7 @@ public sealed class SectorPickerTests : EditorTest
     }
 
     [Fact]
-    public void The_chart_opens_on_what_is_chosen_and_a_drag_moves_it_without_choosing()
+    public void The_chart_opens_on_what_is_chosen_and_a_drag_or_the_wheel_moves_it_without_choosing()
     {
         Game.PickSectors("AddPlanes", Aircraft, Land);
         Game.Click("AddPlanes");
@@ -66,7 +66,10 @@ public sealed class SectorPickerTests : EditorTest
         Assert.Same(chart, Display.WidgetAt(before));
 
         Game.Drag(before, before + new Vector2(80, 80));
-        Assert.True(chart.ToCanvas(land).X > before.X);
+        var dragged = chart.ToCanvas(land);
+        Assert.True(dragged.X > before.X);
+        Game.Scroll(Game.Find<ScrollView>("SectorsPanel"), -2);
+        Assert.True(chart.ToCanvas(land).Y < dragged.Y);
         Game.Click("OkButton");
 
         Assert.Equal([Land], Save().PlanesSectors);
