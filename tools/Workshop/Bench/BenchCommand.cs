@@ -14,6 +14,7 @@ internal static class BenchCommand
             ("stations", () => InWindow(frames => frames.StationFrames())),
             ("periscope", () => InWindow(frames => frames.PeriscopeFrames())),
             ("growth", () => InWindow(frames => frames.Growth())),
+            ("editor", () => InWindow(frames => frames.EditorFrames())),
             ("process", ProcessFigures.Measure),
         ];
         if (chosen.Except(groups.Select(group => group.Name)).Any())

@@ -1,8 +1,11 @@
+using System.Net;
 using Desktop;
 using GameData;
 using Harness;
+using Platform.Inputs;
 using Platform.Scenes;
 using Platform.Widgets;
+using Screens.Exchange;
 using Simulation;
 using Workshop.Shots;
 
@@ -50,6 +53,79 @@ internal sealed class FrameFigures(Window window, Renderer renderer)
             bytes, "B", 1, "one byte", 0);
     }
 
+    /// <summary>The screens of the mission editor and the exchange that hold the most, kept moving.</summary>
+    public IEnumerable<Figure> EditorFrames()
+    {
+        yield return Frame("the sector chart, scrolled", 8, OpenChart, Panning("SelectSectorPanel/SectorsPanel"));
+
+        var (fewListed, _) = Time(game => OpenExchange(game, 50), step: Panning("DownloadPanel/List"));
+        var (manyListed, _) = Time(game => OpenExchange(game, 5000), step: Panning("DownloadPanel/List"));
+        yield return new Figure("the exchange's 5,000 missions, scrolled", manyListed, "ms", fewListed.Median, "50 missions", 1.2);
+
+        var (fewFiltered, _) = Time(game => OpenFilter(game, 50), step: Filtering());
+        var (manyFiltered, _) = Time(game => OpenFilter(game, 5000), step: Filtering());
+        yield return new Figure("the exchange's 5,000 missions, filtered", manyFiltered, "ms", fewFiltered.Median, "50 missions", 1.5);
+    }
+
+    private static void OpenChart(GameDriver game)
+    {
+        game.Click("MissionEditorButton", "NewMissionButton", "AddPlanes");
+        game.PressSectors("N75", "N76", "P25");
+    }
+
+    private static void OpenExchange(GameDriver game, int missions)
+    {
+        var offer = new RemoteMissionList
+        {
+            missions = [.. Enumerable.Range(1, missions).Select(i => new RemoteMissionInfo
+            {
+                id = $"{i}", code = $"U_{i}", name = $"Patrol {i:0000} off Rockall", author = $"captain {i % 97}",
+            })],
+        };
+        game.Network.Replies["Login.php"] = (HttpStatusCode.OK, """{"userId":1}""");
+        game.Network.Replies["GetMissions.php"] = (HttpStatusCode.OK, Json.Write(offer));
+        game.Click("MissionEditorButton");
+        game.TryToLogIn("marta");
+        game.UntilReply(() => Web.isLogged);
+        game.Click("DownloadButton");
+        game.UntilReply(game.IsShown<RemoteMissionItem>);
+    }
+
+    private static void OpenFilter(GameDriver game, int missions)
+    {
+        OpenExchange(game, missions);
+        game.Fill("FilterText", "Patrol ");
+        game.Click("FilterText");
+        game.PressKey(Key.End);
+    }
+
+    /// <summary>Scrolls a view from its start to its end and back, in two seconds.</summary>
+    private static Action<GameDriver> Panning(string path)
+    {
+        int frame = 0;
+        return game =>
+        {
+            var view = game.Find<ScrollView>(path);
+            view.Position = view.Range * MathF.Abs(frame++ % 120 - 60) / 60;
+        };
+    }
+
+    /// <summary>Types a figure into the filter, and takes it back in the next frame.</summary>
+    private static Action<GameDriver> Filtering()
+    {
+        int frame = 0;
+        return _ =>
+        {
+            if (frame++ % 2 == 0)
+            {
+                InputQueue.Text("1");
+                return;
+            }
+            InputQueue.KeyDown(Key.Backspace);
+            InputQueue.KeyUp(Key.Backspace);
+        };
+    }
+
     private static void WatchConvoy(GameDriver game, bool zoomed, bool highWater, WeatherState weather)
     {
         game.Sail();
@@ -74,17 +150,24 @@ internal sealed class FrameFigures(Window window, Renderer renderer)
             game.Boat.AddInfo(TranslateType.EnterQuadrant, game.Boat.AreaInfo, sound: null);
     }
 
-    private Figure Frame(string name, double budget, Action<GameDriver> arrange)
+    private Figure Frame(string name, double budget, Action<GameDriver> arrange, Action<GameDriver>? step = null)
     {
-        var (frame, empty) = Time(arrange);
+        var (frame, empty) = Time(arrange, step: step);
         return new Figure(name, frame, "ms", empty.Median, Empty, budget);
     }
 
-    private (Samples Frame, Samples Empty) Time(Action<GameDriver> arrange, bool draw = true)
+    /// <param name="arrange">Brings the game to what is measured.</param>
+    /// <param name="draw">Whether the frames are drawn and presented.</param>
+    /// <param name="step">What the player does before each frame that is measured.</param>
+    private (Samples Frame, Samples Empty) Time(Action<GameDriver> arrange, bool draw = true, Action<GameDriver>? step = null)
     {
         using var game = new GameDriver();
         arrange(game);
-        var times = Samples.Time(() => RunFrame(game, draw), () =>
+        var times = Samples.Time(() =>
+        {
+            step?.Invoke(game);
+            RunFrame(game, draw);
+        }, () =>
         {
             renderer.DrawNothing();
             window.Present();
