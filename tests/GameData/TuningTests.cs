@@ -8,8 +8,14 @@ public sealed class TuningTests
     [Fact]
     public void The_damages_use_every_effect_and_every_damage_text()
     {
-        var stages = Enum.GetValues<DamageState>().SelectMany(cause => Parameters.Damages[cause])
-            .SelectMany(damage => new[] { damage.Main, damage.EscalationFirst, damage.EscalationSecond }).ToArray();
+        // Only what can be drawn counts: an active definition, and an escalation that is switched on.
+        var stages = Enum.GetValues<DamageState>().SelectMany(cause => Parameters.Damages[cause]).Where(damage => damage.Active)
+            .SelectMany(damage => new[]
+            {
+                damage.Main,
+                damage.EscalationFirstActive ? damage.EscalationFirst : damage.Main,
+                damage.EscalationFirstActive && damage.EscalationSecondActive ? damage.EscalationSecond : damage.Main,
+            }).ToArray();
         string[] texts = Enum.GetNames<TranslateType>()[
             (int)TranslateType.DamageMainDieselEngineLubrication..((int)TranslateType.DamageToxicBow + 1)];
 
@@ -22,8 +28,9 @@ public sealed class TuningTests
     [Fact]
     public void Wear_never_dries_up_and_a_saved_damage_names_one_definition()
     {
-        // A damage that only informs is never used up, so its cause's repaired damages would never come back.
+        // Wear is always work for the crew: a job that only informs would take a place in a batch for nothing.
         Assert.DoesNotContain(Parameters.Damages.Main, damage => damage.OnlyInfo);
+        Assert.All(Parameters.Damages.Main, damage => Assert.True(damage.EscalationFirstActive && damage.EscalationSecondActive));
         Assert.All(Enum.GetValues<DamageState>(),
             cause => Assert.Distinct(Parameters.Damages[cause].Select(damage => damage.Main.Description)));
     }

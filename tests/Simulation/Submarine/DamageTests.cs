@@ -110,6 +110,28 @@ public class DamageTests
     }
 
     [Fact]
+    public void A_repaired_damage_comes_back_even_beside_one_that_only_informs()
+    {
+        using var game = SeaTrial.Open();
+        var damages = game.Boat.Damages;
+        (damages.Active, Parameters.Main.Damages) = (true, []);
+        var fire = Damage(DamageType.None);
+        fire.Main.Keys = 0;
+        Parameters.Damages.Fire = [new DamageSystemData { OnlyInfo = true, Main = fire.Main }, fire];
+        RepairItem? Open() => damages.RepairItems.SingleOrDefault(item => item.Definition == fire);
+
+        for (int round = 0; round < 3; round++)
+        {
+            for (int hit = 0; hit < 30 && Open() == null; hit++)
+                game.Boat.DamagePlaneFire();
+            var item = Assert.IsType<RepairItem>(Open());
+            item.SetKeys(0);
+            game.Pass(4 * 60 + 1);
+            Assert.DoesNotContain(item, damages.RepairItems);
+        }
+    }
+
+    [Fact]
     public void Each_breach_leaves_less_time_and_the_second_one_lost_is_the_end()
     {
         using var game = SeaTrial.Open(framesPerSecond: 20);
