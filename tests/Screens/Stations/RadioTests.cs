@@ -29,6 +29,28 @@ public class RadioTests
     }
 
     [Fact]
+    public void A_change_of_language_leaves_an_authors_words_as_they_are_and_a_message_in_code_in_code()
+    {
+        const string Words = "Convoy expected at dawn", Secret = "Hold your position";
+        using var game = Patrol.Start(adjust: AssetCopy.WithMarkedPolish);
+        var words = game.Boat.AddMessage(Words, MessageType.Decode, null);
+        var keyed = game.Boat.AddMessage(nameof(TranslateType.MessageHQ), MessageType.Decode, null);
+        var secret = game.Boat.AddMessage(Secret, MessageType.Decode, null);
+        game.Solve(words);
+        game.Solve(keyed);
+
+        game.OpenMenu();
+        game.Click("LanguageButton", "Polish", "LanguagePanel/OkButton", "OptionsPanel/OkButton");
+        game.Click("InstrumentsButton", "EnigmaButton");
+
+        string Row(RadioMessage message) => game.Shown<MessageItem>().Single(row => row.Message == message).Text;
+        Assert.Equal(Words, Row(words));
+        Assert.Equal("PL Radio message from headquarters.", Row(keyed));
+        Assert.Equal(Secret.Length, Row(secret).Length);
+        Assert.NotEqual(Secret, Row(secret));
+    }
+
+    [Fact]
     public void A_damaged_radio_holds_back_reports_but_not_orders()
     {
         using var game = Patrol.Start();
