@@ -24,6 +24,33 @@ public class ObjectiveTests
         AssertReportedAndScored(sea, Points);
     }
 
+    [Fact]
+    public void The_report_of_a_done_order_gives_its_own_points_and_the_bonus_whole()
+    {
+        using var sea = new OpenWater(write: mission =>
+        {
+            SecondaryObjectiveData Weather(int points, string sector) => new()
+            {
+                Type = SecondaryObjectiveType.WeatherReport,
+                Points = points,
+                Time = 1,
+                MessageCompleted = "Done.",
+                Sectors = new() { Names = [sector] },
+            };
+            SecondaryObjectiveData[] orders = [Weather(250, OpenWater.North3), Weather(Points, OpenWater.Start)];
+            var day = new MissionDayData { SecondaryObjectives = orders, SecondaryObjectivesShowCount = 2, SecondaryObjectivesShowTimeMax = 2 };
+            (mission.Days, mission.EnigmaPoints) = ([day], 250);
+        });
+        sea.RunUntil(() => sea.Boat.Messages.Count == 2, minutes: 120);
+        foreach (var message in sea.Boat.Messages)
+            message.Enigma();
+
+        sea.Boat.Observers.SetCount(4);
+        sea.RunUntil(() => sea.Mission.SecondaryObjectivesCreated.Any(objective => objective.Completed), minutes: 70);
+
+        Assert.Contains($"Weather readings taken: {Points} points. Encode and send the report for 250 more.", sea.Reports);
+    }
+
     [Theory]
     [InlineData(SecondaryObjectiveType.SearchRescue, 1, TranslateType.SecondaryObjectiveSearchAndRescueContact)]
     [InlineData(SecondaryObjectiveType.Resupply, 1, TranslateType.SecondaryObjectiveResupplyContact)]
