@@ -18,7 +18,7 @@ public class ObjectiveTests
 
         sea.Boat.Observers.SetCount(4);
         sea.SailTo(OpenWater.North1);
-        Assert.False(Objective(sea).Completed);
+        Assert.Equal((true, false), (Objective(sea).InSector, Objective(sea).Completed));
         sea.RunUntil(() => Objective(sea).Completed, minutes: 66);
 
         AssertReportedAndScored(sea, Points);
