@@ -28,4 +28,22 @@ public class RepairTests
         game.SailUntil(() => jam.Repaired, ClockSpeedType.Transit);
         Assert.Equal(game.Boat.Damages.RepairItems.Reverse(), game.Shown<RepairRow>().Select(row => row.Repair));
     }
+
+    [Theory]
+    [InlineData(DamageType.SextantDamage, "InstrumentsButton", "SextantButton")]
+    [InlineData(DamageType.Gun88ShutDown, "ArmamentButton", "AttackGun88Button")]
+    [InlineData(DamageType.Gun20ShutDown, "ArmamentButton", "AttackGun20Button")]
+    [InlineData(DamageType.ControlCourseDamage, null, "CourseButton")]
+    [InlineData(DamageType.ControlDepthDamage, null, "DepthButton")]
+    public void A_damage_of_the_patrols_own_list_locks_the_control_it_names(DamageType effect, string? station, string control)
+    {
+        using var game = Patrol.Start();
+        if (station != null)
+            game.Click(station);
+        Assert.True(game.CanPress(control));
+
+        game.Break(effect);
+
+        Assert.False(game.CanPress(control));
+    }
 }

@@ -57,6 +57,27 @@ public class DamageTests
     }
 
     [Fact]
+    public void Damages_cut_the_motors_the_time_left_and_the_trust_in_the_compass()
+    {
+        using var game = SeaTrial.Open();
+        var (boat, helm, damages) = (game.Boat, game.Boat.Control, game.Boat.Damages);
+        var before = boat.Mission.EndTime - boat.DateTime;
+        helm.SetDepth(60);
+        helm.SetSpeed(SpeedType.Full);
+        float full = helm.Speed;
+
+        damages.Open(Damage(DamageType.EngineElectricPower, 40), DamageState.Main);
+        damages.Open(Damage(DamageType.MissionTimeShorter, 25), DamageState.Main);
+        damages.Open(Damage(DamageType.ControlCourseDeviate, 30), DamageState.Main);
+        int[] courses = [.. Enumerable.Range(0, 20).Select(_ => { helm.SetCourse(90); return helm.Course; })];
+
+        Assert.Equal(full * 0.6f, helm.Speed, 3);
+        Assert.Equal(before * 0.75, boat.Mission.EndTime - boat.DateTime);
+        Assert.All(courses, course => Assert.InRange(course, 60, 119));
+        Assert.True(courses.Distinct().Count() > 1);
+    }
+
+    [Fact]
     public void A_shut_down_stops_only_the_engine_in_use_and_a_load_repeats_no_order()
     {
         using var game = SeaTrial.Open();
