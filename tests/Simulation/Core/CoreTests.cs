@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Platform.Graphics;
 using Platform.Scenes;
 using Simulation;
@@ -28,6 +30,9 @@ public class CoreTests
         Assert.Distinct(codes[..914]);
         Assert.Equal(codes[549..914], codes[914..]);
         Assert.Equal(["AAA", "AAA"], [EnigmaCodes.Get(first.AddDays(-1)), EnigmaCodes.Get(new DateTime(1944, 1, 1))]);
+        // The code book and the tutorial's pictures print these codes: the table must never change.
+        string digest = Convert.ToHexStringLower(SHA256.HashData(Encoding.ASCII.GetBytes(string.Join(' ', codes[..914]))));
+        Assert.Equal("80b87c3e8382d5949d40456b8cc17ca66ea732e069112f6180af539a99bef99e", digest);
     }
 
     [Fact]
