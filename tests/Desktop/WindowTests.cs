@@ -1,3 +1,5 @@
+using Desktop;
+using Platform.Files;
 using Platform.Widgets;
 using Screens.Frontend;
 
@@ -55,6 +57,21 @@ public class WindowTests
         Assert.Equal(0, game.UntilEnd().ExitCode);
         Assert.DoesNotContain(nameof(NewGamePanel), game.Log);
         Assert.True(game.Has("Data.dat"));
+    }
+
+    [Fact]
+    public void A_message_in_a_box_comes_in_lines_that_fit_and_keeps_every_word()
+    {
+        string message = new AssetException("Data/Ships.json", "is broken: " + string.Join(' ', Enumerable.Repeat("word", 60))).Message;
+
+        string[] lines = Window.BreakIntoLines(message + "\n\nsecond  paragraph").Split('\n');
+
+        Assert.StartsWith("The game file assets/Data/Ships.json", lines[0]);
+        Assert.All(lines, line => Assert.InRange(line.Length, 0, 72));
+        Assert.Equal(
+            [.. message.Split(' '), "second", "paragraph"],
+            lines.SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal(["", "second paragraph"], lines[^2..]);
     }
 
     [Fact]

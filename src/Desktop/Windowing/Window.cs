@@ -1,3 +1,4 @@
+using System.Text;
 using Screens.Theme;
 using SDL;
 using SkiaSharp;
@@ -13,6 +14,7 @@ public sealed unsafe class Window : IDisposable
     public const int StencilBits = 8;
     private const int IconSize = 128;
     private const string Title = "Kelva";
+    private const int MessageWidth = 72;
 
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
@@ -90,7 +92,37 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>Shows a message in a box of the system's, where there is a display for one.</summary>
     public static void ShowMessage(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, BreakIntoLines(message), null);
+
+    /// <summary>
+    /// Breaks a text between words into lines of at most the given width. The box of X11 keeps a line whole, however wide,
+    /// and centres it, so that a long one loses its start, where the name of the file is.
+    /// </summary>
+    public static string BreakIntoLines(string text, int width = MessageWidth)
+    {
+        var lines = new StringBuilder();
+        foreach (string paragraph in text.Split('\n'))
+        {
+            int length = 0;
+            foreach (string word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                if (length > 0 && length + 1 + word.Length > width)
+                {
+                    lines.Append('\n');
+                    length = 0;
+                }
+                else if (length > 0)
+                {
+                    lines.Append(' ');
+                    length++;
+                }
+                lines.Append(word);
+                length += word.Length;
+            }
+            lines.Append('\n');
+        }
+        return lines.ToString().TrimEnd('\n');
+    }
 
     // GLX answers every name with some address, and Skia would call the EGL ones.
     public nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
