@@ -56,11 +56,12 @@ internal sealed class RealGame : IDisposable
         return picture;
     }
 
-    public void Xdotool(params string[] arguments)
+    /// <returns>What xdotool printed.</returns>
+    public string Xdotool(params string[] arguments)
     {
         // The menu is built, and logged, before there is a window to take a click.
         Until(() => Log.AsSpan().Count("Drawing with") >= launches);
-        Run("xdotool", arguments);
+        return Run("xdotool", arguments);
     }
 
     public void Signal(string name, int times) =>
@@ -95,11 +96,13 @@ internal sealed class RealGame : IDisposable
 
     private Process Launch() => Start("dotnet", typeof(Window).Assembly.Location);
 
-    private void Run(string program, params string[] arguments)
+    private string Run(string program, params string[] arguments)
     {
         using var process = Start(program, arguments);
+        string output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         Assert.True(process.ExitCode == 0, process.StandardError.ReadToEnd());
+        return output;
     }
 
     private Process Start(string program, params string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)

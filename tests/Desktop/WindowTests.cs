@@ -60,6 +60,21 @@ public class WindowTests
     }
 
     [Fact]
+    public void F11_fills_the_screen_and_gives_the_window_back()
+    {
+        using var game = new RealGame(withWindowManager: true);
+        string Geometry() => game.Xdotool("search", "--onlyvisible", "--name", "^Kelva$", "getwindowgeometry", "%1");
+        game.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Kelva$", "windowactivate", "--sync");
+        string framed = Geometry();
+        Assert.DoesNotContain("Geometry: 1280x720", framed);
+
+        game.Xdotool("key", "F11");
+        game.Until(() => Geometry().Contains("Position: 0,0 (screen: 0)\n  Geometry: 1280x720"));
+        game.Xdotool("key", "F11");
+        game.Until(() => Geometry() == framed);
+    }
+
+    [Fact]
     public void A_message_in_a_box_comes_in_lines_that_fit_and_keeps_every_word()
     {
         string message = new AssetException("Data/Ships.json", "is broken: " + string.Join(' ', Enumerable.Repeat("word", 60))).Message;
