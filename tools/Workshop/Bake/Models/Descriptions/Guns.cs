@@ -69,17 +69,21 @@ internal static class Guns
         barrel.Rod(Paints.Steel, new(.06f, .03f, -.3f), new(.16f, .03f, -.3f), .014f, 8);
 
         // The curved magazine on the left, and the bag for spent cases on the right.
-        barrel.Loft([.. Mesh.Spread(0, 1, 9).Select(t => new Vector3(-.06f - .36f * t, 0, .02f + .1f * t * t))
-            .Select(centre => new Vector3[]
-        {
-            centre + new Vector3(0, -.025f, -.11f), centre + new Vector3(0, .035f, -.11f),
-            centre + new Vector3(0, .03f, .11f), centre + new Vector3(0, -.02f, .11f),
-        })], (band, _) => band % 2 == 0 ? Paints.Gunmetal : Paints.DarkGrey);
+        // It lies close beside the gunner's eye, so its section is rounded and its seams are few.
+        var section = Outline.Rounded(Vector3.Zero, .22f, .058f, .022f, 4);
+        barrel.Loft([.. Mesh.Spread(0, 1, 13).Select(t => new Vector3(-.06f - .36f * t, .005f, .02f + .1f * t * t))
+            .Select(centre => Array.ConvertAll(section, point => centre + new Vector3(0, point.Z, point.X)))],
+            (band, _) => band is 3 or 9 or 12 ? Paints.DarkGrey : Paints.Gunmetal);
         barrel.Turn(Paints.Tarpaulin, new(.17f, 0, .08f), -Vector3.UnitY, 10, (0, .07f), (.15f, .11f), (.35f, .12f), (.42f, .06f));
         Mesh.BothSides(side =>
         {
             barrel.Pipe(paint, .015f, 8, new(side * .06f, -.06f, -.3f), new(side * .18f, -.04f, -.5f), new(side * .2f, 0, -.8f));
-            barrel.Pipe(Paints.Teak, .03f, 8, new(side * .2f, -.12f, -.88f), new(side * .2f, 0, -.8f), new(side * .2f, .1f, -.86f));
+            // The shoulder rests, which the gunner sees from a hand's breadth away: round, and rounded off at both ends.
+            Vector3[] rest = [.. Mesh.Spread(-1.2f, 1.1f, 9).Select(MathF.SinCos)
+                .Select(turn => new Vector3(side * .2f, .11f * turn.Sin - .01f, -.8f - .07f * (1 - turn.Cos)))];
+            barrel.Pipe(Paints.Teak, .03f, 18, rest);
+            barrel.Turn(Paints.Teak, rest[0], rest[0] - rest[1], 18, (0, .03f), (.012f, .024f), (.018f, .01f));
+            barrel.Turn(Paints.Teak, rest[^1], rest[^1] - rest[^2], 18, (0, .03f), (.012f, .024f), (.018f, .01f));
         });
 
         Vector3 sight = new(0, .32f, .25f);
