@@ -45,7 +45,15 @@ internal sealed class WakeShape
     public static WakeShape Bubbles()
     {
         var shape = new WakeShape();
-        shape.AddTrail(0, 300, 0.8f, 2.6f, height: 0.3f, foam: 1.25f, rows: 90);
+        // The boat sees the track end on and from little above the swell, so it has to be broad and stand proud of the crests
+        // all along to be seen at all; the bubbles spread and thin out as they rise.
+        shape.AddStrip(4, 90, (across, along) =>
+        {
+            float side = across * 2 - 1, middle = 1 - side * side;
+            float thickness = 1.5f * MathF.Sqrt(middle) * MathF.Pow(1 - along, 0.6f) * Noise.Ramp(0, 0.01f, along);
+            float x = side * float.Lerp(1, 4, MathF.Sqrt(along));
+            return new Vector4(x, 0.7f * middle * (1 - 0.6f * along), -300 * along, thickness);
+        });
         return shape;
     }
 
