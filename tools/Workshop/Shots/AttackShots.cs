@@ -1,5 +1,6 @@
 using GameData;
 using Harness;
+using Platform.Inputs;
 using Simulation;
 
 namespace Workshop.Shots;
@@ -68,6 +69,16 @@ internal sealed class AttackShots : IShotList
             game.Until(() => Vector3.Distance(airplane.Position, game.Boat.Position) < 170, 60);
             game.AimGun20(airplane.Position - new Vector3(0, 3, 0));
         }),
+        Shot.AtSea("Gun20Panel-firing", game =>
+        {
+            game.ManGun(20);
+            var airplane = game.World.AddAirplane();
+            game.Until(() => Vector3.Distance(airplane.Position, game.Boat.Position) < 300, 60);
+            game.AimGun20(airplane.Position);
+            InputQueue.KeyDown(Key.Space);
+            game.Frames(2);
+            InputQueue.KeyUp(Key.Space);
+        }),
         Shot.AtSea("Gun88Panel", game =>
         {
             var target = game.Meet("Tramp", bearing: 40, metres: 520, course: 120);
@@ -76,6 +87,15 @@ internal sealed class AttackShots : IShotList
             game.LayGun88(target.Position);
             game.Click("Gun88Panel/FireButton");
             game.Seconds(3);
+        }),
+        Shot.AtSea("Gun88Panel-firing", game =>
+        {
+            var target = game.Meet("Tramp", bearing: 40, metres: 900, course: 120);
+            game.ManGun(88);
+            game.Until(() => game.Boat.GetActiveContacts() > 0, 60);
+            game.LayGun88(target.Position);
+            game.Click("Gun88Panel/FireButton");
+            game.Frames(4);
         }),
     ];
 
