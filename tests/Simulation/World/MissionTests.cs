@@ -149,6 +149,38 @@ public class MissionTests
     }
 
     [Fact]
+    public void A_load_after_the_last_day_brings_what_that_day_held_back_and_not_the_first_day_again()
+    {
+        using var sea = new OpenWater(write: mission =>
+        {
+            (mission.StartDateTime, mission.TimeHours) = ("1940.08.01 18:00", 100);
+            mission.Days =
+            [
+                new() { Messages = [new() { Message = "first" }], MessagesShowCount = 1 },
+                new()
+                {
+                    Messages = [new() { Message = "last" }, new() { Message = "last" }],
+                    MessagesShowCount = 2,
+                    MessagesShowTimeMin = 20,
+                    MessagesShowTimeMax = 24,
+                },
+            ];
+        });
+        sea.Pass(minutes: 18 * 60);
+        sea.Break(DamageType.RadioSentReceivedDamage);
+        sea.Pass(minutes: 14 * 60);
+        Assert.Equal((2, "first"), (sea.Mission.DayIndex, string.Join(",", sea.Boat.Messages.Select(message => message.PlainText))));
+
+        sea.SaveAndLoad();
+        var damage = sea.Boat.Damages.RepairItems.Single();
+        damage.SetKeys(damage.Damage.Keys);
+        sea.RunUntil(() => damage.Repaired, minutes: 12 * 60);
+        sea.Pass(minutes: 60);
+
+        Assert.Equal(["first", "last", "last"], sea.Boat.Messages.Select(message => message.PlainText));
+    }
+
+    [Fact]
     public void A_damaged_radio_holds_the_messages_back_until_it_is_repaired()
     {
         using var sea = new OpenWater(write: mission => mission.Days =
