@@ -89,6 +89,27 @@ public class HuntTests
     }
 
     [Fact]
+    public void An_escort_that_heard_the_boat_before_a_load_stops_hearing_it_when_its_hydrophone_falls_silent()
+    {
+        using var sea = new OpenWater(ClockSpeedType.Real, framesPerSecond: 20);
+        sea.Dive(60);
+        sea.Boat.Control.SetSpeed(SpeedType.Full);
+        Parameters.Ships.Get("Corvette")!.Sonar = false;
+        var escort = (ShipEscort)sea.Spawn(OpenWater.Convoy(("Corvette", 0, 0)), bearing: 0, metres: 200, course: 0)[0];
+        sea.Seconds(1);
+        Assert.True(escort.KelvaVisible());
+
+        sea.SaveAndLoad();
+        escort = (ShipEscort)sea.World.GetShip(escort.Index)!;
+        sea.Seconds(1);
+        Assert.True(escort.KelvaVisible());
+
+        escort.Hydrophone.Active = false;
+        sea.Seconds(1);
+        Assert.False(escort.KelvaVisible());
+    }
+
+    [Fact]
     public void Lookouts_find_a_surfaced_boat_and_the_gun_opens_fire_unless_a_storm_blows()
     {
         using var sea = new OpenWater(ClockSpeedType.Normal);
