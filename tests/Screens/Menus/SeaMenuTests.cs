@@ -47,15 +47,19 @@ public class SeaMenuTests
     }
 
     [Fact]
-    public void The_water_option_changes_the_sea_at_once()
+    public void The_water_option_changes_the_sea_at_once_and_holds_from_the_first_frame_of_the_next_start()
     {
         using var game = Patrol.Start();
-        bool high = GameController.WaterHigh;
+        string chosen = GameController.WaterHigh ? Material.WaterLow : Material.Water;
         game.OpenMenu();
 
         game.Click("WaterToggle");
+        Assert.Equal(chosen, game.World.Water.Material.Name);
 
-        Assert.Same(Material.Named(high ? Material.WaterLow : Material.Water), game.World.Water.Material);
+        game.Click("OptionsPanel/OkButton");
+        game.Restart();
+        game.Sail(fromSave: true);
+        Assert.Equal(chosen, game.World.Water.Material.Name);
     }
 
     [Fact]
