@@ -114,7 +114,7 @@ public class ObjectiveTests
     }
 
     [Fact]
-    public void Objectives_with_the_same_code_or_none_are_each_restored_as_themselves()
+    public void Objectives_and_messages_with_the_same_code_or_none_are_each_restored_as_themselves()
     {
         string[] codes = ["", "", "A", "A", "B|"];
         using var sea = new OpenWater(write: mission => mission.Days =
@@ -123,17 +123,21 @@ public class ObjectiveTests
             {
                 SecondaryObjectives = [.. codes.Select((code, i) => new SecondaryObjectiveData { Code = code, Points = i })],
                 SecondaryObjectivesShowCount = 5,
+                Messages = [.. codes.Select((code, i) => new MessageData { Code = code, Message = $"m{i}" })],
+                MessagesShowCount = 5,
             },
         ]);
-        int[] Ordered() => [.. sea.Boat.Messages.Select(message => message.SecondaryObjective!.Data.Points)];
-        sea.RunUntil(() => sea.Boat.Messages.Count == 3, minutes: 16 * 60);
-        int[] before = Ordered();
+        string[] Ordered() =>
+            [.. sea.Boat.Messages.Select(message => message.SecondaryObjective is { } order ? $"o{order.Data.Points}" : message.PlainText)];
+        sea.RunUntil(() => sea.Boat.Messages.Count == 6, minutes: 16 * 60);
+        string[] Created() => [.. sea.Mission.MessagesCreated.Select(message => message.Message)];
+        string[][] before = [Ordered(), Created()];
 
         sea.SaveAndLoad();
-        Assert.Equal(before, Ordered());
-        sea.RunUntil(() => sea.Boat.Messages.Count == 5, minutes: 16 * 60);
+        Assert.Equal(before, [Ordered(), Created()]);
+        sea.RunUntil(() => sea.Boat.Messages.Count == 10, minutes: 16 * 60);
 
-        Assert.Equal([0, 1, 2, 3, 4], Ordered().Order());
+        Assert.Equal(["m0", "m1", "m2", "m3", "m4", "o0", "o1", "o2", "o3", "o4"], Ordered().Order(StringComparer.Ordinal));
     }
 
     private static SecondaryObjective Objective(OpenWater sea) => sea.Mission.SecondaryObjectivesCreated.Single();
