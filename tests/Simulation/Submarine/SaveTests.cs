@@ -132,6 +132,10 @@ public class SaveTests
 
         GameController.MissionEnd(0, 0, "E", game.Boat);
         Assert.Null(MissionSave.DateOf("Trial"));
+
+        // An ended mission is no damaged one.
+        Assert.Empty(Directory.GetFiles(game.Folder, "*.damaged*"));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("damaged"));
     }
 
     [Fact]
