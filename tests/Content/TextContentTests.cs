@@ -14,7 +14,7 @@ public sealed partial class TextContentTests
     public static TheoryData<LanguageType> Languages => [.. Enum.GetValues<LanguageType>().Where(TranslateData.Exists)];
 
     [Theory, MemberData(nameof(Languages))]
-    public void Every_key_has_a_text_with_the_marks_and_sectors_of_the_English(LanguageType language)
+    public void Every_key_has_a_text_of_its_own_with_the_marks_and_sectors_of_the_English(LanguageType language)
     {
         var (english, texts) = (TranslateData.Load(LanguageType.English), TranslateData.Load(language));
 
@@ -22,8 +22,13 @@ public sealed partial class TextContentTests
             from key in keys
             let wanted = MarksOf(english[key])
             let found = MarksOf(texts[key])
-            where string.IsNullOrWhiteSpace(texts[key]) || found != wanted
-            select texts[key] == "" ? $"{key} has no text" : $"{key} has \"{found}\" where the English has \"{wanted}\"");
+            let name = key.ToString()
+            // A word such as "Pause" may be its own text; a name such as "Mission1Title" is left-over filler.
+            let filler = texts[key].Trim() == name && name.Skip(1).Any(letter => char.IsUpper(letter) || char.IsDigit(letter))
+            where string.IsNullOrWhiteSpace(texts[key]) || found != wanted || filler
+            select texts[key] == "" ? $"{key} has no text"
+                : filler ? $"{key} has its name for a text"
+                : $"{key} has \"{found}\" where the English has \"{wanted}\"");
     }
 
     [Theory, MemberData(nameof(Languages))]

@@ -25,6 +25,8 @@ public class BuiltInMissionTests
             .. mission.AllGroups.SelectMany(group => group.Sectors.Names), .. objectives.SelectMany(order => order.Sectors.Names),
         ];
         Assert.All(waters, name => Assert.False(Sector(name).Terrain, $"{name} is land"));
+        // Ships are sent when the boat enters a sector, which she never does with the one she starts in.
+        Assert.DoesNotContain(mission.StartSector, mission.AllGroups.SelectMany(group => group.Sectors.Names));
         Assert.All(mission.PlanesSectors, name => Sector(name));
         Assert.All(Keys(mission), key => Assert.NotEmpty(Text(key)));
         Assert.All(Keys(mission).SelectMany(key => Regex.Matches(Text(key), @"\b[A-Z]\d\d\b")), name => Sector(name.Value));
