@@ -19,19 +19,20 @@ internal static class TrialsCommand
         {
             var results = Enumerable.Range(1, seeds).Select(seed => Play(code, seed, difficulty)).OrderBy(result => result.Points).ToList();
             var ratings = "FEDCBAS".Select(letter => $"{letter} {results.Count(result => result.Rating[0] == letter),2}");
+            var failed = results.Where(result => result.Rating == "F").Select(result => result.Seed).Order().ToList();
             Console.WriteLine(
                 $"{code,-4} least {results[0].Points,6}  median {results[seeds / 2].Points,6}  most {results[^1].Points,6}   "
-                + string.Join("  ", ratings));
+                + string.Join("  ", ratings) + (failed.Count > 0 ? $"   F with seeds {string.Join(' ', failed)}" : ""));
         }
         return 0;
     }
 
-    private static (int Points, string Rating) Play(string code, int seed, DifficultyType difficulty)
+    private static (int Seed, int Points, string Rating) Play(string code, int seed, DifficultyType difficulty)
     {
         using var game = new GameDriver(seed);
         GameDriver.SetDifficulty(difficulty);
         game.Sail(Missions.Get(code));
         new ScriptedCrew(game).Play();
-        return (game.Boat.Mission.SummaryPoints, game.Boat.Mission.SummaryRating);
+        return (seed, game.Boat.Mission.SummaryPoints, game.Boat.Mission.SummaryRating);
     }
 }
