@@ -13,11 +13,16 @@ internal sealed class RealGame : IDisposable
     private readonly Process? screen;
     private readonly Process? windowManager;
     private readonly string display = "";
+    private readonly string soundDriver;
     private Process game;
     private int launches = 1;
 
-    public RealGame(bool withDisplay = true, bool withWindowManager = false)
+    /// <param name="soundDriver">
+    /// "dummy" mixes as for a real device, and is not heard; a name that SDL does not know leaves the game without one.
+    /// </param>
+    public RealGame(bool withDisplay = true, bool withWindowManager = false, string soundDriver = "dummy")
     {
+        this.soundDriver = soundDriver;
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is Xvfb.");
         if (withDisplay)
         {
@@ -113,7 +118,7 @@ internal sealed class RealGame : IDisposable
         {
             ["DISPLAY"] = display,
             ["WAYLAND_DISPLAY"] = "",
-            ["SDL_AUDIO_DRIVER"] = "dummy",
+            ["SDL_AUDIO_DRIVER"] = soundDriver,
             [DataFolder.Variable] = Folder,
         },
     })!;

@@ -7,8 +7,10 @@ namespace Tests.Desktop;
 
 public class WindowTests
 {
-    [Fact]
-    public void Quit_and_Yes_end_the_real_game_and_leave_its_settings()
+    [Theory]
+    [InlineData("dummy")]
+    [InlineData("missing")]
+    public void Quit_and_Yes_end_the_real_game_and_leave_its_settings_with_or_without_a_sound_device(string soundDriver)
     {
         // The same screens without a window tell where the buttons are.
         Vector2 quit, yes;
@@ -18,12 +20,13 @@ public class WindowTests
             twin.ClickAt(quit);
             yes = twin.Reach(twin.Find<Widget>("YesButton"));
         }
-        using var game = new RealGame();
+        using var game = new RealGame(soundDriver: soundDriver);
 
         game.Until(() => game.Has("Data.dat"), meanwhile: () => game.Click(quit));
         game.Click(yes);
 
         Assert.Equal(0, game.UntilEnd().ExitCode);
+        Assert.Equal(soundDriver == "missing", game.Log.Contains("No Speaker"));
     }
 
     [Fact]
