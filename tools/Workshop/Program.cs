@@ -2,6 +2,7 @@ Dictionary<string, Func<string[], int>> commands = new()
 {
     ["bake"] = Workshop.Bake.BakeCommand.Run,
     ["bench"] = Workshop.Bench.BenchCommand.Run,
+    ["crash"] = Workshop.Crash.CrashCommand.Run,
     ["shots"] = Workshop.Shots.ShotsCommand.Run,
     ["sketch"] = Workshop.Shots.ShotsCommand.Sketch,
     ["soak"] = Workshop.Soak.SoakCommand.Run,
