@@ -59,15 +59,18 @@ public sealed class DesktopGame : IDisposable
         window.TakesText = Display.WantsText;
         window.KeepsScreenAwake = computer.StaysAwake;
 
-        bool changed = Redraw.Take() || Scenery.IsShown || worldWasShown;
+        bool changed = Redraw.Take() || Scenery.IsShown || worldWasShown, rehearsed = false;
         worldWasShown = Scenery.IsShown;
         if (changed && !window.IsOutOfSight)
         {
-            renderer.Rehearse();
             renderer.Draw();
             window.Present();
         }
-        housekeeping.AfterFrame();
+        else
+        {
+            rehearsed = renderer.Rehearse();
+        }
+        housekeeping.AfterFrame(rehearsed);
 
         var rest = FrameTime - Stopwatch.GetElapsedTime(now);
         if (rest > TimeSpan.Zero)

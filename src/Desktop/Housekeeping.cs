@@ -11,12 +11,13 @@ internal sealed class Housekeeping
     private Node? scene;
     private bool worldWasShown;
 
-    public void AfterFrame()
+    /// <param name="rehearsed">Whether the frame made the world outside ready to be drawn, which leaves garbage of its own.</param>
+    public void AfterFrame(bool rehearsed)
     {
         // A broken file is to stop the game in its menu, not an hour into a patrol.
         if ((reading ??= ReadAhead()).IsFaulted)
             reading.GetAwaiter().GetResult();
-        if (scene != Stage.Scene && Stage.Scene.Name == GameController.MainScene)
+        if (rehearsed || (scene != Stage.Scene && Stage.Scene.Name == GameController.MainScene))
             Collect();
         if (worldWasShown != Scenery.IsShown)
             NativeHeap.Trim();

@@ -44,16 +44,18 @@ public sealed class Renderer : IDisposable
     public void Draw() => Draw(windowSurface ?? throw new InvalidOperationException("Fit the window first."), 0, size.Width, size.Height);
 
     /// <summary>
-    /// Draws the first world once, never to be presented, so that its shaders and models are made ready under
-    /// the loading screen and not when the players first look out.
+    /// Draws the first world once, never to be presented, so that its shaders and models are made ready in a frame
+    /// that has nothing to show, and not when the players first look out.
     /// </summary>
-    public void Rehearse()
+    /// <returns>Whether it drew; it does so once.</returns>
+    public bool Rehearse()
     {
         if (outside != null || Scenery.Camera is not { } camera)
-            return;
+            return false;
         outside = new OutsideRenderer(gl);
         outside.Draw(camera, 0, size.Width, size.Height, hiddenToo: true);
         skia.ResetContext();
+        return true;
     }
 
     /// <summary>Draws the frame at any size into a picture, and leaves the window alone.</summary>
