@@ -99,6 +99,4 @@ public class MissionData
     public ConvoyData? GetConvoy(int index) => Convoys.ElementAtOrDefault(index);
 
     public void SetTargetSectorsInfo() => TargetSectorsInfo = GetSectorsInfo(TargetSectors);
-
-    public void SetActionSectorsInfo() => ActionSectorsInfo = GetSectorsInfo(ActionSectors);
 }

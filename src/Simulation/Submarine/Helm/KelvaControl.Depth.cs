@@ -20,8 +20,6 @@ public sealed partial class KelvaControl
 
     public float DepthReal { get; private set; }
 
-    public string DepthInfo => Depth.ToString();
-
     public bool Dipping => DepthReal < Depth;
 
     public bool Underwater { get; private set; }

@@ -2,9 +2,6 @@ namespace Simulation;
 
 public sealed partial class Kelva
 {
-    /// <summary>Metres within which an attacking escort counts as upon the boat.</summary>
-    private const float EscortThreatRange = 5000;
-
     /// <summary>A convoy knows of the boat.</summary>
     public bool Alarm { get; private set; }
 
@@ -82,9 +79,6 @@ public sealed partial class Kelva
     }
 
     public int GetShipsInConvoy(Ship ship) => World.Ships.Count(other => !other.Sinking && other.Group == ship.Group);
-
-    public bool IsAttackedByEscort() =>
-        World.Ships.Exists(ship => ship is { Data.Type: ShipType.Escort, AlarmAttack: true } && DistanceTo(ship) < EscortThreatRange);
 
     /// <summary>A shot of the deck gun alarms the first convoy within earshot that was still unaware.</summary>
     private void SetAlarmOnShips() => World.Ships
