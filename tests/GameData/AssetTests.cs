@@ -29,6 +29,22 @@ public sealed class AssetTests : IDisposable
         Assert.Contains(name, Assert.Throws<AssetException>(GameController.Launch).Message);
     }
 
+    [Theory]
+    [InlineData("Data/Map.json", "Data/Localization/Czech.json")]
+    [InlineData("Data/Map.json", "Data/Tutorial.json")]
+    [InlineData("Data/Missions/Mission10.json", "Data/Localization/English.json")]
+    public void Of_two_broken_files_the_one_read_first_is_named_though_the_other_fails_sooner(string first, string second)
+    {
+        // The first is long and breaks at its end; the second is missing.
+        File.AppendAllText(Assets.PathOf(first), ",");
+        File.Delete(Assets.PathOf(second));
+
+        string message = Assert.Throws<AssetException>(GameController.Launch).Message;
+
+        Assert.Contains(first, message);
+        Assert.DoesNotContain(second, message);
+    }
+
     [Fact]
     public void A_language_is_offered_only_when_it_is_complete()
     {

@@ -55,12 +55,21 @@ public sealed class Parameters
 
     private static Parameters Read()
     {
-        var read = Json.ReadAsset<Parameters>(FileName);
-        if (!read.main.CoversEveryDifficulty || !read.crewInPosition.CoversEveryOrder)
-            throw new AssetException(FileName, "is broken: a table by difficulty or by order lacks a row.");
-        read.ships = Json.ReadAsset<ShipsData>("Data/Ships.json");
-        read.damages = Json.ReadAsset<DamagesData>("Data/Damages.json");
-        read.map = Json.ReadAsset<MapData>("Data/Map.json");
+        Parameters? read = null;
+        ShipsData? ships = null;
+        DamagesData? damages = null;
+        MapData? map = null;
+        Assets.ReadSideBySide(
+            () =>
+            {
+                read = Json.ReadAsset<Parameters>(FileName);
+                if (!read.main.CoversEveryDifficulty || !read.crewInPosition.CoversEveryOrder)
+                    throw new AssetException(FileName, "is broken: a table by difficulty or by order lacks a row.");
+            },
+            () => ships = Json.ReadAsset<ShipsData>("Data/Ships.json"),
+            () => damages = Json.ReadAsset<DamagesData>("Data/Damages.json"),
+            () => map = Json.ReadAsset<MapData>("Data/Map.json"));
+        (read!.ships, read.damages, read.map) = (ships!, damages!, map!);
         return read;
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Platform.Files;
 
 namespace GameData;
 
@@ -23,8 +24,7 @@ public static class Localization
     public static NumberFormatInfo Figures => Type == LanguageType.English ? NumberFormatInfo.InvariantInfo : decimalComma;
 
     /// <summary>The languages on offer: English first, then those whose translation is complete.</summary>
-    public static IReadOnlyList<LanguageData> Languages => languages ??=
-        [.. Enum.GetValues<LanguageType>().Where(IsOffered).Select(type => new LanguageData(nativeNames[(int)type], type))];
+    public static IReadOnlyList<LanguageData> Languages => languages ??= Offer();
 
     /// <summary>Forgets every text read so far and returns to English.</summary>
     public static void Clear()
@@ -59,6 +59,14 @@ public static class Localization
     public static bool TryGetKey(string name, out TranslateType key) => keys.TryGetValue(name, out key);
 
     private static TranslateData TextsOf(LanguageType type) => translations[(int)type] ??= TranslateData.Load(type);
+
+    private static LanguageData[] Offer()
+    {
+        // English is read first, as the one that every other is held against.
+        var files = Enum.GetValues<LanguageType>().Where(type => type == LanguageType.English || TranslateData.Exists(type));
+        Assets.ReadSideBySide([.. files.Select(type => (Action)(() => TextsOf(type)))]);
+        return [.. Enum.GetValues<LanguageType>().Where(IsOffered).Select(type => new LanguageData(nativeNames[(int)type], type))];
+    }
 
     private static bool IsOffered(LanguageType type)
     {

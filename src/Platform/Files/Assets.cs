@@ -30,6 +30,36 @@ public static class Assets
 
     public static byte[] ReadBytes(string name) => Read(name, File.ReadAllBytes);
 
+    /// <summary>
+    /// Runs reads that do not depend on one another side by side, and returns when all have ended. Of those that fail, the
+    /// first in order is thrown, as if they had been made one after another.
+    /// </summary>
+    public static void ReadSideBySide(params ReadOnlySpan<Action> reads)
+    {
+        if (reads.IsEmpty)
+            return;
+        var others = new Task[reads.Length - 1];
+        for (int i = 1; i < reads.Length; i++)
+            others[i - 1] = Task.Run(reads[i]);
+        try
+        {
+            reads[0]();
+        }
+        finally
+        {
+            // None may go on filling in data once the caller has gone past, not even after a failure.
+            try
+            {
+                Task.WaitAll(others);
+            }
+            catch (AggregateException)
+            {
+            }
+        }
+        foreach (var other in others)
+            other.GetAwaiter().GetResult();
+    }
+
     private static T Read<T>(string name, Func<string, T> read)
     {
         try

@@ -1,3 +1,4 @@
+using Platform.Files;
 using Platform.Hosting;
 
 namespace Simulation;
@@ -111,9 +112,9 @@ public sealed partial class GameController : Node
     private static void LoadAssets()
     {
         ForgetAssets();
-        Parameters.Load();
-        Missions.Load();
-        Tutorial.Load();
+        // The files do not depend on one another, and the texts are wanted next.
+        Assets.ReadSideBySide(
+            () => Parameters.Load(), () => Missions.Load(), () => Tutorial.Load(), () => _ = Localization.Languages);
         packagedScoring = Scoring;
     }
 }
