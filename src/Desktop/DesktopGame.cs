@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Platform.Hosting;
 using Platform.Widgets;
+using SkiaSharp;
 
 namespace Desktop;
 
@@ -34,9 +35,12 @@ public sealed class DesktopGame : IDisposable
             MayDraft = true,
         };
         // Reading the data and building the menus take as long as opening the window, and need nothing of it.
+        Task<SKBitmap>? icon = null;
         var starting = Task.Run(() =>
         {
             Screens.Game.Start(host);
+            // Painting the icon needs the packaged files, which are now found, and nothing of the menus.
+            icon = Task.Run(() => Window.PaintIcon("Emblem"));
             Engine.Frame(0);
         });
         window = new Window();
@@ -45,7 +49,8 @@ public sealed class DesktopGame : IDisposable
         starting.GetAwaiter().GetResult();
 
         speaker.Open();
-        window.SetIcon("Emblem");
+        using (var pixels = icon!.GetAwaiter().GetResult())
+            window.SetIcon(pixels);
         Log.Write($"Drawing with {renderer.DeviceName}");
     }
 

@@ -130,13 +130,19 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Whether <see cref="Present"/> keeps in step with the screen's refresh.</summary>
     public void WaitForScreen(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
 
-    /// <summary>Gives the title bar and the task bar one of the game's icons.</summary>
-    public void SetIcon(string name)
+    /// <summary>One of the game's icons, painted for the title bar and the task bar. It needs no window.</summary>
+    public static SKBitmap PaintIcon(string name)
     {
-        using var pixels = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        var pixels = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(pixels);
         canvas.Clear();
         Icons.Paint(canvas, pixels.Info.Rect, name, Color.White);
+        return pixels;
+    }
+
+    /// <summary>Gives the title bar and the task bar an icon from <see cref="PaintIcon"/>.</summary>
+    public void SetIcon(SKBitmap pixels)
+    {
         var surface = SDL_CreateSurfaceFrom(
             pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(handle, surface);
