@@ -47,6 +47,8 @@ public sealed class DesktopGame : IDisposable
         renderer = new Renderer(window);
         events = new EventPump(window);
         starting.GetAwaiter().GetResult();
+        // The still behind the menus is the largest part of their first frame.
+        Screens.Theme.Backdrops.ReadAhead("Menu", window.PixelSize);
 
         speaker.Open();
         using (var pixels = icon!.GetAwaiter().GetResult())

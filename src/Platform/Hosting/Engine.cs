@@ -52,6 +52,7 @@ public static class Engine
         Stage.Reset();
         Scheduler.Reset();
         TriggerSystem.Reset();
+        Art.ForgetReadAhead();
         Assets.Folder = Assets.Locate();
     }
 }

@@ -4,6 +4,7 @@ using Platform.Scenes;
 using Platform.Widgets;
 using Screens;
 using Screens.Frontend;
+using Screens.Theme;
 using Screens.UI;
 using Simulation;
 
@@ -193,6 +194,21 @@ public sealed class MenuTests : IDisposable
         game.Click("BackButton");
         Assert.IsType<MainMenuPanel>(Assert.Single(game.Shown<Panel>()));
         Assert.Single(GameController.Campaigns);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(640, 360)]
+    public void The_still_read_ahead_for_a_window_leaves_the_menu_as_it_is_painted_without(int width, int height)
+    {
+        using var plain = game.Picture();
+
+        Backdrops.ReadAhead("Menu", (width, height));
+        game.Resize(1279, 720);
+        game.Resize(1280, 720);
+        using var ahead = game.Picture();
+
+        Assert.True(plain.Bytes.AsSpan().SequenceEqual(ahead.Bytes));
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public sealed class Art(Action<SKCanvas, SKRect> painter, float margin = 0)
     private static readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private static readonly Dictionary<(string, bool), Art> pictures = [];
 
+    /// <summary>Pictures being decoded on other threads, each for its next painting, by the paths of their files.</summary>
+    private static readonly Dictionary<string, Task<SKBitmap>> readAhead = [];
+
     /// <summary>The painter covers its whole rectangle, which spares the blending.</summary>
     public bool Opaque { get; init; }
 
@@ -34,6 +37,36 @@ public sealed class Art(Action<SKCanvas, SKRect> painter, float margin = 0)
     {
         using var codec = Open(name);
         return (float)codec.Info.Width / codec.Info.Height;
+    }
+
+    /// <summary>
+    /// Starts decoding a packaged picture on another thread, for its next painting, which finds it ready if it is to be
+    /// that many pixels wide.
+    /// </summary>
+    public static void ReadAhead(string name, float width)
+    {
+        var decoding = Task.Run(() =>
+        {
+            using var codec = Open(name);
+            return Decode(codec, name, DecodedSize(codec, width));
+        });
+        lock (readAhead)
+        {
+            if (readAhead.Remove(Assets.PathOf(name), out var older))
+                Forget(older);
+            readAhead[Assets.PathOf(name)] = decoding;
+        }
+    }
+
+    /// <summary>Lets go of the pictures decoded ahead, which belong to a run that has ended.</summary>
+    internal static void ForgetReadAhead()
+    {
+        lock (readAhead)
+        {
+            foreach (var decoding in readAhead.Values)
+                Forget(decoding);
+            readAhead.Clear();
+        }
     }
 
     public void Draw(SKCanvas canvas, SKRect area) => Draw(canvas, area, Color.White);
@@ -74,19 +107,49 @@ public sealed class Art(Action<SKCanvas, SKRect> painter, float margin = 0)
         return SKCodec.Create(data) ?? throw new AssetException(name, "is no picture.");
     }
 
+    /// <summary>A photograph that is shown small can be decoded small, in a fraction of the time.</summary>
+    private static SKSizeI DecodedSize(SKCodec codec, float width)
+    {
+        const float Spare = 1.25f;
+        return codec.GetScaledDimensions(MathF.Min(1, Spare * width / codec.Info.Width));
+    }
+
+    private static SKBitmap Decode(SKCodec codec, string name, SKSizeI size)
+    {
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var bitmap = SKBitmap.Decode(codec, new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, alpha))
+            ?? throw new AssetException(name, "is no picture.");
+        bitmap.SetImmutable();
+        return bitmap;
+    }
+
+    /// <summary>Lets go of a picture decoded ahead that nobody wants, once it is done.</summary>
+    private static void Forget(Task<SKBitmap> decoding) => decoding.ContinueWith(done =>
+    {
+        if (done.IsCompletedSuccessfully)
+            done.Result.Dispose();
+        else
+            _ = done.Exception;
+    });
+
     private static void PaintAsset(SKCanvas canvas, SKRect area, string name, bool cover)
     {
-        const float MuchSmaller = 0.6f, Spare = 1.25f;
+        const float MuchSmaller = 0.6f;
         using var codec = Open(name);
         var target = cover ? area.AspectFill(codec.Info.Size) : area.AspectFit(codec.Info.Size);
         float width = target.Width * Display.Scale;
 
-        // A photograph that is shown small can be decoded small, in a fraction of the time.
-        var size = codec.GetScaledDimensions(MathF.Min(1, Spare * width / codec.Info.Width));
-        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, alpha))
-            ?? throw new AssetException(name, "is no picture.");
-        bitmap.SetImmutable();
+        var size = DecodedSize(codec, width);
+        Task<SKBitmap>? early;
+        lock (readAhead)
+            readAhead.Remove(Assets.PathOf(name), out early);
+        var ready = early?.GetAwaiter().GetResult();
+        if (ready != null && (ready.Width, ready.Height) != (size.Width, size.Height))
+        {
+            ready.Dispose();
+            ready = null;
+        }
+        using var bitmap = ready ?? Decode(codec, name, size);
         using var image = SKImage.FromBitmap(bitmap);
         var mipmaps = width < image.Width * MuchSmaller ? SKMipmapMode.Linear : SKMipmapMode.None;
         canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear, mipmaps));

@@ -3,6 +3,8 @@ namespace Screens.Theme;
 /// <summary>The stills behind the menu and the loading screen, each darkened where its lettering stands.</summary>
 public static class Backdrops
 {
+    private const float Aspect = 16 / 9f;
+
     public static readonly Art Menu = Still("Menu", area => (new SKPoint(0, 0), new SKPoint(area.Width * 0.55f, 0)));
     public static readonly Art Port = Still("LoadingPort", FromBelow);
     public static readonly Art Ocean = Still("LoadingOcean", FromBelow);
@@ -15,11 +17,17 @@ public static class Backdrops
     /// <summary>Covers an area with a still as it was baked. A narrow one loses most at the left, away from the subject.</summary>
     public static void Paint(SKCanvas canvas, SKRect area, string name)
     {
-        const float Aspect = 16 / 9f, LeftShare = 0.85f;
+        const float LeftShare = 0.85f;
         float spare = MathF.Max(0, area.Height * Aspect - area.Width);
         var whole = area with { Left = area.Left - spare * LeftShare, Right = area.Right + spare * (1 - LeftShare) };
-        Art.FromAsset($"Pictures/{name}.jpg", cover: true).Paint(canvas, whole);
+        Art.FromAsset(FileOf(name), cover: true).Paint(canvas, whole);
     }
+
+    /// <summary>Has a still decoded on another thread, for the first frame that shows it over a whole window of that size.</summary>
+    public static void ReadAhead(string name, (int Width, int Height) pixels) =>
+        Art.ReadAhead(FileOf(name), MathF.Max(pixels.Width, pixels.Height * Aspect));
+
+    private static string FileOf(string name) => $"Pictures/{name}.jpg";
 
     private static (SKPoint, SKPoint) FromBelow(SKRect area) => (new SKPoint(0, area.Bottom), new SKPoint(0, area.Bottom - 320));
 
