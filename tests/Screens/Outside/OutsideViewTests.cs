@@ -24,6 +24,50 @@ public class OutsideViewTests
         Assert.Equal(game.Reports, game.Find<WorldPanel>().Log.Items.Select(row => row.Text));
     }
 
+    /// <summary>Ships off the crosshair stand on the tape where their bearings are, in the wide and in the narrow field.</summary>
+    [Theory]
+    [InlineData(false, -9)]
+    [InlineData(false, 6)]
+    [InlineData(true, -1)]
+    [InlineData(true, 1)]
+    public void The_bearing_tape_reads_a_ship_off_the_crosshair_as_the_lens_shows_it(bool zoomed, int offBow)
+    {
+        using var game = Patrol.Start();
+        game.DiveTo(10);
+        var ship = game.Meet("Freighter", offBow, metres: 1500, speed: 0);
+        game.RaisePeriscope();
+        if (zoomed)
+            game.Click("ZoomButton");
+        game.Frames(2);
+
+        var camera = game.World.CameraKelva;
+        float truth = Angle.Wrap(Helper.AngleBetweenWorld(camera.Position, ship.Position) - game.Boat.Control.Course);
+        float drawnAt = camera.WorldToViewport(ship.Position).X * Display.Size.X;
+        Assert.Equal(truth, TapeReading(game, drawnAt), 0.25f);
+
+        var tape = game.Find<Scale>();
+        var (left, right) = (tape.ToCanvas(Vector2.Zero).X, tape.ToCanvas(tape.Size).X);
+        Assert.All(tape.Descendants<Label>().Where(label => label.ActiveInHierarchy), figure =>
+        {
+            var (start, end) = (figure.ToCanvas(Vector2.Zero).X, figure.ToCanvas(figure.Size).X);
+            Assert.True(start >= left && end <= right, $"{figure.Text} stands from {start:0} to {end:0} on a tape from {left:0} to {right:0}.");
+        });
+    }
+
+    /// <summary>What a player reads off the tape at a point of the canvas, between the two figures around it.</summary>
+    private static float TapeReading(GameDriver game, float x)
+    {
+        var figures = game.Find<Scale>().Descendants<Label>()
+            .Where(label => label.ActiveInHierarchy && label.Text != "")
+            .Select(label => (X: label.ToCanvas(label.Size / 2).X, Degrees: int.Parse(label.Text)))
+            .OrderBy(figure => figure.X)
+            .ToList();
+        int right = figures.FindIndex(figure => figure.X >= x);
+        Assert.True(right > 0, $"No two figures stand around {x:0} on the tape: {string.Join(", ", figures)}.");
+        var (from, to) = (figures[right - 1], figures[right]);
+        return Angle.Wrap(from.Degrees + Angle.Delta(from.Degrees, to.Degrees) * (x - from.X) / (to.X - from.X));
+    }
+
     [Fact]
     public void A_cracked_lens_takes_the_zoom_from_the_periscope_but_not_from_the_binoculars()
     {
