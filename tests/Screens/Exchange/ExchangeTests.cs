@@ -6,7 +6,6 @@ using Screens.Editor;
 using Screens.Exchange;
 using Screens.UI;
 using Simulation;
-using Tests.ExchangeService;
 
 namespace Tests.Screens;
 

@@ -16,6 +16,7 @@ internal static class BenchCommand
             ("growth", () => InWindow(frames => frames.Growth())),
             ("editor", () => InWindow(frames => frames.EditorFrames())),
             ("process", ProcessFigures.Measure),
+            ("exchange", ExchangeFigures.Measure),
         ];
         if (chosen.Except(groups.Select(group => group.Name)).Any())
         {

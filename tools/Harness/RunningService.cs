@@ -1,10 +1,10 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 
-namespace Tests.ExchangeService;
+namespace Harness;
 
 /// <summary>The real service in a process of its own, on a free port of the loopback and a temporary database.</summary>
-internal sealed partial class RunningService : IDisposable
+public sealed partial class RunningService : IDisposable
 {
     private readonly string[] settings;
     private Process process;
@@ -18,6 +18,16 @@ internal sealed partial class RunningService : IDisposable
     public string Folder { get; } = Directory.CreateTempSubdirectory("kelva-exchange-").FullName;
 
     public string Address { get; private set; } = "";
+
+    /// <summary>The bytes of memory that the service holds now.</summary>
+    public long Memory
+    {
+        get
+        {
+            process.Refresh();
+            return process.WorkingSet64;
+        }
+    }
 
     /// <summary>A caller with cookies of its own.</summary>
     public HttpClient NewCaller() => new() { BaseAddress = new Uri(Address) };
