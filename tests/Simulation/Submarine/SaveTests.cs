@@ -92,6 +92,38 @@ public class SaveTests
         Assert.Equal(1, game.Reported(TranslateType.TerrainNearExit));
     }
 
+    [Theory]
+    [InlineData("Nowhere", null)]
+    [InlineData("D24", "Charted once")]
+    public void A_boat_off_the_chart_comes_back_where_it_was_on_the_map(string start, string? savedSector)
+    {
+        using var game = SeaTrial.Open(SeaTrial.EmptyMission(sector: start));
+        var ship = game.Place("Tramp", 0, 3000);
+        game.Boat.Position = new Vector3(0, 0, World.OffsetCorrection + 1);
+        game.Frames();
+        Vector3 OnMap(Vector3 position) => position + new Vector3(game.World.OffsetX, 0, game.World.OffsetZ);
+        var (boat, tramp) = (OnMap(game.Boat.Position), OnMap(ship.Position));
+        game.Boat.Save();
+        if (savedSector != null)
+        {
+            var main = new DataStream();
+            main.Load(Saves.NameOf(MissionSave.Main));
+            ((DataStreamGroup)main.Root.Require("Kelva")).Require("Sector").Values[0] = savedSector;
+            main.Save(Saves.NameOf(MissionSave.Main));
+            new DataStream().Parse("Mission|Trial\nDate|01.01.2020 10:00\n").Save(Saves.NameOf(MissionSave.Marker));
+        }
+
+        game.ContinueSave();
+
+        Assert.Null(game.Boat.Sector);
+        Assert.Equal((boat, tramp), (OnMap(game.Boat.Position), OnMap(game.World.GetShip(ship.Index)!.Position)));
+        Assert.All(game.World.Sectors, tile =>
+        {
+            var sector = Parameters.Map.GetSector(tile.Name)!;
+            Assert.Equal(new Vector3(sector.X, 0, sector.Z) * Parameters.Main.WorldScale, OnMap(tile.Position));
+        });
+    }
+
     [Fact]
     public void The_boat_saves_itself_each_minute_of_play()
     {

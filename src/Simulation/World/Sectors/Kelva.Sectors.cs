@@ -11,17 +11,25 @@ public sealed partial class Kelva
     /// <summary>Puts the scene's origin at the centre of a sector. An unknown name leaves the boat in none.</summary>
     public void SetMapSector(string name)
     {
-        var sector = Parameters.Map.GetSector(name);
+        if (Parameters.Map.GetSector(name) is not { } sector)
+        {
+            Sector = null;
+            return;
+        }
         float scale = Parameters.Main.WorldScale;
-        RestoreMapSector(name, sector?.X * scale ?? 0, sector?.Z * scale ?? 0);
+        RestoreMapSector(name, sector.X * scale, sector.Z * scale);
     }
 
+    /// <summary>Puts the scene's origin back where it lay on the map, in a sector or off the chart.</summary>
     public void RestoreMapSector(string name, float offsetX, float offsetZ)
     {
         Sector = Parameters.Map.GetSector(name);
-        if (Sector == null)
-            return;
         World.SetOffset(offsetX, offsetZ);
+        if (Sector == null)
+        {
+            World.PlaceSectors();
+            return;
+        }
         World.SetSectorsNear(Sector);
         TriggerSystem.ForgetWays();
         Log.Write($"Set map sector: {name}");

@@ -21,6 +21,22 @@ public sealed partial class World
         sectorsCompare.Clear();
     }
 
+    /// <summary>Puts the tiles already built where they lie on the map, after the origin was moved under them.</summary>
+    internal void PlaceSectors()
+    {
+        foreach (var tile in Sectors)
+        {
+            if (Parameters.Map.GetSector(tile.Name) is { } sector)
+                Place(tile, sector);
+        }
+    }
+
+    private void Place(SceneObject tile, SectorData sector)
+    {
+        float scale = Parameters.Main.WorldScale;
+        tile.LocalPosition = new Vector3(sector.X * scale - OffsetX, 0, sector.Z * scale - OffsetZ);
+    }
+
     private SceneObject? GetSectorNear(SectorData sector) => sectorsCompare.Find(tile => tile.Name == sector.Name);
 
     private void CreateSectorNear(SectorData sector)
@@ -33,8 +49,7 @@ public sealed partial class World
             Log.Write($"Sector not found: {sector.Name}");
             return;
         }
-        float scale = Parameters.Main.WorldScale;
-        tile.LocalPosition = new Vector3(sector.X * scale - OffsetX, 0, sector.Z * scale - OffsetZ);
+        Place(tile, sector);
         Sectors.Add(SectorsGroup.Add(tile));
     }
 }
