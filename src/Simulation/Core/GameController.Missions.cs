@@ -118,7 +118,6 @@ public sealed partial class GameController
     {
         var group = new GameMissionsGroup(groupData.Code) { Index = ++SaveGroupIndex };
         group.Missions.AddRange(groupData.Missions.Select(position => new GameMission(Missions.Instance.Main[position].Code)));
-        group.StampDate();
         list.Add(group);
         PlayGroupMissions(group, 0);
         untriedGroup = group;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using GameData;
 using Screens.Frontend;
 using Simulation;
@@ -186,6 +187,21 @@ public class SaveTests
         game.ContinueSave();
         Assert.Equal(0, game.Boat.Control.Course);
         Assert.Empty(Directory.GetFiles(game.Folder, "*.damaged"));
+    }
+
+    [Fact]
+    public void A_series_is_dated_when_it_is_first_saved_at_sea_and_not_before()
+    {
+        using var game = SeaTrial.Open();
+        GameController.NewLinkedMission(new MissionsGroupData { Code = "Series", Missions = [0, 1] });
+        game.ContinueSave();
+        Assert.Equal("", GameController.MissionsGroup!.Date);
+
+        game.Boat.Save();
+        string saved = Time.Now.ToString(MissionData.DatePattern, CultureInfo.InvariantCulture);
+        game.KillAndRestart();
+
+        Assert.Equal(saved, Assert.Single(GameController.LinkedMissions).Date);
     }
 
     [Fact]
