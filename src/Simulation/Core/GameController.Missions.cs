@@ -8,9 +8,6 @@ public sealed partial class GameController
 
     private static (int Mine, int Sector, int Report) packagedScoring;
 
-    /// <summary>The series just begun, for as long as going back can still undo it.</summary>
-    private static GameMissionsGroup? untriedGroup;
-
     /// <summary>The chosen mission; a blank one until one is chosen.</summary>
     public static MissionData MissionData { get; private set; } = new();
 
@@ -48,7 +45,7 @@ public sealed partial class GameController
     public static void PlaySingleMission(MissionData data)
     {
         MissionData = data;
-        MissionsGroup = untriedGroup = null;
+        MissionsGroup = null;
         Scoring = (data.ReownPoints, data.ReownPoints, data.EnigmaPoints);
     }
 
@@ -64,19 +61,20 @@ public sealed partial class GameController
             Log.Write($"Mission {missionIndex + 1} of series {missionGroup.Code} not found");
             return false;
         }
-        (MissionData, MissionsGroup, MissionIndex, untriedGroup) = (data, missionGroup, missionIndex, null);
+        (MissionData, MissionsGroup, MissionIndex) = (data, missionGroup, missionIndex);
         Scoring = packagedScoring;
         return true;
     }
 
-    /// <summary>Undoes the series that was just begun. One that has put to sea, or was loaded, stays.</summary>
+    /// <summary>Undoes the chosen series while it has never been to sea: its first mission has no result and no saved patrol.</summary>
     public static void RemoveMissionsGroup()
     {
-        if (untriedGroup is not { Missions: [{ Rating: "" }, ..] })
+        if (MissionsGroup is not { } group || group.Missions is [{ Rating: not "" }, ..]
+            || group.Missions is [var first, ..] && MissionSave.MayContinue(first.Code, group))
             return;
-        LinkedMissions.Remove(untriedGroup);
-        Campaigns.Remove(untriedGroup);
-        MissionsGroup = untriedGroup = null;
+        LinkedMissions.Remove(group);
+        Campaigns.Remove(group);
+        MissionsGroup = null;
         SaveSettings();
     }
 
@@ -96,11 +94,7 @@ public sealed partial class GameController
         return true;
     }
 
-    public static void LoadMain()
-    {
-        untriedGroup = null;
-        Instance?.StartRoutine(LoadNextFrame(LoadingScene));
-    }
+    public static void LoadMain() => Instance?.StartRoutine(LoadNextFrame(LoadingScene));
 
     public static void LoadMenu() => Instance?.StartRoutine(LoadNextFrame(MenuScene));
 
@@ -120,7 +114,6 @@ public sealed partial class GameController
         group.Missions.AddRange(groupData.Missions.Select(position => new GameMission(Missions.Instance.Main[position].Code)));
         list.Add(group);
         PlayGroupMissions(group, 0);
-        untriedGroup = group;
         // Its missions' saves can only be reached through this record, so it is on the disk before any of them.
         SaveSettings();
     }

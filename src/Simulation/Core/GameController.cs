@@ -102,7 +102,7 @@ public sealed partial class GameController : Node
         WaterHigh = true;
         SaveGroupIndex = MissionIndex = 0;
         MissionData = new MissionData();
-        MissionsGroup = untriedGroup = null;
+        MissionsGroup = null;
         LinkedMissions.Clear();
         Campaigns.Clear();
         Kelva.ResetDifficulties();

@@ -138,9 +138,33 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(code != null, game.Find<Button>("LoadButton").Interactable);
         if (code == null)
             return;
-        game.Click("LoadButton", "BackButton", "LoadButton");
+        game.Click("LoadButton", "BackButton");
+        if (ratings == "")
+            return;
+        game.Click("LoadButton");
         Assert.Equal(code, GameController.MissionData.Code);
         Assert.Single(GameController.LinkedMissions);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Going_back_from_a_saved_series_that_never_sailed_removes_it_for_good(bool sailed)
+    {
+        game.Click([.. New, "LinkedButton", "L1"]);
+        if (sailed)
+        {
+            game.Click("NextButton", "PlayButton");
+            game.UntilScene(GameController.MainScene);
+        }
+        game.Restart();
+
+        game.Click("PlayGameButton", "LoadButton", "LinkedButton", "LoadMissionItem", "LoadButton", "BackButton");
+        Assert.True(game.IsShown<LoadGroupPanel>());
+        Assert.Equal(sailed, game.Shown<LoadMissionItem>().Any());
+        game.KillAndRestart();
+
+        Assert.Equal(sailed, GameController.LinkedMissions.Count == 1);
     }
 
     [Fact]
@@ -184,6 +208,7 @@ public sealed class MenuTests : IDisposable
     public void A_series_that_goes_on_opens_the_menu_on_the_difficulty_screen()
     {
         GameController.NewCampaign(Missions.Instance.MenuCampaign[0]);
+        GameController.Campaigns[0].Missions[0].Rating = "C";
         GameController.PlayGroupMissions(GameController.Campaigns[0], 1);
         GameController.MissionGroupNext = true;
 

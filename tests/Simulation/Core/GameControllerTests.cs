@@ -67,18 +67,19 @@ public sealed class GameControllerTests : IDisposable
     }
 
     [Fact]
-    public void A_new_series_survives_a_crash_and_going_back_undoes_only_one_just_begun()
+    public void A_new_series_survives_a_crash_and_going_back_undoes_it_while_it_has_never_sailed()
     {
         GameController.NewCampaign(Series);
         GameController.RemoveMissionsGroup();
         GameController.NewCampaign(Series);
+        GameController.NewCampaign(Series);
 
         Restart();
-        GameController.PlayGroupMissions(Assert.Single(GameController.Campaigns), 0);
+        GameController.PlayGroupMissions(GameController.Campaigns[0], 0);
         GameController.RemoveMissionsGroup();
 
-        Assert.Equal(2, Assert.Single(GameController.Campaigns).Index);
-        Assert.True(GameController.IsMissionCampaign);
+        Assert.Equal(3, Assert.Single(GameController.Campaigns).Index);
+        Assert.False(GameController.IsMissionCampaign);
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public sealed class LoadGroupPanel : Panel
     private readonly MissionTable missionTable;
     private readonly Label summaryText;
     private readonly EnamelButton loadButton;
+    private IEnumerable<GameMissionsGroup> groups = [];
     private Panel? backPanel;
     private LoadMissionItem? selected;
     private bool reachedThroughLoad;
@@ -35,12 +36,25 @@ public sealed class LoadGroupPanel : Panel
 
     public void Show(IEnumerable<GameMissionsGroup> groups, TranslateType title, Panel back)
     {
-        (selected, backPanel, page.Title.Key) = (null, back, title);
+        (this.groups, backPanel, page.Title.Key) = (groups, back, title);
         // The pages for a new series lead here too, and a patrol begun afresh would overwrite the one that was saved.
         (reachedThroughLoad, GameController.LoadFromSave) = (GameController.LoadFromSave, true);
+        Fill();
+        Show();
+    }
+
+    protected override void OnShow()
+    {
+        // Going back from the difficulty screen undoes a series that has never been to sea.
+        if (selected is { MissionsGroup: var group } && !GameController.LinkedMissions.Concat(GameController.Campaigns).Contains(group))
+            Fill();
+    }
+
+    private void Fill()
+    {
+        selected = null;
         table.Fill(groups.Select(group => new LoadMissionItem(group)), LoadMissionClicked);
         (info.Active, photograph.Active, loadButton.Interactable) = (false, true, false);
-        Show();
     }
 
     private void LoadMissionClicked(LoadMissionItem item)

@@ -32,9 +32,16 @@ public sealed partial class MissionSave
     }
 
     /// <summary>When a mission was saved, as "dd.MM.yyyy HH:mm"; null when it has no save to continue.</summary>
-    public static string? DateOf(string code, GameMissionsGroup? group = null)
+    public static string? DateOf(string code, GameMissionsGroup? group = null) => Look(code, group, out _);
+
+    /// <summary>Whether the mission has a save to continue, or one that cannot be read at the moment.</summary>
+    public static bool MayContinue(string code, GameMissionsGroup? group = null) =>
+        Look(code, group, out bool unreadable) != null || unreadable;
+
+    private static string? Look(string code, GameMissionsGroup? group, out bool unreadable)
     {
         var save = new MissionSave(code, group);
+        unreadable = false;
         try
         {
             return save.ReadMarker()?.Require(DateItem).GetString();
@@ -47,6 +54,7 @@ public sealed partial class MissionSave
         {
             // The save may be whole, and only looking for it does not put it in danger of being overwritten.
             Log.Write($"Could not read {save.GetSaveFilename(Marker)}: {error.Message}");
+            unreadable = true;
         }
         return null;
     }
