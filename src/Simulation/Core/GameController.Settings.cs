@@ -46,6 +46,8 @@ public sealed partial class GameController
         WriteSettings(language);
         bool sound = Data.GetRawData() == stored;
         NumberSeries();
+        LinkedMissions.ForEach(series => series.Complete(Missions.Instance.MenuLinked));
+        Campaigns.ForEach(series => series.Complete(Missions.Instance.MenuCampaign));
         if (!sound && KeepSettingsAside("It does not read back whole."))
             SaveSettings();
     }

@@ -37,6 +37,15 @@ public sealed class GameMissionsGroup(string code)
     public MissionData? GetDefinition(int missionIndex) =>
         Missions.ElementAtOrDefault(missionIndex) is { } mission ? GameData.Missions.Get(mission.Code) : null;
 
+    /// <summary>Gives back, unplayed, the missions of its definition that its record lacks, as one cut short does.</summary>
+    internal void Complete(IEnumerable<MissionsGroupData> definitions)
+    {
+        if (definitions.FirstOrDefault(definition => definition.Code == Code) is not { } found)
+            return;
+        var main = GameData.Missions.Instance.Main;
+        Missions.AddRange(found.Missions.Skip(Missions.Count).Select(position => new GameMission(main[position].Code)));
+    }
+
     public void StampDate() => Date = Time.Now.ToString(MissionData.DatePattern, CultureInfo.InvariantCulture);
 
     /// <summary>Reads the current group of the settings store.</summary>

@@ -67,6 +67,21 @@ public sealed class GameControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_series_cut_short_keeps_its_results_and_gets_its_other_missions_back_unplayed()
+    {
+        string[] codes = [.. Series.Missions.Select(position => Missions.Instance.Main[position].Code)];
+        RestartWith($"|Main^SaveGroupIndex:1|Linked1^Code:{Series.Code}^Index:1^Mission1:{codes[0]}:850:B:2:2:0:1:0:3:5:950"
+            + $"^Mission2:{codes[1]}:3");
+        Restart();
+
+        var series = Assert.Single(GameController.LinkedMissions);
+        Assert.Equal(codes, series.Missions.Select(mission => mission.Code));
+        Assert.Equal((850, "B", 950), (series.Missions[0].Points, series.Missions[0].Rating, series.Missions[0].GRT));
+        Assert.All(series.Missions[2..], mission => Assert.Equal(("", 0), (mission.Rating, mission.Points)));
+        Assert.True(GameController.PlayGroupMissions(series, codes.Length - 1));
+    }
+
+    [Fact]
     public void A_new_series_survives_a_crash_and_going_back_undoes_it_while_it_has_never_sailed()
     {
         GameController.NewCampaign(Series);
