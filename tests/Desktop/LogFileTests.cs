@@ -19,4 +19,22 @@ public class LogFileTests
         Assert.InRange(new DirectoryInfo(sandbox.Folder).GetFiles().Sum(file => file.Length), 1000, 2000);
         Assert.EndsWith("line 499", File.ReadLines(path).Last());
     }
+
+    [Fact]
+    public void A_log_that_is_a_link_is_replaced_and_what_it_points_to_is_left_alone()
+    {
+        using var sandbox = new Sandbox();
+        string precious = Path.Combine(sandbox.Folder, "elsewhere", "precious.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(precious)!);
+        File.WriteAllText(precious, "precious");
+        string path = Path.Combine(sandbox.Folder, "kelva.log");
+        File.CreateSymbolicLink(path, precious);
+
+        using (var log = new LogFile(path))
+            log.Write("a line");
+
+        Assert.Equal("precious", File.ReadAllText(precious));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.EndsWith("a line", File.ReadAllText(path).Trim());
+    }
 }

@@ -11,7 +11,9 @@ public sealed class DiskFileSystem : IFileSystem
     public void Write(string path, string text)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+        // Writing into what stands there would follow a link wherever it points. Should one appear again, creating fails.
+        File.Delete(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
         file.Write(Encoding.UTF8.GetBytes(text));
         file.Flush(flushToDisk: true);
     }

@@ -7,7 +7,10 @@ public interface IFileSystem
 
     string Read(string path);
 
-    /// <summary>Writes the whole file, and its folder if need be, and returns once it is on the disk.</summary>
+    /// <summary>
+    /// Writes the whole file as a new one in place of whatever has its name, never through it, and its folder if need be.
+    /// Returns once it is on the disk.
+    /// </summary>
     void Write(string path, string text);
 
     /// <summary>Renames a file, in one step replacing whatever has the new name.</summary>

@@ -152,6 +152,36 @@ public class SaveFileTests
         Assert.Contains(game.LogLines, line => line.Contains(GameController.FileName));
     }
 
+    [Theory]
+    [InlineData(GameController.FileName + ".tmp")]
+    [InlineData(SaveSystem.FileName + ".tmp")]
+    [InlineData("Trial_DataMain.dat.new.tmp")]
+    public void A_link_planted_where_a_file_is_written_beside_is_never_written_through(string planted)
+    {
+        using var game = SeaTrial.Open();
+        string elsewhere = Directory.CreateTempSubdirectory("kelva-elsewhere-").FullName;
+        try
+        {
+            string precious = Path.Combine(elsewhere, "precious.txt");
+            File.WriteAllText(precious, "precious");
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(game.Folder, planted))!);
+            File.CreateSymbolicLink(Path.Combine(game.Folder, planted), precious);
+
+            GameController.Save();
+            SaveSystem.Save(new UserMissionData { Code = "U_1", Title = "Patrol", StartSector = "N75" });
+
+            Assert.Equal("precious", File.ReadAllText(precious));
+            Assert.DoesNotContain(Directory.EnumerateFiles(game.Folder, "*", SearchOption.AllDirectories),
+                file => new FileInfo(file).LinkTarget != null);
+            Assert.Single(SaveSystem.Load().Missions);
+            Assert.NotNull(MissionSave.DateOf("Trial"));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
     [Fact]
     public void Of_two_missions_whose_codes_differ_only_in_case_the_later_cannot_be_played()
     {
