@@ -11,7 +11,18 @@ internal static class Program
         // The game speaks the players' chosen language, not the system's, whose minus sign or calendar may not fit it.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         string folder = DataFolder.Locate();
+        // A second copy touches nothing of the first's, its log included.
+        if (!DataFolder.TryClaim(folder, out var claim, out string refusal))
+        {
+            string taken = DataFolder.Taken(folder);
+            Console.Error.WriteLine(taken);
+            Window.ShowMessage(taken);
+            return 1;
+        }
+        using var held = claim;
         using var log = new LogFile(Path.Combine(folder, "kelva.log"));
+        if (claim == null)
+            log.Write($"Could not lock the data folder against a second copy of the game: {refusal}");
         // What fails on another thread, such as the sound device's, cannot be caught here and ends the process.
         AppDomain.CurrentDomain.UnhandledException += (_, failure) => log.Write($"{failure.ExceptionObject}");
         // Work that nobody waits for, such as the raising of land, would otherwise fail without a word.

@@ -48,6 +48,9 @@ internal sealed class RealGame : IDisposable
 
     public void StartAgain() => (game, launches) = (Launch(), launches + 1);
 
+    /// <summary>Starts one more copy of the game beside the running one, on the same data folder and screen.</summary>
+    public Process StartAnother() => Launch();
+
     /// <summary>Presses and releases at once, which is quicker than any frame.</summary>
     public void Click(Vector2 point) => Mouse(point, "click", "1");
 
@@ -60,6 +63,10 @@ internal sealed class RealGame : IDisposable
         File.ReadAllBytes(Path.Combine(Folder, "Xvfb_screen0")).AsSpan(^picture.ByteCount..).CopyTo(picture.GetPixelSpan());
         return picture;
     }
+
+    /// <summary>The windows on the screen that bear the name, also those whose name xdotool cannot read, as a box's.</summary>
+    public string[] WindowsNamed(string name) => [.. Run("xwininfo", "-root", "-children").Split('\n')
+        .Select(line => line.Trim()).Where(line => line.Contains($" \"{name}\":")).Select(line => line[..line.IndexOf(' ')])];
 
     /// <returns>What xdotool printed.</returns>
     public string Xdotool(params string[] arguments)

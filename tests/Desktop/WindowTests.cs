@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Desktop;
 using Platform.Files;
 using Platform.Widgets;
@@ -60,6 +61,40 @@ public class WindowTests
         Assert.Equal(0, game.UntilEnd().ExitCode);
         Assert.DoesNotContain(nameof(NewGamePanel), game.Log);
         Assert.True(game.Has("Data.dat"));
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_says_so_in_a_box_and_ends_leaving_all_of_the_first_alone()
+    {
+        using var game = new RealGame();
+        game.Until(() => game.Log.Contains("Drawing with"));
+        string window = game.WindowsNamed("Kelva")[0];
+        var files = Snapshot(game.Folder);
+
+        using var second = game.StartAnother();
+        try
+        {
+            game.Until(() => game.WindowsNamed("Kelva").Length == 2 || second.HasExited);
+            string box = game.WindowsNamed("Kelva").Single(other => other != window);
+            Assert.Equal(files, Snapshot(game.Folder));
+            // The first copy saves as it loses the focus to the box, as it would to any window.
+            game.Xdotool("windowfocus", "--sync", box, "key", "Return");
+            game.Until(() => second.HasExited);
+
+            Assert.NotEqual(0, second.ExitCode);
+            Assert.Contains("already running with the data folder", second.StandardError.ReadToEnd());
+            Assert.False(game.HasEnded);
+            Assert.Equal(1, game.Log.AsSpan().Count("Drawing with"));
+        }
+        finally
+        {
+            if (!second.HasExited)
+                second.Kill();
+        }
+
+        static Dictionary<string, string> Snapshot(string folder) => Directory.GetFiles(folder)
+            .Where(file => !file.EndsWith("Xvfb_screen0") && !file.EndsWith(DataFolder.LockName))
+            .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
     }
 
     [Fact]
