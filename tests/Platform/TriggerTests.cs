@@ -57,6 +57,28 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 1002, true)]
+    [InlineData(45, 1002, false)]
+    [InlineData(90, 1002, false)]
+    [InlineData(180, 1002, false)]
+    [InlineData(7, 1002, true)]
+    [InlineData(10.1f, 500, true)]
+    [InlineData(11, 500, false)]
+    [InlineData(10.1f, 1002, true)]
+    [InlineData(10.5f, 1001, false)]
+    [InlineData(180, 2, true)]
+    [InlineData(180, 20, false)]
+    public void A_slice_is_touched_only_where_it_lies_and_not_all_round_its_rim(float bearing, float range, bool touched)
+    {
+        Stage.Scene.Add(new Trigger("slice", Layer, new Wedge(1, 20)) { LocalScale = new Vector3(1000) });
+
+        var place = Angle.Direction(bearing) * range;
+        Sail(new Vector3(place.X, 0, place.Y));
+
+        Assert.Equal(touched, probe.Touches("slice"));
+    }
+
+    [Theory]
     [InlineData(0, -140, 900, true)]
     [InlineData(0, -140, 500, false)]
     [InlineData(340, 0, 900, true)]

@@ -5,13 +5,23 @@ public sealed class Wedge(float radius, float degrees, float depth = float.Posit
 {
     internal override float Distance(Vector3 point, Vector3 scale, float turn)
     {
+        float reach = radius * scale.Z;
         float range = new Vector2(point.X, point.Z).Length();
-        float outside = MathF.Max(range - radius * scale.Z, MathF.Abs(point.Y) - depth * scale.Y);
-        if (outside > 0)
-            return outside;
-
         float bearing = Angle.Of(point.X, point.Z);
         float aside = MathF.Abs(Angle.Delta(-turn / 2, bearing)) - (degrees + MathF.Abs(turn)) / 2;
-        return aside <= 0 ? outside : range * MathF.Sin(float.DegreesToRadians(MathF.Min(aside, 90)));
+        float across = aside <= 0 ? range - reach : Beside(range, aside, reach);
+        float over = MathF.Abs(point.Y) - depth * scale.Y;
+        return across > 0 && over > 0 ? MathF.Sqrt(across * across + over * over) : MathF.Max(across, over);
+    }
+
+    /// <summary>Metres to the nearer straight side, for a point that lies beyond it by an angle.</summary>
+    private static float Beside(float range, float aside, float reach)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(aside));
+        float along = range * cos;
+        if (along <= 0)
+            return range;
+        // Past the rim the corner is nearest.
+        return new Vector2(MathF.Max(along - reach, 0), range * sin).Length();
     }
 }

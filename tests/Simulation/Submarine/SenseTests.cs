@@ -27,6 +27,32 @@ public class SenseTests
     }
 
     [Fact]
+    public void Ships_just_beyond_the_reach_are_found_only_where_the_sweep_or_the_beam_points()
+    {
+        using var game = SeaTrial.Open();
+        var boat = game.Boat;
+        float range = Parameters.Kelva.Observers[0].Distance * Helper.KNOT * boat.WeatherModifierKelva;
+        var ahead = game.Place("Tramp", 0, range + 5);
+        foreach (int bearing in new[] { 90, 180, 270 })
+            game.Place("Tramp", bearing, range + 5);
+        game.Frames();
+
+        boat.Observers.SetCount(1);
+        game.Seconds(1);
+        Assert.Equal([ahead], boat.Contacts.Select(contact => contact.Ship));
+
+        boat.Observers.SetCount(0);
+        game.DiveTo(40);
+        var reach = Parameters.Kelva.HydrophoneDistanceFar;
+        var heard = game.Place("Tramp", 0, reach - 50, convoy: 2);
+        game.Place("Tramp", 180, reach + 5, convoy: 3);
+        boat.Hydrophone.SetAngle(0);
+        boat.Hydrophone.SetActive(true);
+        game.Frames(3);
+        Assert.Equal([ahead, heard], boat.Contacts.Select(contact => contact.Ship));
+    }
+
+    [Fact]
     public void A_contact_is_lost_by_distance_or_by_diving_and_comes_back_under_its_number()
     {
         using var game = SeaTrial.Open();
