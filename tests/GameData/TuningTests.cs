@@ -28,7 +28,7 @@ public sealed class TuningTests
     [Fact]
     public void Wear_never_dries_up_and_a_saved_damage_names_one_definition()
     {
-        // Wear is always work for the crew: a job that only informs would take a place in a batch for nothing.
+        // A damage that only informs is never used up, so the wear beside it would never come back once repaired.
         Assert.DoesNotContain(Parameters.Damages.Main, damage => damage.OnlyInfo);
         Assert.All(Parameters.Damages.Main, damage => Assert.True(damage.EscalationFirstActive && damage.EscalationSecondActive));
         Assert.All(Enum.GetValues<DamageState>(),

@@ -131,25 +131,31 @@ public class DamageTests
     }
 
     [Fact]
-    public void A_repaired_damage_comes_back_even_beside_one_that_only_informs()
+    public void Once_its_repairs_are_drawn_a_cause_that_holds_one_that_only_informs_yields_only_reports()
     {
         using var game = SeaTrial.Open();
         var damages = game.Boat.Damages;
         (damages.Active, Parameters.Main.Damages) = (true, []);
-        var fire = Damage(DamageType.None);
-        fire.Main.Keys = 0;
-        Parameters.Damages.Fire = [new DamageSystemData { OnlyInfo = true, Main = fire.Main }, fire];
-        RepairItem? Open() => damages.RepairItems.SingleOrDefault(item => item.Definition == fire);
+        DamageSystemData[] repairs = [Damage(DamageType.None), Damage(DamageType.None)];
+        foreach (var repair in repairs)
+            repair.Main.Keys = 0;
+        var info = new DamageSystemData { OnlyInfo = true, Main = new() { Description = nameof(TranslateType.DamageLeakAft) } };
+        Parameters.Damages.Fire = [info, .. repairs];
 
-        for (int round = 0; round < 3; round++)
-        {
-            for (int hit = 0; hit < 30 && Open() == null; hit++)
-                game.Boat.DamagePlaneFire();
-            var item = Assert.IsType<RepairItem>(Open());
+        IEnumerable<RepairItem> Fires() => damages.RepairItems.Where(item => item.Cause == DamageState.Fire);
+
+        for (int hit = 0; hit < 40 && Fires().Count() < 2; hit++)
+            game.Boat.DamagePlaneFire();
+        Assert.Equal(repairs, Fires().Select(item => item.Definition).OrderBy(definition => Array.IndexOf(repairs, definition)));
+        foreach (var item in Fires())
             item.SetKeys(0);
-            game.Pass(4 * 60 + 1);
-            Assert.DoesNotContain(item, damages.RepairItems);
-        }
+        game.Pass(4 * 60 + 1);
+        Assert.Empty(Fires());
+
+        int reports = game.Reported(TranslateType.DamageLeakAft);
+        for (int hit = 0; hit < 20; hit++)
+            game.Boat.DamagePlaneFire();
+        Assert.Equal((0, reports + 20), (Fires().Count(), game.Reported(TranslateType.DamageLeakAft)));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed partial class KelvaDamages(Kelva kelva)
     private readonly List<RepairItem> repairItems = [];
     private readonly SoundThrottle calls = new();
 
-    /// <summary>By cause, what can still be drawn. A list is refilled only once its repairs are used up, so that damages take turns.</summary>
+    /// <summary>By cause, what can still be drawn. A list is refilled only once it is used up, so that damages take turns.</summary>
     private readonly Dictionary<DamageState, List<DamageSystemData>> candidates =
         Enum.GetValues<DamageState>().ToDictionary(cause => cause, _ => new List<DamageSystemData>());
 
@@ -38,13 +38,11 @@ public sealed partial class KelvaDamages(Kelva kelva)
 
     public void GenerateDamage(DamageState cause, bool mustBeGreen = true)
     {
-        // A damage that only informs never leaves its list, so the list is refilled once it holds no other.
+        // A damage that only informs never leaves its list, which is then never empty again: once the cause's
+        // repairs have all been drawn, it yields reports alone.
         var list = candidates[cause];
-        if (list.TrueForAll(definition => definition.OnlyInfo))
-        {
-            list.Clear();
+        if (list.Count == 0)
             list.AddRange(Definitions(cause).Where(definition => !repairItems.Exists(open => open.Definition == definition)));
-        }
         if (list.Count == 0)
             return;
 
