@@ -65,6 +65,12 @@ public class HelmTests
         Assert.Equal(CrewInPositionType.Depth, bill.Type);
         game.OrderDepth(0);
         Assert.Equal(CrewInPositionType.DepthDivineResurface, bill.Type);
+
+        string[] Bill() => [.. bill.Descendants<Label>().Select(label => $"{label.Name} {label.Text} {label.ActiveInHierarchy}")];
+        var before = Bill();
+        bill.Set(CrewInPositionType.None);
+        Assert.Equal(CrewInPositionType.DepthDivineResurface, bill.Type);
+        Assert.Equal(before, Bill());
     }
 
     [Fact]

@@ -33,9 +33,11 @@ public sealed class QuestionPopup : Widget
 
     public CrewInPositionType Type { get; private set; } = CrewInPositionType.None;
 
-    /// <summary>Calls the crew for an order and fills in the bill.</summary>
+    /// <summary>Calls the crew for an order and fills in the bill; no order leaves the bill as it was.</summary>
     public void Set(CrewInPositionType type)
     {
+        if (type == CrewInPositionType.None)
+            return;
         Type = type;
         CrewCall.Play(type);
         questionText.Key = CrewCall.Question(type);
