@@ -129,6 +129,26 @@ public class MissionTests
     }
 
     [Fact]
+    public void A_mission_of_no_known_kind_is_a_plain_patrol_without_days_or_convoys()
+    {
+        using var sea = new OpenWater(write: mission =>
+        {
+            (mission.Type, mission.TimeHours) = ((MissionType)7, 500);
+            mission.Convoys = [OpenWater.Convoy(("Tramp", 0, 0))];
+            mission.SectorsConvoys = [Group("1,", OpenWater.North1)];
+            mission.Days = [new() { Messages = [new() { Message = "first" }], MessagesShowCount = 1, MessagesShowTimeMax = 1 }];
+        });
+
+        Assert.Equal(typeof(Mission), sea.Mission.GetType());
+        Assert.Equal((0, 0, 48), (sea.Mission.Data.Days.Length, sea.Mission.Data.Convoys.Length, sea.Mission.Data.TimeHours));
+        Assert.Equal(new MissionData().StartDateTime, sea.Boat.ClockDateTimeInfo);
+        sea.Boat.Control.SetSpeed(SpeedType.Full);
+        sea.Pass(minutes: 120);
+        Assert.Empty(sea.World.Ships);
+        Assert.Empty(sea.Boat.Messages);
+    }
+
+    [Fact]
     public void A_disabled_day_sends_no_convoy_and_no_order()
     {
         using var sea = new OpenWater(write: mission =>

@@ -34,15 +34,19 @@ public partial class Mission(MissionData data, Kelva kelva)
 
     protected string SectorName => kelva.Sector?.Name ?? "";
 
-    /// <summary>Starts the mission of a definition. One of no known type is played as a hunt.</summary>
+    /// <summary>
+    /// Starts the mission of a definition. One of no known kind gives way to a plain patrol of a blank definition,
+    /// with no days and no convoys.
+    /// </summary>
     public static Mission Create(MissionData data, Kelva kelva)
     {
         Mission mission = data.Type switch
         {
+            MissionType.Hunt => new MissionHunt(data, kelva),
             MissionType.Breakthrough => new MissionBreakthrough(data, kelva),
             MissionType.ReportingLinePatrol => new MissionReportingLinePatrol(data, kelva),
             MissionType.MineLaying => new MissionMineLaying(data, kelva),
-            _ => new MissionHunt(data, kelva),
+            _ => new Mission(new MissionData(), kelva),
         };
         mission.Init();
         return mission;
