@@ -107,6 +107,27 @@ public class MissionTests
         };
     }
 
+    [Fact]
+    public void A_message_too_short_to_be_words_comes_as_no_text_and_the_rest_as_the_authors_own()
+    {
+        using var sea = new OpenWater(write: mission => mission.Days =
+        [
+            new()
+            {
+                Messages = [new() { Message = "x" }, new() { Message = "" }, new() { Message = "ok" }, new() { Message = "MessageHQ" }],
+                MessagesShowCount = 4,
+                MessagesShowTimeMax = 4,
+            },
+        ]);
+
+        sea.Pass(minutes: 4 * 60);
+        sea.SaveAndLoad();
+
+        Assert.Equal(
+            ["MessageHQ ", "None ", "None ", "PlainText ok"],
+            sea.Boat.Messages.Select(message => $"{message.Translate} {message.PlainText}").Order());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -10,7 +10,8 @@ public sealed class RadioMessage
     internal RadioMessage(Kelva kelva, string message, MessageType type, SecondaryObjective? secondaryObjective)
     {
         (this.kelva, Type, SecondaryObjective) = (kelva, type, secondaryObjective);
-        (Translate, PlainText) = Localization.TryGetKey(message, out var key) ? (key, "") : (TranslateType.PlainText, message);
+        (Translate, PlainText) = Localization.TryGetKey(message, out var key) ? (key, "")
+            : message == nameof(TranslateType.None) ? (TranslateType.None, "") : (TranslateType.PlainText, message);
         Delivered = type == MessageType.Decode ? kelva.DateTime : default;
     }
 
