@@ -21,6 +21,38 @@ public class ResultTests
     }
 
     [Theory]
+    [InlineData(TranslateType.GameOverTerrain, nameof(Backdrops.Aground))]
+    [InlineData(TranslateType.GameOverTerrainNear, nameof(Backdrops.Aground))]
+    [InlineData(TranslateType.GameOverEndWorld, nameof(Backdrops.OffChart))]
+    [InlineData(TranslateType.GameOverRammed, nameof(Backdrops.GameOver))]
+    [InlineData(TranslateType.GameOverHullBreach, nameof(Backdrops.GameOver))]
+    public void A_lost_boat_is_pictured_as_she_was_lost(TranslateType reason, string still)
+    {
+        using var game = Patrol.Start();
+
+        game.World.GameOver(reason);
+
+        Assert.Same(typeof(Backdrops).GetField(still)!.GetValue(null), game.Find<Notice>("GameOverPanel/Notice").Background);
+    }
+
+    [Fact]
+    public void A_boat_that_sails_off_the_chart_is_seen_vanishing_into_the_fog()
+    {
+        using var game = Patrol.Start();
+        var rim = Parameters.Map.Sectors.First(sector => sector is { Collision: true, Terrain: false }
+            && ChartGrid.Cell(ChartGrid.Centre(sector)) is var (column, row) && !ChartGrid.Contains(column, row + 1));
+        var edge = ChartGrid.Centre(rim) + new Vector2(0, ChartGrid.SectorSize / 2 - 150);
+        game.Boat.Position = Vector3.Zero;
+        game.Boat.RestoreMapSector(rim.Name, edge.X, edge.Y);
+
+        game.Boat.Control.SetSpeed(SpeedType.Full);
+        game.SailUntil(() => game.World.HasEnded, ClockSpeedType.Normal, hours: 1);
+
+        Assert.Equal(Localization.GetTranslate(TranslateType.GameOverEndWorld), game.TextOf("GameOverPanel/InfoText"));
+        Assert.Same(Backdrops.OffChart, game.Find<Notice>("GameOverPanel/Notice").Background);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_result_is_called_saved_and_the_patrol_given_up_only_if_the_disk_took_it(bool refused)

@@ -25,6 +25,8 @@ internal sealed class MissionEndShots : IShotList
             game.Click("MainButton", "ReturnHomeButton");
         }),
         Shot.AtSea("GameOverPanel", game => game.World.GameOver(TranslateType.GameOverHullBreach)),
+        Shot.AtSea("GameOverPanel-aground", game => game.World.GameOver(TranslateType.GameOverTerrain)),
+        Shot.AtSea("GameOverPanel-chart", game => game.World.GameOver(TranslateType.GameOverEndWorld)),
         Shot.AtSea("MissionCompletePanel", game => game.Boat.Mission.SetCompleted(showSummary: false)),
         Shot.AtSea("MissionSummaryPanel", ScoreWell),
         new("MissionSummaryPanel-series", game => FinishMissionOfCampaign(game, 1)),

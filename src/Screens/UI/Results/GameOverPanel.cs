@@ -1,13 +1,14 @@
 namespace Screens.UI;
 
-/// <summary>Tells how the boat was lost.</summary>
+/// <summary>Tells how the boat was lost, over a picture of it.</summary>
 public sealed class GameOverPanel : Panel
 {
+    private readonly Notice notice;
     private readonly Caption infoText;
 
     public GameOverPanel()
     {
-        var notice = Add(new Notice(Backdrops.GameOver));
+        notice = Add(new Notice(Backdrops.GameOver));
         infoText = notice.AddSlip();
         infoText.Parent!.Add(new Button("OkButton")).Clicked += SwitchTo<MissionSummaryPanel>;
         notice.AddButton(new EnamelButton("SummaryButton", TranslateType.Summary, SwitchTo<MissionSummaryPanel>) { Primary = true });
@@ -16,6 +17,15 @@ public sealed class GameOverPanel : Panel
     public void Show(TranslateType reason)
     {
         infoText.Key = reason;
+        notice.Background = StillOf(reason);
         Show();
     }
+
+    /// <summary>The shore for a boat lost on it, an empty sea for one lost beyond the chart, and the enemy for the rest.</summary>
+    private static Art StillOf(TranslateType reason) => reason switch
+    {
+        TranslateType.GameOverTerrain or TranslateType.GameOverTerrainNear => Backdrops.Aground,
+        TranslateType.GameOverEndWorld => Backdrops.OffChart,
+        _ => Backdrops.GameOver,
+    };
 }

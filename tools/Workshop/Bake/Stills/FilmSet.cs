@@ -51,4 +51,20 @@ internal sealed class FilmSet : SceneObject
     }
 
     public void Play(string effect, Vector3 place, float age) => Add(new ParticleEffect(effect) { Position = place }).Play(age);
+
+    /// <summary>
+    /// Raises the land of a sector of the chart, moved so that its westmost hill near the sector's middle stands so far
+    /// due east of the camera; the shore in front of it faces the camera.
+    /// </summary>
+    public FilmSet Coast(string sector, float range)
+    {
+        var tile = Add(TerrainTile.Create(Parameters.Map.GetSector(sector)!)!);
+        tile.Step();
+        tile.Raising!.Wait();
+        var hill = tile.Descendants<MeshObject>()
+            .SelectMany(land => land.Mesh?.Positions.Where(point => point.Y > 250).Select(land.TransformPoint) ?? [])
+            .MinBy(point => MathF.Abs(point.Z) * 4 + point.X);
+        tile.Position = Camera.Position with { Y = 0 } + new Vector3(range, 0, 0) - hill with { Y = 0 };
+        return this;
+    }
 }

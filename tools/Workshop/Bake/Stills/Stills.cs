@@ -15,6 +15,8 @@ internal static class Stills
         [nameof(ReturnHome)] = ReturnHome,
         [nameof(AllHandsLost)] = AllHandsLost,
         [nameof(GameOver)] = GameOver,
+        [nameof(Aground)] = Aground,
+        [nameof(OffChart)] = OffChart,
         [nameof(MissionComplete)] = MissionComplete,
         [nameof(Summary)] = Summary,
     };
@@ -58,6 +60,20 @@ internal static class Stills
         set.Pose("Destroyer", set.Spot(6, 210), 148, 10);
         set.Play(Effects.DepthCharge, set.Spot(-7.5f, 310), 1.7f);
         set.Play(Effects.DepthCharge, set.Spot(-12.5f, 400), 3);
+    }
+
+    private static void Aground()
+    {
+        var set = new FilmSet(17.4f, WeatherState.Cloudy).Sea(0.55f).Look(new Vector3(0, 3.5f, 0), bearing: 90, fieldOfView: 30, tilt: 2)
+            .Coast("D24", range: 4200);
+        var wreck = set.PoseBoat(set.Spot(-9, 95) - Vector3.UnitY * 1.6f, turned: 58, speed: 0);
+        wreck.Rotation *= Rotations.Euler(-6, 0, 17);
+    }
+
+    private static void OffChart()
+    {
+        var set = new FilmSet(19.3f, WeatherState.Fog).Sea(0.25f).Look(new Vector3(0, 4.5f, 0), bearing: 280, fieldOfView: 26, tilt: 1);
+        set.PoseBoat(set.Spot(6, 340), turned: 14, speed: 5);
     }
 
     private static void MissionComplete()
