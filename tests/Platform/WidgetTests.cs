@@ -149,6 +149,66 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(["łódź 012345678Żółta "], ended);
     }
 
+    /// <summary>A player's title may hold what the game's typefaces lack; with or without the system's typefaces it is drawn.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Letters_the_typefaces_lack_are_drawn_as_themselves_from_a_fallback(bool asksSystem)
+    {
+        string[] letters = ["东", "京", "日", "本", "カ", "ナ", "한", "🚢", "🌊", "⚓", "🙂", "?"];
+        FallbackFonts.AsksSystem = asksSystem;
+        try
+        {
+            foreach (var style in new[] { Styles.Caption, Styles.Body, Styles.Typed })
+            {
+                var drawn = letters.Select(letter => Drawn(letter, style)).ToList();
+                Assert.All(drawn, picture => Assert.Contains(picture, pixel => pixel < 128));
+                Assert.Equal(letters.Length, drawn.Distinct(new PictureComparer()).Count());
+            }
+        }
+        finally
+        {
+            FallbackFonts.AsksSystem = true;
+        }
+    }
+
+    [Fact]
+    public void A_title_of_mixed_typefaces_is_measured_wrapped_and_pointed_at_letter_by_letter()
+    {
+        const string Title = "U-47 東京🚢 ok";
+        using var layout = new TextLayout(new RichText(Title), Styles.Body, 26, width: 1000);
+        using var alone = new TextLayout(new RichText("🚢"), Styles.Body, 26, width: 1000);
+        float Caret(int index) => layout.CaretAt(index).X;
+
+        int ship = Title.IndexOf("🚢", StringComparison.Ordinal);
+        Assert.Equal(alone.WidestLine, Caret(ship + 2) - Caret(ship), 0.01f);
+        Assert.True(Caret(ship) - Caret(ship - 1) > Caret(2) - Caret(1), "An ideogram is wider than a hyphen.");
+        Assert.Equal(ship, layout.IndexAt(new Vector2(Caret(ship) + 2, 10)));
+        Assert.Equal(ship + 2, layout.IndexAt(new Vector2(Caret(ship + 2) - 2, 10)));
+
+        using var narrow = new TextLayout(new RichText("東京日本東京日本東京日本"), Styles.Body, 26, width: 80);
+        Assert.True(narrow.Height > 2 * narrow.LineHeight && narrow.WidestLine <= 80.01f);
+    }
+
+    private static byte[] Drawn(string text, TextStyle style)
+    {
+        using var layout = new TextLayout(new RichText(text), style with { Wraps = false }, 40, width: 0);
+        using var bitmap = new SKBitmap(new SKImageInfo(72, 64, SKColorType.Gray8));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.White);
+            layout.Draw(canvas, new Vector2(8, 6), Color.Black);
+        }
+        return bitmap.Bytes;
+    }
+
+    private sealed class PictureComparer : IEqualityComparer<byte[]>
+    {
+        public bool Equals(byte[]? x, byte[]? y) => x.AsSpan().SequenceEqual(y);
+
+        public int GetHashCode(byte[] picture) => picture.Sum(pixel => pixel);
+    }
+
     [Fact]
     public void Tab_moves_on_in_order_of_typing_and_a_password_is_not_copied()
     {

@@ -11,13 +11,14 @@ public sealed class Font(string asset, bool thickened = false)
     private readonly Dictionary<float, SKFont> sizes = [];
     private SKTypeface? typeface;
 
+    internal SKTypeface Typeface => typeface ??= Load();
+
     public SKFont At(float size)
     {
         if (sizes.TryGetValue(size, out var font))
             return font;
-        typeface ??= Load();
         // Unhinted and linear, so that a text is laid out alike at every window size.
-        return sizes[size] = new SKFont(typeface, size)
+        return sizes[size] = new SKFont(Typeface, size)
         {
             Subpixel = true,
             LinearMetrics = true,

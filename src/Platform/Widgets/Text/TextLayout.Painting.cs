@@ -48,8 +48,20 @@ public sealed partial class TextLayout
 
     private SKTextBlob? BuildBlob(bool stressed)
     {
+        using var builder = new SKTextBlobBuilder();
         List<ushort> shown = [];
         List<SKPoint> places = [];
+        SKFont? runFont = null;
+        bool any = false;
+        void EndRun()
+        {
+            if (shown.Count > 0)
+                builder.AddPositionedRun([.. shown], runFont!, [.. places]);
+            any |= shown.Count > 0;
+            shown.Clear();
+            places.Clear();
+        }
+
         // Capitals sit in the middle of their line, whatever room the font keeps above and below them.
         float baseline = (LineHeight + regular.Metrics.CapHeight) / 2;
         foreach (var line in lines)
@@ -59,15 +71,17 @@ public sealed partial class TextLayout
             {
                 if (text.IsBold(i) != stressed || IsSilent(i))
                     continue;
+                if (faces[i] != runFont)
+                {
+                    EndRun();
+                    runFont = faces[i];
+                }
                 shown.Add(glyphs[i]);
                 places.Add(new SKPoint(left + offsets[i], baseline));
             }
             baseline += LineHeight;
         }
-        if (shown.Count == 0)
-            return null;
-        using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun([.. shown], stressed ? bold : regular, [.. places]);
-        return builder.Build();
+        EndRun();
+        return any ? builder.Build() : null;
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Platform.Widgets;
@@ -13,6 +14,9 @@ public sealed partial class TextLayout : IDisposable
     private readonly SKFont regular;
     private readonly SKFont bold;
     private readonly ushort[] glyphs;
+
+    /// <summary>For each position, the font its glyph is of: the style's, or a fallback for a letter that it lacks.</summary>
+    private readonly SKFont[] faces;
     private readonly List<Line> lines = [];
 
     /// <summary>For each position in the text, the width of all that comes before it.</summary>
@@ -24,8 +28,9 @@ public sealed partial class TextLayout : IDisposable
         this.style = style;
         (Size, Width) = (size, width);
         (regular, bold) = (style.Font.At(size), (style.BoldFont ?? style.Font).At(size));
-        glyphs = new ushort[text.Text.Length];
-        offsets = new float[text.Text.Length + 1];
+        glyphs = new ushort[this.text.Text.Length];
+        faces = new SKFont[glyphs.Length];
+        offsets = new float[glyphs.Length + 1];
         MeasureGlyphs();
         BreakLines();
     }
@@ -68,22 +73,50 @@ public sealed partial class TextLayout : IDisposable
 
     private float LeftOf(Line line) => MathF.Max(0, Width - WidthOf(line)) * (int)style.Align / 2;
 
-    private bool IsSilent(int index) => char.IsControl(text.Text[index]) || char.IsLowSurrogate(text.Text[index]);
+    /// <summary>
+    /// Whether a position takes no room and shows nothing: a control, the second half of a letter written in two
+    /// positions, a half without its other, or a sign that only steers how its neighbours look.
+    /// </summary>
+    private bool IsSilent(int index)
+    {
+        string letters = text.Text;
+        char letter = letters[index];
+        if (char.IsLowSurrogate(letter) || char.IsControl(letter))
+            return true;
+        if (char.IsHighSurrogate(letter) && (index + 1 == letters.Length || !char.IsLowSurrogate(letters[index + 1])))
+            return true;
+        int code = LetterAt(index);
+        return code is >= 0xFE00 and <= 0xFE0F or >= 0xE0000 and <= 0xE0FFF
+            || CharUnicodeInfo.GetUnicodeCategory(code) == UnicodeCategory.Format;
+    }
+
+    /// <summary>The letter that starts at a position, which takes two positions beyond the first 65536.</summary>
+    private int LetterAt(int index)
+    {
+        string letters = text.Text;
+        return char.IsHighSurrogate(letters[index]) && index + 1 < letters.Length && char.IsLowSurrogate(letters[index + 1])
+            ? char.ConvertToUtf32(letters[index], letters[index + 1])
+            : letters[index];
+    }
 
     private void MeasureGlyphs()
     {
-        int[] codePoints = [.. text.Text.Select(letter => char.IsSurrogate(letter) ? '?' : (int)letter)];
-        float[] advances = new float[glyphs.Length];
-        for (int start = 0, end; start < glyphs.Length; start = end)
-        {
-            for (end = start + 1; end < glyphs.Length && text.IsBold(end) == text.IsBold(start);)
-                end++;
-            var font = text.IsBold(start) ? bold : regular;
-            font.GetGlyphs(codePoints.AsSpan(start..end), glyphs.AsSpan(start..end));
-            font.GetGlyphWidths(glyphs.AsSpan(start..end), advances.AsSpan(start..end), []);
-        }
+        float advance = 0;
         for (int i = 0; i < glyphs.Length; i++)
-            offsets[i + 1] = offsets[i] + (IsSilent(i) ? 0 : advances[i] + style.Tracking * Size);
+        {
+            var font = faces[i] = text.IsBold(i) ? bold : regular;
+            if (IsSilent(i))
+            {
+                offsets[i + 1] = offsets[i];
+                continue;
+            }
+            int letter = LetterAt(i);
+            glyphs[i] = font.GetGlyph(letter);
+            if (glyphs[i] == 0 && FallbackFonts.For(letter, font) is { } standIn)
+                (faces[i], glyphs[i]) = (standIn, standIn.GetGlyph(letter));
+            faces[i].GetGlyphWidths(new ReadOnlySpan<ushort>(in glyphs[i]), new Span<float>(ref advance), []);
+            offsets[i + 1] = offsets[i] + advance + style.Tracking * Size;
+        }
     }
 
     private void BreakLines()
