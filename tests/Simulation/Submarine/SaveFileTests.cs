@@ -95,6 +95,28 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void A_save_without_its_main_part_brings_back_the_log_and_the_messages_and_plays_on()
+    {
+        using var game = SeaTrial.Open();
+        game.Boat.Control.SetCourse(123);
+        game.Boat.AddMessage("Signal", MessageType.Decode, null);
+        game.Boat.Save();
+        File.Delete(game.PathOf(MissionSave.Main));
+
+        game.ContinueSave();
+
+        Assert.Equal((0, 1, 1), (game.Boat.Control.Course, game.Reported(TranslateType.NewCourse), game.Boat.Messages.Count));
+        Assert.Empty(Directory.GetFiles(game.Folder, "*.damaged*"));
+        game.World.Pause(false, save: false);
+        game.Boat.Control.SetCourse(45);
+        game.Seconds(2);
+        string saved = game.SaveState();
+        game.ContinueSave();
+        Assert.Equal(saved, game.SaveState());
+        Assert.Equal((45, 2, 1), (game.Boat.Control.Course, game.Reported(TranslateType.NewCourse), game.Boat.Messages.Count));
+    }
+
+    [Fact]
     public void A_save_that_trips_its_loader_leaves_nothing_half_restored()
     {
         using var game = SeaTrial.Open();

@@ -14,7 +14,8 @@ public sealed partial class Kelva
         {
             if (parts.TryGetValue(MissionSave.Infos, out var log))
                 LoadInfos(log);
-            LoadMain(parts[MissionSave.Main]);
+            if (parts.TryGetValue(MissionSave.Main, out var state))
+                LoadMain(state);
             if (parts.TryGetValue(MissionSave.Messages, out var traffic))
                 LoadMessages(traffic);
             Resume();

@@ -84,7 +84,7 @@ public sealed partial class MissionSave
 
     internal void Remove() => files.DeleteLeader();
 
-    /// <summary>The saved parts; null when there is no sound save of this mission. Only the main part is sure to be there.</summary>
+    /// <summary>The saved parts; null when there is no sound save of this mission. A part whose file is missing is left out.</summary>
     internal Dictionary<string, DataStreamGroup>? Read()
     {
         try
@@ -128,7 +128,7 @@ public sealed partial class MissionSave
                 throw new FormatException($"{GetSaveFilename(part)} is not the file that was saved.");
             parts[part] = Parse(part, text);
         }
-        return parts.ContainsKey(Main) ? parts : throw new FormatException($"{GetSaveFilename(Main)} is missing.");
+        return parts;
     }
 
     private DataStreamGroup? ReadMarker()
