@@ -87,7 +87,7 @@ public enum TranslateType
     Back, Next, Play, Resume, Load, Ok, Cancel, Quit, QuitQuestion, RemoveQuestion, SaveExit, SaveExitQuestion, Yes, No,
     NewLinkedMission, LoadLinkedMission, NewCampaign, LoadCampaign, LoadDate, LoadMission, LoadRenown, LoadMissionsDone,
     LoadInfoMission, LoadInfoPoints, LoadInfoRating, LoadInfoSummary, NextMission, Summary, MissionTimeLeft, MissionComplete,
-    MissionCompleteInfo, MissionSaved, NoiseMeterAlarm, ShowAgain,
+    MissionCompleteInfo, MissionSaved, SaveSetAside, NoiseMeterAlarm, ShowAgain,
 
     // Stations, orders and routine
     SectionSpeed, SectionCourse, SectionDepth, SectionArmament, SectionRepair, SectionInstruments, ClockReal, ClockNormal,

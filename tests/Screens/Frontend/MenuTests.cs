@@ -167,6 +167,36 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(sailed, GameController.LinkedMissions.Count == 1);
     }
 
+    [Theory]
+    [InlineData("SingleButton")]
+    [InlineData("LinkedButton")]
+    public void A_damaged_patrol_is_set_aside_and_the_players_are_told_before_they_could_play_over_it(string kind)
+    {
+        game.Click([.. New, kind, kind == "SingleButton" ? "M2" : "L2", "NextButton"]);
+        if (kind == "SingleButton")
+            game.Click("NextButton");
+        game.Click("PlayButton");
+        game.UntilScene(GameController.MainScene);
+        string title = Localization.GetTranslate(GameController.MissionData.Title);
+        string main = Path.Combine(game.Folder,
+            new MissionSave(GameController.MissionData.Code, GameController.MissionsGroup).GetSaveFilename(MissionSave.Main));
+        game.Restart();
+        string damaged = File.ReadAllText(main)[..^9];
+        File.WriteAllText(main, damaged);
+
+        game.Click("PlayGameButton", "LoadButton", kind);
+
+        Assert.True(game.IsShown<PopupPanel>());
+        Assert.Contains(title, game.TextOf("PopupPanel/MessageText"));
+        Assert.Equal(damaged, File.ReadAllText(main + ".damaged"));
+        Assert.Equal(kind == "LinkedButton", game.IsShown<LoadMissionItem>());
+        Assert.False(game.IsShown<LoadSingleGameItem>());
+        game.Click("PopupPanel/CloseButton");
+        game.Click("BackButton");
+        game.Click(kind);
+        Assert.False(game.IsShown<PopupPanel>());
+    }
+
     [Fact]
     public void A_campaign_loaded_from_the_page_for_a_new_one_resumes_its_patrol()
     {

@@ -35,6 +35,7 @@ internal sealed class MenuShots : IShotList
         After("LoadGroupPanel-empty", [.. Load, "CampaignButton"]),
         new("LoadGroupPanel", ShowSavedCampaigns),
         new("LoadSinglePanel", ShowSavedMissions),
+        new("LoadSinglePanel-damaged", ShowDamagedMission),
         new("LoadingMain", game => ShowLoading(game, "M1")),
         new("LoadingMain-ocean", game => ShowLoading(game, "M3")),
         new("PopupPanel", game => CanvasUI.GetPanel<PopupPanel>().Show(Localization.GetTranslate(TranslateType.MissionNeedsTitle))),
@@ -65,6 +66,18 @@ internal sealed class MenuShots : IShotList
             game.Clock.Advance(TimeSpan.FromDays(2.98).TotalSeconds);
         }
         game.Click([.. Load, "SingleButton", "M4"]);
+    }
+
+    private static void ShowDamagedMission(GameDriver game)
+    {
+        foreach (string code in new[] { "M1", "M5" })
+        {
+            game.Sail(Missions.Get(code));
+            game.Restart();
+        }
+        string main = Path.Combine(game.Folder, new MissionSave("M5").GetSaveFilename(MissionSave.Main));
+        File.WriteAllText(main, File.ReadAllText(main)[..^9]);
+        game.Click([.. Load, "SingleButton"]);
     }
 
     private static void ShowLoading(GameDriver game, string code)

@@ -53,8 +53,12 @@ public sealed class LoadGroupPanel : Panel
     private void Fill()
     {
         selected = null;
-        table.Fill(groups.Select(group => new LoadMissionItem(group)), LoadMissionClicked);
+        var rows = groups.Select(group => new LoadMissionItem(group)).ToList();
+        table.Fill(rows, LoadMissionClicked);
         (info.Active, photograph.Active, loadButton.Interactable) = (false, true, false);
+        // Each series goes on with its next mission, and so from that mission's save.
+        DamagedSaves.Tell([.. rows.Select(row => row.MissionsGroup.GetDefinition(row.LastMission) is { } next
+            && MissionSave.Find(next.Code, row.MissionsGroup).SetAside ? next : null).OfType<MissionData>()]);
     }
 
     private void LoadMissionClicked(LoadMissionItem item)

@@ -17,16 +17,21 @@ public sealed class LoadSinglePanel : Panel
 
     protected override void OnShow()
     {
-        table.Fill(SavedMissions(), LoadMissionClicked);
+        var damaged = new List<MissionData>();
+        table.Fill(SavedMissions(damaged), LoadMissionClicked);
         loadButton.Interactable = false;
+        DamagedSaves.Tell(damaged);
     }
 
-    private static IEnumerable<LoadSingleGameItem> SavedMissions()
+    private static IEnumerable<LoadSingleGameItem> SavedMissions(List<MissionData> damaged)
     {
         foreach (var mission in SingleMissions.Read())
         {
-            if (MissionSave.DateOf(mission.Code) is { } date)
+            var found = MissionSave.Find(mission.Code);
+            if (found.Date is { } date)
                 yield return new LoadSingleGameItem(mission, date);
+            else if (found.SetAside)
+                damaged.Add(mission);
         }
     }
 

@@ -32,31 +32,31 @@ public sealed partial class MissionSave
     }
 
     /// <summary>When a mission was saved, as "dd.MM.yyyy HH:mm"; null when it has no save to continue.</summary>
-    public static string? DateOf(string code, GameMissionsGroup? group = null) => Look(code, group, out _);
+    public static string? DateOf(string code, GameMissionsGroup? group = null) => Find(code, group).Date;
 
     /// <summary>Whether the mission has a save to continue, or one that cannot be read at the moment.</summary>
     public static bool MayContinue(string code, GameMissionsGroup? group = null) =>
-        Look(code, group, out bool unreadable) != null || unreadable;
+        Find(code, group) is { Date: not null } or { Unreadable: true };
 
-    private static string? Look(string code, GameMissionsGroup? group, out bool unreadable)
+    /// <summary>Looks the whole save over, so that one found damaged is set aside before it is offered.</summary>
+    public static SaveFinding Find(string code, GameMissionsGroup? group = null)
     {
         var save = new MissionSave(code, group);
-        unreadable = false;
         try
         {
-            return save.ReadMarker()?.Require(DateItem).GetString();
+            return new(save.ReadAll()?.Marker.Require(DateItem).GetString(), false, false);
         }
         catch (FormatException error)
         {
             save.KeepAside(error);
+            return new(null, true, false);
         }
         catch (Exception error) when (Storage.IsDiskError(error))
         {
             // The save may be whole, and only looking for it does not put it in danger of being overwritten.
             Log.Write($"Could not read {save.GetSaveFilename(Marker)}: {error.Message}");
-            unreadable = true;
+            return new(null, false, true);
         }
-        return null;
     }
 
     public string GetSaveFilename(string part) =>
@@ -89,7 +89,7 @@ public sealed partial class MissionSave
     {
         try
         {
-            return ReadParts();
+            return ReadAll()?.Parts;
         }
         catch (Exception error) when (error is FormatException || Storage.IsDiskError(error))
         {
@@ -98,8 +98,14 @@ public sealed partial class MissionSave
         }
     }
 
-    internal void KeepAside(Exception reason) =>
+    /// <summary>True once this save was found damaged and renamed, so that nothing overwrites it.</summary>
+    internal bool SetAside { get; private set; }
+
+    internal void KeepAside(Exception reason)
+    {
+        SetAside = true;
         Log.Write($"The saved mission is damaged and kept as {string.Join(", ", files.KeepAside())}. {reason.Message}");
+    }
 
     private static string Fingerprint(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 8);
 
@@ -114,7 +120,7 @@ public sealed partial class MissionSave
     [GeneratedRegex("[^A-Za-z0-9 _-]|(?<=^[0-9]+)_")]
     private static partial Regex Unsafe();
 
-    private Dictionary<string, DataStreamGroup>? ReadParts()
+    private (DataStreamGroup Marker, Dictionary<string, DataStreamGroup> Parts)? ReadAll()
     {
         if (ReadMarker() is not { } marker)
             return null;
@@ -128,7 +134,7 @@ public sealed partial class MissionSave
                 throw new FormatException($"{GetSaveFilename(part)} is not the file that was saved.");
             parts[part] = Parse(part, text);
         }
-        return parts;
+        return (marker, parts);
     }
 
     private DataStreamGroup? ReadMarker()
@@ -149,3 +155,8 @@ public sealed partial class MissionSave
         return text != "" && stream.IsWhole ? stream.Root : throw new FormatException($"{GetSaveFilename(part)} breaks off.");
     }
 }
+
+/// <summary>What was found of a mission's save: its date when it can be continued.</summary>
+/// <param name="SetAside">It was damaged, and has just been renamed so that nothing overwrites it.</param>
+/// <param name="Unreadable">The disk refused it for now; it may be whole.</param>
+public readonly record struct SaveFinding(string? Date, bool SetAside, bool Unreadable);
