@@ -1,5 +1,6 @@
 using GameData;
 using Platform.Widgets;
+using Screens.Frontend;
 using Simulation;
 using SkiaSharp;
 
@@ -67,6 +68,27 @@ public sealed class PlayThroughTests : IDisposable
         twin.Click("MainMenuButton");
         twin.UntilScene(GameController.MenuScene);
         twin.LetCatchUp();
+    }
+
+    [Fact]
+    public void A_damaged_patrol_is_not_offered_and_the_players_are_told_so_in_the_real_window()
+    {
+        string marker = new DataStream().Parse("Mission|M1\nDate|01.01.1941 10:00\n").Serialize();
+        string main = new DataStream().Parse("Weather|1|2|19410101 100000\n").Serialize()[..^1];
+        foreach (string folder in new[] { real.Folder, twin.Folder })
+        {
+            File.WriteAllText(Path.Combine(folder, Save.GetSaveFilename(MissionSave.Marker)), marker);
+            File.WriteAllText(Path.Combine(folder, Save.GetSaveFilename(MissionSave.Main)), main);
+        }
+
+        twin.Click("PlayGameButton", "LoadButton", "SingleButton");
+
+        real.Until(() => LooksAsInTwin("PopupPanel/MessageText"));
+        Assert.Contains(Localization.GetTranslate(Missions.Get("M1")!.Title), twin.TextOf("PopupPanel/MessageText"));
+        Assert.Equal(main, File.ReadAllText(Path.Combine(real.Folder, Save.GetSaveFilename(MissionSave.Main) + ".damaged")));
+        twin.Click("PopupPanel/CloseButton");
+        real.Until(() => LooksAsInTwin("LoadSinglePanel"));
+        Assert.False(twin.IsShown<LoadSingleGameItem>());
     }
 
     private static int Brightness(SKColor pixel) => (pixel.Red + pixel.Green + pixel.Blue) / 3;
