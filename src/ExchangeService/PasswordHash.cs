@@ -8,6 +8,9 @@ internal static class PasswordHash
 {
     private const int Rounds = 220_000;
 
+    /// <summary>The hash of a password nobody knows, which a login of an unknown name is checked against.</summary>
+    public static readonly string Unknown = Create(RandomNumberGenerator.GetHexString(32));
+
     public static string Create(string password)
     {
         byte[] salt = RandomNumberGenerator.GetBytes(16);

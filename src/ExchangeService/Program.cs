@@ -18,7 +18,7 @@ builder.Services.AddRateLimiter(limiter =>
 {
     limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
     limiter.AddPolicy(SignInLimit, context => RateLimitPartition.GetFixedWindowLimiter(
-        context.Connection.RemoteIpAddress?.ToString() ?? "",
+        Accounts.CallerOf(context.Connection.RemoteIpAddress),
         _ => new FixedWindowRateLimiterOptions { PermitLimit = signInsPerMinute, Window = TimeSpan.FromMinutes(1) }));
 });
 
@@ -36,6 +36,7 @@ app.UseRateLimiter();
 var exchange = app.MapGroup("/veskaport");
 exchange.MapPost("Login.php", Form.Handler(accounts.Login)).RequireRateLimiting(SignInLimit);
 exchange.MapPost("Register.php", Form.Handler(accounts.Register)).RequireRateLimiting(SignInLimit);
+exchange.MapPost("Logout.php", accounts.Logout);
 exchange.MapPost("UploadMission.php", Form.Handler(missions.Upload));
 exchange.MapGet("GetMissions.php", missions.List);
 exchange.MapGet("GetMissionData.php", missions.Download);

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using static System.Net.HttpStatusCode;
 
 namespace Tests.ExchangeService;
@@ -39,20 +40,88 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
-    public async Task Behind_a_proxy_each_forwarded_address_has_its_own_limit_and_TLS_keeps_the_cookie_to_itself()
+    public async Task Behind_a_proxy_each_forwarded_address_or_IPv6_network_has_its_own_limit_and_TLS_keeps_the_cookie_to_itself()
     {
         using var proxied = new RunningService("--BehindProxy=true", "--SignInsPerMinute=1");
-        foreach (string address in new[] { "192.0.2.7", "192.0.2.8" })
+        foreach (string address in new[] { "192.0.2.7", "192.0.2.8", "2001:db8:1:2::1", "2001:db8:1:3::1" })
         {
-            var caller = proxied.NewCaller();
-            caller.DefaultRequestHeaders.Add("X-Forwarded-For", address);
-            caller.DefaultRequestHeaders.Add("X-Forwarded-Proto", "https");
+            var caller = Forwarded(proxied, address);
 
             var response = await SignIn(caller, "Register.php", address, Password);
 
             Assert.Contains("secure", Assert.Single(response.Headers.GetValues("Set-Cookie")));
             Assert.Equal(TooManyRequests, (await SignIn(caller, "Login.php", address, Password)).StatusCode);
         }
+        // Another address of a network that has had its try.
+        var neighbour = Forwarded(proxied, "2001:db8:1:2:ffff:ffff:ffff:fffe");
+        Assert.Equal(TooManyRequests, (await SignIn(neighbour, "Login.php", "2001:db8:1:2::1", Password)).StatusCode);
+    }
+
+    [Fact]
+    public async Task Names_that_read_alike_are_one_name_and_those_that_hide_or_mix_their_letters_are_refused()
+    {
+        using var roomy = new RunningService();
+        var anna = roomy.NewCaller();
+        await SignIn(anna, "Register.php", "Anna", Password);
+        await SignIn(anna, "Register.php", "Jos\u00E9", Password);
+        string[] refused =
+        [
+            "\u0430nna", "\u0391nna", "\uFF21nna", "ANNA", "Jose\u0301", "\u3164", "\u2800\u2800", "Anna\u3164", "An\u200Dna",
+            "Anna\uE000", string.Concat(Enumerable.Repeat("e\u0301", 33)),
+        ];
+        string[] accepted = ["\u0418\u0432\u0430\u043D", "\u1F08\u03BB\u03AD\u03BE\u03B1\u03BD\u03B4\u03C1\u03BF\u03C2",
+            string.Concat(Enumerable.Repeat("e\u0301", 32)), "\U0001F1F5\U0001F1F1 marta 1942"];
+
+        foreach (string name in refused)
+            Assert.True((int)(await Body(await SignIn(anna, "Register.php", name, Password)))["userId"]! < 0, name);
+        foreach (string name in accepted)
+            Assert.True((int)(await Body(await SignIn(anna, "Register.php", name, Password)))["userId"]! > 0, name);
+
+        (string Name, int Id)[] logins = [("anna", 1), ("\uFF41NNA", 1), ("JOSE\u0301", 2), ("\u0430nna", -1), ("Jose", -1)];
+        foreach (var (name, id) in logins)
+            Assert.Equal((name, id), (name, (int)(await Body(await SignIn(anna, "Login.php", name, Password)))["userId"]!));
+    }
+
+    [Fact]
+    public async Task Accounts_opened_when_names_differed_by_width_still_log_in_each_to_its_own()
+    {
+        await Registered("Anna");
+        // Then names were told apart by their capitals alone, so that a name of wide letters was another.
+        service.KillAndRestart(() => Sql("""
+            UPDATE users SET name_key = upper(name);
+            INSERT INTO users (name, name_key, password_hash) SELECT 'Ａnna', 'ＡNNA', password_hash FROM users;
+            INSERT INTO users (name, name_key, password_hash) SELECT 'Ｂert', 'ＢERT', password_hash FROM users WHERE id = 1;
+            """));
+
+        (string Name, int Id)[] logins = [("Anna", 1), ("anna", 1), ("Ａnna", 2), ("Ｂert", 3), ("bert", 3)];
+        foreach (var (name, id) in logins)
+        {
+            var caller = service.NewCaller();
+            Assert.Equal((name, id), (name, (int)(await Body(await SignIn(caller, "Login.php", name, Password)))["userId"]!));
+            Assert.Equal((name, OK), (name, (await Upload(caller, name, $"M{id}", $$"""{"Code":"M{{id}}"}""")).StatusCode));
+        }
+        service.KillAndRestart();
+        Assert.Equal(2, (int)(await Body(await SignIn(service.NewCaller(), "Login.php", "Ａnna", Password)))["userId"]!);
+    }
+
+    [Fact]
+    public async Task A_logout_ends_the_session_whoever_holds_its_cookie_and_a_new_login_ends_the_older_ones()
+    {
+        var anna = service.NewCaller();
+        var registered = await SignIn(anna, "Register.php", "Anna", Password);
+        var copy = service.NewCaller();
+        copy.DefaultRequestHeaders.Add("Cookie", registered.Headers.GetValues("Set-Cookie").Single().Split(';')[0]);
+        Assert.Equal(OK, (await Upload(copy, "Anna", "A", """{"Code":"A"}""")).StatusCode);
+
+        Assert.Equal(OK, (await Post(anna, "Logout.php", [])).StatusCode);
+
+        Assert.Equal(Unauthorized, (await Upload(copy, "Anna", "A", """{"Code":"A"}""")).StatusCode);
+        Assert.Equal(Unauthorized, (await Upload(anna, "Anna", "A", """{"Code":"A"}""")).StatusCode);
+        var (earlier, later) = (service.NewCaller(), service.NewCaller());
+        foreach (var caller in new[] { earlier, later })
+            await SignIn(caller, "Login.php", "Anna", Password);
+        Assert.Equal(Unauthorized, (await Upload(earlier, "Anna", "A", """{"Code":"A"}""")).StatusCode);
+        Assert.Equal(OK, (await Upload(later, "Anna", "A", """{"Code":"A"}""")).StatusCode);
     }
 
     [Fact]
@@ -106,6 +175,22 @@ public sealed class ServiceTests : IDisposable
     {
         using var reader = new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
         return reader.ReadToEnd();
+    }
+
+    private static HttpClient Forwarded(RunningService service, string address)
+    {
+        var caller = service.NewCaller();
+        caller.DefaultRequestHeaders.Add("X-Forwarded-For", address);
+        caller.DefaultRequestHeaders.Add("X-Forwarded-Proto", "https");
+        return caller;
+    }
+
+    private void Sql(string statements)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = service.Database, Pooling = false }.ToString());
+        connection.Open();
+        using var command = new SqliteCommand(statements, connection);
+        command.ExecuteNonQuery();
     }
 
     private static Task<HttpResponseMessage> SignIn(HttpClient caller, string endpoint, string name, string password) =>

@@ -29,12 +29,16 @@ public sealed partial class RunningService : IDisposable
         }
     }
 
+    public string Database => Path.Combine(Folder, "exchange.db");
+
     /// <summary>A caller with cookies of its own.</summary>
     public HttpClient NewCaller() => new() { BaseAddress = new Uri(Address) };
 
-    public void KillAndRestart()
+    /// <param name="whileStopped">Done to the service's files while it is not running.</param>
+    public void KillAndRestart(Action? whileStopped = null)
     {
         Kill();
+        whileStopped?.Invoke();
         process = Launch();
     }
 
@@ -58,7 +62,7 @@ public sealed partial class RunningService : IDisposable
         // Every project is built into artifacts/bin/PROJECT/CONFIGURATION.
         var tests = new DirectoryInfo(AppContext.BaseDirectory);
         string service = Path.Combine(tests.Parent!.Parent!.FullName, "ExchangeService", tests.Name, "kelva-exchange.dll");
-        string[] arguments = [service, "--urls", "http://127.0.0.1:0", $"--Database={Path.Combine(Folder, "exchange.db")}", .. settings];
+        string[] arguments = [service, "--urls", "http://127.0.0.1:0", $"--Database={Database}", .. settings];
         var started = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         while (started.StandardOutput.ReadLine() is { } line)
         {
