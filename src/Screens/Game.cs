@@ -15,7 +15,7 @@ public static class Game
         Stage.Define(new SceneDefinition(GameController.MenuScene, MenuScene.Build));
         Stage.Define(new SceneDefinition(GameController.LoadingScene, root => root.Add(new LoadingMain())));
         Stage.Define(new SceneDefinition(GameController.MainScene, SeaScene.Build));
-        Web.LogOut();
+        Web.Forget();
         GameController.Launch();
         Stage.Load(GameController.MenuScene);
     }

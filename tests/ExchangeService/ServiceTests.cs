@@ -187,7 +187,8 @@ public sealed class ServiceTests : IDisposable
 
     private void Sql(string statements)
     {
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = service.Database, Pooling = false }.ToString());
+        using var connection =
+            new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = service.Database, Pooling = false }.ToString());
         connection.Open();
         using var command = new SqliteCommand(statements, connection);
         command.ExecuteNonQuery();

@@ -14,6 +14,14 @@ public sealed class CannedExchange
 
     public HttpMessageHandler Connect() => new Handler(this);
 
+    /// <summary>The kind of a reply: a JSON value, a page, or else plain words.</summary>
+    private static string MediaTypeOf(string body) => body.TrimStart() switch
+    {
+        ['{' or '[' or '"', ..] => "application/json",
+        ['<', ..] => "text/html",
+        _ => "text/plain",
+    };
+
     private sealed class Handler(CannedExchange exchange) : HttpMessageHandler
     {
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
@@ -21,7 +29,7 @@ public sealed class CannedExchange
             exchange.Asked.Add(request.RequestUri!);
             await exchange.Delay;
             return exchange.Replies.TryGetValue(request.RequestUri!.Segments[^1], out var reply)
-                ? new HttpResponseMessage(reply.Status) { Content = new StringContent(reply.Body) }
+                ? new HttpResponseMessage(reply.Status) { Content = new StringContent(reply.Body, null, MediaTypeOf(reply.Body)) }
                 : throw new HttpRequestException("Connection refused");
         }
     }

@@ -218,6 +218,7 @@ public enum TranslateType
 
     // Mission exchange
     MapEditor, Status, ConnectedAs, NotConnected, Login, Logout, Mission, Author, Edit, Upload, Delete, DownloadMission,
+    ExchangeWaiting, ExchangeTooManyTries, ExchangeTooLarge, ExchangeReplyTooLarge, MissionCodeHeld,
 
     // No texts: the number of keys, and no key
     Count, None,

@@ -20,11 +20,15 @@ public static class Http
     public static HttpRequest Post(string address, params (string Name, string Value)[] fields) =>
         new(Client, address, new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value))));
 
-    /// <summary>Also ends every request that is under way.</summary>
-    public static void ForgetCookies()
+    /// <summary>Also ends every request that is under way, but for a last word to the service, which still carries them.</summary>
+    public static void ForgetCookies(HttpRequest? lastWord = null)
     {
-        client?.Dispose();
+        var forgotten = client;
         client = null;
+        if (lastWord == null)
+            forgotten?.Dispose();
+        else
+            lastWord.Ended.ContinueWith(_ => forgotten?.Dispose(), TaskScheduler.Default);
     }
 
     internal static void Reset(Func<HttpMessageHandler>? handler)

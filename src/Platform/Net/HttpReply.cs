@@ -6,5 +6,11 @@ namespace Platform.Net;
 /// <param name="Error">What went wrong; null when the request succeeded.</param>
 public sealed record HttpReply(int Status, string Body, string? Error)
 {
-    public bool IsConnectionFailure => Status == 0;
+    /// <summary>The kind of the reply's text, such as "text/plain"; empty when it names none.</summary>
+    public string MediaType { get; init; } = "";
+
+    /// <summary>A reply came that was larger than a reply may be, and was not taken.</summary>
+    public bool TooLarge { get; init; }
+
+    public bool IsConnectionFailure => Status == 0 && !TooLarge;
 }

@@ -16,6 +16,8 @@ public sealed class HttpRequest : IDisposable
     /// <summary>Null until the request has ended.</summary>
     public HttpReply? Reply => sending.IsCompleted ? sending.Result : null;
 
+    internal Task Ended => sending;
+
     public void Dispose() => giveUp.Cancel();
 
     private async Task<HttpReply> Send(HttpClient client, string address, HttpContent? form)
@@ -27,7 +29,14 @@ public sealed class HttpRequest : IDisposable
             string body = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync()).TrimStart('\uFEFF');
             int status = (int)response.StatusCode;
             return new HttpReply(status, body,
-                response.IsSuccessStatusCode ? null : $"HTTP/{response.Version} {status} {response.ReasonPhrase}");
+                response.IsSuccessStatusCode ? null : $"HTTP/{response.Version} {status} {response.ReasonPhrase}")
+            {
+                MediaType = response.Content.Headers.ContentType?.MediaType ?? "",
+            };
+        }
+        catch (HttpRequestException error) when (error.HttpRequestError == HttpRequestError.ConfigurationLimitExceeded)
+        {
+            return new HttpReply(0, "", error.Message) { TooLarge = true };
         }
         catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException
             or InvalidOperationException or NotSupportedException or UriFormatException)

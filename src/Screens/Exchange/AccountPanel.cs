@@ -13,12 +13,16 @@ public abstract class AccountPanel : Panel
 
     private readonly Stack form = Stack.Column(RowGap);
     private readonly Label errorMessage = new(Styles.Body.Centered with { Size = 24, Color = Palette.Alarm }, name: "errorMessage");
+    private readonly Caption waitingText =
+        new(TranslateType.ExchangeWaiting, Styles.Body.Centered with { Size = 24, Color = Palette.Muted }, "waitingText");
+    private EnamelButton? sendButton;
 
     protected AccountPanel(int inputs)
     {
         Dialog = Add(new Dialog(820, 262 + inputs * (RowHeight + RowGap), TranslateType.Login));
         Dialog.Body.Add(new InputFieldGroup()).Add(form, Place.Inset(0, 8, 0, 0));
         Dialog.Body.Add(errorMessage, Place.Bottom(-8, 62));
+        Dialog.Body.Add(waitingText, Place.Bottom(-8, 62)).Active = false;
         Dialog.AddButton(EnamelButton.Back(BackButtonClicked, "backButton"));
         LoginInput = AddInput("loginInput", "Name", masked: false);
         PasswordInput = AddInput("passwordInput", "Password", masked: true);
@@ -35,21 +39,29 @@ public abstract class AccountPanel : Panel
         var row = form.Add(Stack.Row(18), RowHeight);
         row.Add(new Label(Styles.Heading, caption), 220);
         var input = row.Add(new TextField(name) { Masked = masked, MaxLength = LongestInput });
-        input.Submitted += Submit;
+        input.Submitted += () =>
+        {
+            if (!waitingText.Active)
+                Submit();
+        };
         return input;
     }
 
-    protected abstract void Submit();
+    /// <summary>Adds the button that sends the form, which cannot be pressed again while the exchange has not answered.</summary>
+    protected EnamelButton AddSendButton(EnamelButton button) => sendButton = Dialog.AddButton(button);
 
-    /// <summary>What the error line says of a reply that is neither an acceptance nor an explained refusal.</summary>
-    protected virtual string FailureOf(HttpReply reply) => Web.FailureOf(reply);
+    protected abstract void Submit();
 
     protected void Send(string endpoint, string acceptedNote)
     {
         string login = LoginInput.Text;
-        errorMessage.Active = false;
         var request = Http.Post(Web.BackendURL + endpoint, ("username", login), ("password", PasswordInput.Text));
-        StartRoutine(Web.Await(request, reply => TakeReply(reply, login, acceptedNote)));
+        ShowWaiting(true);
+        StartRoutine(Web.Await(request, reply =>
+        {
+            ShowWaiting(false);
+            TakeReply(reply, login, acceptedNote);
+        }));
     }
 
     protected void ShowError(string message) =>
@@ -63,20 +75,33 @@ public abstract class AccountPanel : Panel
         LoginInput.BeginEditing();
     }
 
-    protected override void OnHide() => StopRoutines();
+    protected override void OnHide()
+    {
+        StopRoutines();
+        ShowWaiting(false);
+    }
+
+    private void ShowWaiting(bool waiting)
+    {
+        if (waiting)
+            errorMessage.Active = false;
+        waitingText.Active = waiting;
+        if (sendButton != null)
+            sendButton.Interactable = !waiting;
+    }
 
     private void TakeReply(HttpReply reply, string login, string acceptedNote)
     {
         if (Web.Read<LoginInfo>(reply) is not { } info)
         {
-            ShowError(FailureOf(reply));
+            ShowError(Web.FailureOf(reply));
             return;
         }
         Log.Write($"{info.userId}");
         if (info.userId < 0)
         {
             Log.Write("error");
-            ShowError(info.errorMessage.Length > 0 ? info.errorMessage : FailureOf(reply));
+            ShowError(info.errorMessage.Length > 0 ? info.errorMessage : Web.FailureOf(reply));
             return;
         }
         Web.LogIn(login, info.userId);

@@ -10,9 +10,11 @@ public sealed class DownloadPanel : Panel
 
     private readonly VirtualList<RemoteMissionItem> list;
     private readonly Caption waitingText;
+    private readonly Caption downloadingText;
     private HashSet<string> localMissionIds = [];
     private RemoteMissionInfo[] remoteMissions = [];
     private RemoteMissionInfo[] listed = [];
+    private bool downloading;
 
     public DownloadPanel()
     {
@@ -27,8 +29,12 @@ public sealed class DownloadPanel : Panel
 
         var well = page.Body.Add(new Widget("Well") { Background = Surfaces.Well }, Place.Inset(0, HeadHeight + 12, 0, 0));
         list = well.Add(new VirtualList<RemoteMissionItem>(RemoteMissionItem.Height, () => new RemoteMissionItem(GetMissionData),
-            (row, index) => row.Set(listed[index], localMissionIds.Contains(listed[index].code))), Place.Inset(12, 8, 2, 8));
+            (row, index) => row.Set(listed[index], localMissionIds.Contains(listed[index].code), downloading)), Place.Inset(12, 8, 2, 8));
         waitingText = well.Add(new Caption(TranslateType.Loading, Styles.Body.Centered));
+        // Beside Back, where the rows that cannot be pressed now stay in sight.
+        downloadingText = page.Add(new Caption(TranslateType.ExchangeWaiting, Styles.Body with { Color = Palette.Muted }),
+            Place.BottomLeft(300, 24, 400, 60));
+        downloadingText.Active = false;
     }
 
     protected override void OnShow()
@@ -38,7 +44,11 @@ public sealed class DownloadPanel : Panel
         GetMissionList();
     }
 
-    protected override void OnHide() => StopRoutines();
+    protected override void OnHide()
+    {
+        StopRoutines();
+        (downloading, downloadingText.Active) = (false, false);
+    }
 
     private void BackButtonClicked() => SwitchTo<MapsPanel>();
 
@@ -80,7 +90,7 @@ public sealed class DownloadPanel : Panel
         waitingText.Active = false;
         if (Web.Read<RemoteMissionList>(reply) is not { } offer)
         {
-            UserMissions.Tell(reply.Error != null ? Web.ConnectionError : Web.ServerError);
+            UserMissions.Tell(Web.FailureOf(reply));
             return;
         }
         RefreshMissionIds();
@@ -89,14 +99,25 @@ public sealed class DownloadPanel : Panel
 
     private void GetMissionData(string id)
     {
-        if (Web.isLogged)
-            StartRoutine(Web.Await(Http.Get($"{Web.BackendURL}GetMissionData.php?id={Uri.EscapeDataString(id)}"), KeepMission));
-        else
+        if (!Web.isLogged)
+        {
             CanvasUI.GetPanel<LoginPanel>().Show();
+            return;
+        }
+        StartRoutine(Web.Await(Http.Get($"{Web.BackendURL}GetMissionData.php?id={Uri.EscapeDataString(id)}"), KeepMission));
+        ShowDownloading(true);
+    }
+
+    /// <summary>While one mission comes, no other can be asked for: the first to arrive would leave the screen.</summary>
+    private void ShowDownloading(bool waiting)
+    {
+        (downloading, downloadingText.Active) = (waiting, waiting);
+        list.Refresh(listed.Length);
     }
 
     private void KeepMission(HttpReply reply)
     {
+        ShowDownloading(false);
         if (Web.Read<string>(reply) is not { } json)
         {
             UserMissions.Tell(Web.FailureOf(reply));
@@ -107,7 +128,7 @@ public sealed class DownloadPanel : Panel
             UserMissions.Tell(entry.Refusal);
         // It was offered under another code than it has, and would share the saved game of a mission of the user's.
         else if (localMissionIds.Contains(entry.Code))
-            UserMissions.Tell(Web.ServerError);
+            UserMissions.Tell(Localization.GetTranslate(TranslateType.MissionCodeHeld));
         else if (UserMissions.Save(entry.Mission))
             SwitchTo<MapsPanel>();
     }

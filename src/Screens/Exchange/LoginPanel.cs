@@ -6,7 +6,7 @@ public sealed class LoginPanel : AccountPanel
     public LoginPanel() : base(inputs: 2)
     {
         Dialog.AddButton(new EnamelButton("registerButton", clicked: SwitchToRegister) { Text = "Register" });
-        Dialog.AddButton(new EnamelButton("loginButton", TranslateType.Login, Login) { Primary = true });
+        AddSendButton(new EnamelButton("loginButton", TranslateType.Login, Login) { Primary = true });
     }
 
     protected override void Submit() => Login();

@@ -1,5 +1,3 @@
-using Platform.Net;
-
 namespace Screens.Exchange;
 
 /// <summary>Opens an account on the exchange, which also logs in.</summary>
@@ -13,12 +11,10 @@ public sealed class RegisterPanel : AccountPanel
     {
         (Dialog.Title.Key, Dialog.Title.Text) = (TranslateType.None, "New account");
         repeatPasswordInput = AddInput("repeatPasswordInput", "Repeat password", masked: true);
-        Dialog.AddButton(new EnamelButton("registerButton", clicked: Register) { Text = "Register", Primary = true });
+        AddSendButton(new EnamelButton("registerButton", clicked: Register) { Text = "Register", Primary = true });
     }
 
     protected override void Submit() => Register();
-
-    protected override string FailureOf(HttpReply reply) => reply.Error ?? Web.ServerError;
 
     private void Register()
     {

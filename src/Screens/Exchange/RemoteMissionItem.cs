@@ -27,10 +27,11 @@ public sealed class RemoteMissionItem : ListRow
 
     /// <param name="info">The mission on offer.</param>
     /// <param name="owned">It is in the user's own file already.</param>
-    public void Set(RemoteMissionInfo info, bool owned)
+    /// <param name="waiting">A download is under way.</param>
+    public void Set(RemoteMissionInfo info, bool owned, bool waiting)
     {
         missionName.Text = Excerpt.Of(info.name, LongestShown);
         authorName.Text = Excerpt.Of(info.author, LongestShown);
-        (id, downloadButton.Active, ownedMark.Active) = (info.id, !owned, owned);
+        (id, downloadButton.Active, downloadButton.Interactable, ownedMark.Active) = (info.id, !owned, !waiting, owned);
     }
 }

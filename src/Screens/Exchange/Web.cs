@@ -13,6 +13,7 @@ public static class Web
     public const string ConnectionError = "connection error";
 
     private const int LongestLogged = 400;
+    private const int LongestReason = 300;
 
     public static bool isLogged { get; private set; }
 
@@ -26,7 +27,16 @@ public static class Web
 
     public static void LogIn(string login, int id) => (isLogged, userLogin, userID) = (true, login, id);
 
+    /// <summary>Also ends the session on the exchange, so that its cookie is of no use to whoever finds it.</summary>
     public static void LogOut()
+    {
+        var farewell = isLogged ? Http.Post(BackendURL + "Logout.php") : null;
+        isLogged = false;
+        Http.ForgetCookies(farewell);
+    }
+
+    /// <summary>Forgets an earlier run's login, of which the exchange is told nothing.</summary>
+    public static void Forget()
     {
         isLogged = false;
         Http.ForgetCookies();
@@ -60,6 +70,27 @@ public static class Web
         }
     }
 
-    /// <summary>What the player is told of a reply that is of no use.</summary>
-    public static string FailureOf(HttpReply reply) => reply.IsConnectionFailure ? ConnectionError : ServerError;
+    /// <summary>
+    /// What the player is told of a reply that is of no use: the service's own reason when it gives one, or else what its
+    /// status means.
+    /// </summary>
+    public static string FailureOf(HttpReply reply) => reply switch
+    {
+        { TooLarge: true } => Localization.GetTranslate(TranslateType.ExchangeReplyTooLarge),
+        { IsConnectionFailure: true } => ConnectionError,
+        _ when ReasonOf(reply) is { } reason => reason,
+        { Status: 429 } => Localization.GetTranslate(TranslateType.ExchangeTooManyTries),
+        { Status: 413 } => Localization.GetTranslate(TranslateType.ExchangeTooLarge),
+        _ => ServerError,
+    };
+
+    /// <summary>The words of a refusal, which the service gives as a line of plain text; a page of a proxy is none.</summary>
+    private static string? ReasonOf(HttpReply reply)
+    {
+        string reason = reply.Body.Trim();
+        return reply is { Error: not null, MediaType: "text/plain" } && reason.Length is > 0 and <= LongestReason
+            && !reason.Any(char.IsControl)
+            ? reason
+            : null;
+    }
 }

@@ -1,5 +1,6 @@
 using System.Net;
 using GameData;
+using Microsoft.Data.Sqlite;
 using Platform.Net;
 using Platform.Widgets;
 using Screens.Editor;
@@ -29,6 +30,7 @@ public sealed class ExchangeTests : IDisposable
             Assert.DoesNotContain(anna.LogLines, line => line.Contains("horse"));
 
             anna.Click("LogInButton");
+            anna.UntilReply(() => SessionsOn(service) == 0);
             Assert.False(anna.Find<Widget>("DownloadButton").Active);
             Assert.Equal("local mission", anna.TextOf("MissionAuthor"));
             using var afterLogout = Http.Post(Web.BackendURL + "UploadMission.php", ("user", "Anna"));
@@ -50,22 +52,52 @@ public sealed class ExchangeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Ok, "{}", Web.ServerError)]
-    [InlineData(Ok, "", Web.ServerError)]
-    [InlineData(Ok, "<html>", Web.ServerError)]
-    [InlineData(Ok, """{"userId":99999999999}""", Web.ServerError)]
-    [InlineData(Ok, """{"userId":-1,"errorMessage":"<b>{0}"}""", "<b>{0}")]
-    [InlineData(HttpStatusCode.NotFound, """{"userId":1}""", Web.ServerError)]
-    [InlineData(Unreachable, "", Web.ConnectionError)]
-    public void A_login_that_is_not_accepted_says_so(HttpStatusCode status, string body, string message)
+    [InlineData("Login.php", Ok, "{}", Web.ServerError)]
+    [InlineData("Login.php", Ok, "", Web.ServerError)]
+    [InlineData("Login.php", Ok, "<html>", Web.ServerError)]
+    [InlineData("Login.php", Ok, """{"userId":99999999999}""", Web.ServerError)]
+    [InlineData("Login.php", Ok, """{"userId":-1,"errorMessage":"<b>{0}"}""", "<b>{0}")]
+    [InlineData("Login.php", HttpStatusCode.NotFound, """{"userId":1}""", Web.ServerError)]
+    [InlineData("Login.php", HttpStatusCode.TooManyRequests, "", "ExchangeTooManyTries")]
+    [InlineData("Login.php", HttpStatusCode.Forbidden, " Your address is barred.\n", "Your address is barred.")]
+    [InlineData("Login.php", Unreachable, "", Web.ConnectionError)]
+    [InlineData("Register.php", HttpStatusCode.InternalServerError, "", Web.ServerError)]
+    [InlineData("Register.php", HttpStatusCode.BadGateway, "<html><body>Bad gateway</body></html>", Web.ServerError)]
+    [InlineData("Register.php", HttpStatusCode.RequestEntityTooLarge, "", "ExchangeTooLarge")]
+    [InlineData("Register.php", Ok, null, "ExchangeReplyTooLarge")]
+    [InlineData("Register.php", Unreachable, "", Web.ConnectionError)]
+    public void A_sign_in_that_is_not_accepted_says_why(string endpoint, HttpStatusCode status, string? body, string told)
     {
-        using var game = AtHome("Login.php", status, body);
+        using var game = AtHome(endpoint, status, body ?? new string(' ', 9 << 20));
 
-        game.TryToLogIn("Anna");
+        var line = SignIn(game, endpoint);
 
-        var line = game.Find<Label>("LoginPanel/errorMessage");
         game.UntilReply(() => line.Active);
-        Assert.Equal((message, false, false), (line.Text, line.Rich, Web.isLogged));
+        Assert.Equal((Localization.GetTranslate(told), false, false), (line.Text, line.Rich, Web.isLogged));
+    }
+
+    [Theory]
+    [InlineData("Login.php")]
+    [InlineData("Register.php")]
+    public void A_sign_in_under_way_shows_that_it_waits_and_is_sent_once(string endpoint)
+    {
+        using var game = AtHome(endpoint, Ok, """{"userId":-1,"errorMessage":"No."}""");
+        var held = new TaskCompletionSource();
+        game.Network.Delay = held.Task;
+
+        var line = SignIn(game, endpoint);
+        string panel = game.Shown<AccountPanel>().Single().Name;
+        var send = game.Find<Control>($"{panel}/{(endpoint == "Login.php" ? "loginButton" : "registerButton")}");
+        var waiting = game.Find<Label>($"{panel}/waitingText");
+        game.UntilReply(() => game.Network.Asked.Count == 1);
+        Assert.Equal((true, false), (waiting.ActiveInHierarchy, send.Interactable));
+        game.ClickAt(send.ToCanvas(send.Size / 2));
+        game.Click($"{panel}/passwordInput");
+        game.PressKey(global::Platform.Inputs.Key.Enter);
+
+        held.SetResult();
+        game.UntilReply(() => line.Active);
+        Assert.Equal((1, false, true, "No."), (game.Network.Asked.Count, waiting.Active, send.Interactable, line.Text));
     }
 
     [Theory]
@@ -102,15 +134,18 @@ public sealed class ExchangeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(HttpStatusCode.Forbidden, Web.ServerError)]
-    [InlineData(Unreachable, Web.ConnectionError)]
-    public void A_failed_upload_says_so_and_can_be_tried_again(HttpStatusCode status, string message)
+    [InlineData(HttpStatusCode.Forbidden, "That code belongs to another author's mission.", "")]
+    [InlineData(HttpStatusCode.TooManyRequests, "", "ExchangeTooManyTries")]
+    [InlineData(HttpStatusCode.RequestEntityTooLarge, "", "ExchangeTooLarge")]
+    [InlineData(HttpStatusCode.InternalServerError, "", Web.ServerError)]
+    [InlineData(Unreachable, "", Web.ConnectionError)]
+    public void A_failed_upload_says_why_and_can_be_tried_again(HttpStatusCode status, string body, string told)
     {
-        using var game = LoggedIn("UploadMission.php", status, "");
+        using var game = LoggedIn("UploadMission.php", status, body);
 
         game.Click("UploadButton");
 
-        Assert.Equal(message, Popup(game));
+        Assert.Equal(Localization.GetTranslate(told.Length > 0 ? told : body), Popup(game));
         game.Click("PopupPanel/CloseButton", "UploadButton");
     }
 
@@ -125,8 +160,8 @@ public sealed class ExchangeTests : IDisposable
         """, "built-in")]
     [InlineData("""
         "{\"Code\":\"u_1\",\"StartSector\":\"N75\"}"
-        """, Web.ServerError)]
-    [InlineData(null, Web.ConnectionError)]
+        """, "MissionCodeHeld")]
+    [InlineData(null, "ExchangeReplyTooLarge")]
     public void A_hostile_download_is_refused_and_nothing_is_written(string? body, string told)
     {
         using var game = LoggedIn("GetMissionData.php", Ok, body ?? new string(' ', 9 << 20));
@@ -134,22 +169,47 @@ public sealed class ExchangeTests : IDisposable
 
         game.Click("downloadButton");
 
-        Assert.Contains(told, Popup(game));
+        Assert.Contains(Localization.GetTranslate(told), Popup(game));
         Assert.Equal("?id=1%26admin%3D1%20%23", game.Network.Asked[^1].Query);
         Assert.Single(SaveSystem.Load().Entries);
     }
 
     [Theory]
     [InlineData(Unreachable, "", Web.ConnectionError)]
-    [InlineData(HttpStatusCode.InternalServerError, "{}", Web.ConnectionError)]
+    [InlineData(HttpStatusCode.InternalServerError, "{}", Web.ServerError)]
+    [InlineData(HttpStatusCode.ServiceUnavailable, "The disk is full.", "The disk is full.")]
     [InlineData(Ok, """{"missions":[null]}""", Web.ServerError)]
-    public void A_list_that_does_not_come_says_so(HttpStatusCode status, string body, string message)
+    [InlineData(Ok, null, "ExchangeReplyTooLarge")]
+    public void A_list_that_does_not_come_says_why(HttpStatusCode status, string? body, string told)
     {
-        using var game = LoggedIn("GetMissions.php", status, body);
+        using var game = LoggedIn("GetMissions.php", status, body ?? $"{{\"missions\":[],\"error\":\"{new string(' ', 9 << 20)}\"}}");
 
         game.Click("DownloadButton");
 
-        Assert.Equal(message, Popup(game));
+        Assert.Equal(Localization.GetTranslate(told), Popup(game));
+    }
+
+    [Fact]
+    public void A_download_under_way_shows_that_it_waits_and_no_other_is_asked_for()
+    {
+        using var game = LoggedIn("GetMissionData.php", Ok, "\"[1]\"");
+        OpenList(game, new RemoteMissionInfo { id = "1", code = "U_2" }, new RemoteMissionInfo { id = "2", code = "U_3" });
+        var held = new TaskCompletionSource();
+        game.Network.Delay = held.Task;
+        int asked = game.Network.Asked.Count;
+
+        game.Click("downloadButton");
+        var buttons = game.Shown<RemoteMissionItem>()
+            .Select(row => row.Descendants<Control>().Single(control => control.Name == "downloadButton")).ToArray();
+        var waiting = game.Find<Label>("DownloadPanel/ExchangeWaitingText");
+        Assert.Equal((Localization.GetTranslate(TranslateType.ExchangeWaiting), true), (waiting.Text, waiting.ActiveInHierarchy));
+        Assert.Equal([false, false], buttons.Select(button => button.Interactable));
+        game.ClickAt(buttons[1].ToCanvas(buttons[1].Size / 2));
+
+        held.SetResult();
+        Assert.Contains("cannot be played", Popup(game));
+        Assert.Equal((asked + 1, false), (game.Network.Asked.Count, waiting.Active));
+        Assert.Equal([true, true], buttons.Select(button => button.Interactable));
     }
 
     [Fact]
@@ -179,6 +239,24 @@ public sealed class ExchangeTests : IDisposable
         var mission = SaveSystem.Load().Missions.Single();
         Assert.Equal("Anna", mission.Author);
         Assert.NotEqual("U_1", mission.Code);
+    }
+
+    private static Label SignIn(GameDriver game, string endpoint)
+    {
+        if (endpoint == "Login.php")
+            game.TryToLogIn("Anna");
+        else
+            game.TryToRegister("Anna");
+        return game.Find<Label>(endpoint == "Login.php" ? "LoginPanel/errorMessage" : "RegisterPanel/errorMessage");
+    }
+
+    private static long SessionsOn(RunningService service)
+    {
+        using var connection =
+            new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = service.Database, Pooling = false }.ToString());
+        connection.Open();
+        using var count = new SqliteCommand("SELECT count(*) FROM sessions", connection);
+        return (long)count.ExecuteScalar()!;
     }
 
     private static void WithMission() =>

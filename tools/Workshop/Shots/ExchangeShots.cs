@@ -2,6 +2,7 @@ using System.Net;
 using GameData;
 using Harness;
 using Screens.Exchange;
+using Screens.UI;
 
 namespace Workshop.Shots;
 
@@ -22,10 +23,43 @@ internal sealed class ExchangeShots : IShotList
             game.TryToLogIn("marta");
             game.UntilReply(() => game.TextOf("LoginPanel/errorMessage") != "");
         }),
+        new("LoginPanel-waiting", game =>
+        {
+            Arrive(game);
+            game.Network.Delay = new TaskCompletionSource().Task;
+            game.TryToLogIn("marta");
+        }),
+        new("LoginPanel-busy", game =>
+        {
+            Arrive(game);
+            game.Network.Replies["Login.php"] = (HttpStatusCode.TooManyRequests, "");
+            game.TryToLogIn("marta");
+            game.UntilReply(() => game.TextOf("LoginPanel/errorMessage") != "");
+        }),
         new("RegisterPanel", game =>
         {
             Arrive(game);
             game.TryToRegister("marta", repeated: "another");
+        }),
+        new("RegisterPanel-waiting", game =>
+        {
+            Arrive(game);
+            game.Network.Delay = new TaskCompletionSource().Task;
+            game.TryToRegister("marta");
+        }),
+        new("RegisterPanel-fault", game =>
+        {
+            Arrive(game);
+            game.Network.Replies["Register.php"] = (HttpStatusCode.InternalServerError, "");
+            game.TryToRegister("marta");
+            game.UntilReply(() => game.TextOf("RegisterPanel/errorMessage") != "");
+        }),
+        new("RegisterPanel-toolarge", game =>
+        {
+            Arrive(game);
+            game.Network.Replies["Register.php"] = (HttpStatusCode.RequestEntityTooLarge, "");
+            game.TryToRegister("marta");
+            game.UntilReply(() => game.TextOf("RegisterPanel/errorMessage") != "");
         }),
         new("MapsPanel-connected", game =>
         {
@@ -33,11 +67,50 @@ internal sealed class ExchangeShots : IShotList
             game.Click("UploadButton");
             game.UntilReply(() => game.TextOf("UploadButton") == "Uploaded");
         }),
+        new("MapsPanel-refused", game =>
+        {
+            LogIn(game);
+            game.Network.Replies["UploadMission.php"] = (HttpStatusCode.Forbidden, "That code belongs to another author's mission.");
+            game.Click("UploadButton");
+            game.UntilReply(game.IsShown<PopupPanel>);
+        }),
+        new("MapsPanel-busy", game =>
+        {
+            LogIn(game);
+            game.Network.Replies["UploadMission.php"] = (HttpStatusCode.TooManyRequests, "");
+            game.Click("UploadButton");
+            game.UntilReply(game.IsShown<PopupPanel>);
+        }),
         new("DownloadPanel", game =>
         {
             LogIn(game);
             game.Click("DownloadButton");
             game.UntilReply(game.IsShown<RemoteMissionItem>);
+        }),
+        new("DownloadPanel-waiting", game =>
+        {
+            LogIn(game);
+            game.Click("DownloadButton");
+            game.UntilReply(game.IsShown<RemoteMissionItem>);
+            game.Network.Delay = new TaskCompletionSource().Task;
+            game.Click("downloadButton");
+        }),
+        new("DownloadPanel-held", game =>
+        {
+            LogIn(game);
+            game.Network.Replies["GetMissionData.php"] =
+                (HttpStatusCode.OK, Json.Write(Json.Write(new UserMissionData { Code = "u_0", StartSector = "N75" })));
+            game.Click("DownloadButton");
+            game.UntilReply(game.IsShown<RemoteMissionItem>);
+            game.Click("downloadButton");
+            game.UntilReply(game.IsShown<PopupPanel>);
+        }),
+        new("DownloadPanel-toolarge", game =>
+        {
+            LogIn(game);
+            game.Network.Replies["GetMissions.php"] = (HttpStatusCode.OK, $"\"{new string(' ', 9 << 20)}\"");
+            game.Click("DownloadButton");
+            game.UntilReply(game.IsShown<PopupPanel>);
         }),
     ];
 
