@@ -17,6 +17,7 @@ internal static class BenchCommand
             ("editor", () => InWindow(frames => frames.EditorFrames())),
             ("process", ProcessFigures.Measure),
             ("exchange", ExchangeFigures.Measure),
+            ("sign-in", SignInFigures.Measure),
         ];
         if (chosen.Except(groups.Select(group => group.Name)).Any())
         {
