@@ -61,6 +61,9 @@ public interface ISeaScreens
     /// <summary>Shows or hides the overlay of the periscope and the binoculars, and the breach's box with it.</summary>
     void SetOutsideView(bool shown);
 
+    /// <summary>The save of the mission was damaged and set aside, so it begins afresh; <paramref name="read"/> follows the players' OK.</summary>
+    void ShowSaveSetAside(string title, Action read);
+
     void ShowGameOver(TranslateType reason);
 
     void ShowMissionComplete();

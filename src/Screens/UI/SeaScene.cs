@@ -39,6 +39,7 @@ public static class SeaScene
         canvas.Add(new MissionSummaryPanel());
         canvas.Add(new MissionCompleteInfoPanel());
         canvas.Add(new MissionsSummaryPanel());
+        canvas.Add(new PopupPanel());
 
         scene.Add(new World(new SeaScreens(interior)));
     }

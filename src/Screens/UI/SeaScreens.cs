@@ -77,6 +77,9 @@ internal sealed class SeaScreens(Widget interior) : ISeaScreens
         Breach.ShowInfo(shown);
     }
 
+    public void ShowSaveSetAside(string title, Action read) =>
+        CanvasUI.GetPanel<PopupPanel>().Show(Localization.Format(TranslateType.SaveSetAside, title), read);
+
     public void ShowGameOver(TranslateType reason) => CanvasUI.GetPanel<GameOverPanel>().Show(reason);
 
     public void ShowMissionComplete() => CanvasUI.GetPanel<MissionCompletePanel>().Show();

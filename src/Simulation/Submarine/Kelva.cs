@@ -113,6 +113,12 @@ public sealed partial class Kelva : Underway, IStepped
             GameController.LoadFromSave = false;
             Load(save);
         }
+        // When the save tripped its loader, this scene gives way to a new one, and the players are told there.
+        if (saveSetAside && save != null)
+        {
+            saveSetAside = false;
+            StartRoutine(TellSaveSetAside());
+        }
     }
 
     public void Step()

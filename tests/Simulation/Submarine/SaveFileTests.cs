@@ -1,4 +1,5 @@
 using GameData;
+using Screens.UI;
 using Simulation;
 
 namespace Tests.Simulation.Submarine;
@@ -89,6 +90,8 @@ public class SaveFileTests
             if (game.SaveState() == saved && part == MissionSave.Marker)
                 continue;
             Assert.Equal((0, 0, 0), (game.Boat.Control.Course, game.Reported(TranslateType.NewCourse), game.Boat.Messages.Count));
+            game.Frames(2);
+            Assert.True(game.IsShown<PopupPanel>());
             Assert.Contains(game.LogLines, line => line.Contains("damaged and kept as"));
             Assert.Contains(damaged, Directory.GetFiles(game.Folder, Saves.NameOf(part) + ".damaged*").Select(File.ReadAllText));
         }
@@ -120,6 +123,7 @@ public class SaveFileTests
     public void A_save_that_trips_its_loader_leaves_nothing_half_restored()
     {
         using var game = SeaTrial.Open();
+        GameController.MissionData.Title = "Trial";
         Kelva.OfficerDifficulty = DifficultyType.Hard;
         game.Place("Tramp", 0, 9000);
         game.Boat.Save();
@@ -133,7 +137,10 @@ public class SaveFileTests
         var tripped = game.World;
         GameController.Save();
         game.Until(() => GameController.World != tripped);
-        game.Frames();
+        game.Frames(2);
+        Assert.True(GameController.Pause);
+        Assert.Equal(Localization.Format(TranslateType.SaveSetAside, "Trial"), game.TextOf("PopupPanel/MessageText"));
+        game.Click("PopupPanel/CloseButton");
 
         Assert.Equal((0, DifficultyType.Medium, false), (game.World.Ships.Count, Kelva.OfficerDifficulty, GameController.Pause));
         Assert.Equal(4, Directory.GetFiles(game.Folder, "*.damaged").Length);

@@ -10,6 +10,8 @@ internal sealed class MissionEndShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         Shot.AtSea("PausePanel", game => game.Click("PauseButton")),
+        Shot.AtSea("PopupPanel-sea", game =>
+            game.World.Screens.ShowSaveSetAside(Localization.GetTranslate(GameController.MissionData.Title), () => { })),
         InMenu("OptionsPanel"),
         InMenu("BriefingPanel", "BriefingButton"),
         InMenu("DifficultyPanel", "DifficultyButton", "CharacterNextButton"),

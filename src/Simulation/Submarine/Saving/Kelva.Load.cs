@@ -5,10 +5,16 @@ public sealed partial class Kelva
     /// <summary>A save was restored, and the senses are yet to find what lies around the boat.</summary>
     internal bool JustLoaded { get; private set; }
 
+    /// <summary>The save that the players chose to continue was found damaged and set aside, and they are yet to hear of it.</summary>
+    private static bool saveSetAside;
+
     private void Load(MissionSave source)
     {
         if (source.Read() is not { } parts)
+        {
+            saveSetAside = source.SetAside;
             return;
+        }
         var chosen = Difficulties;
         try
         {
@@ -25,7 +31,7 @@ public sealed partial class Kelva
             // Sound files can still be unfit, as when their mission was edited since. Whatever they tripped,
             // there is no undoing half a restore, so the mission is prepared again in a new scene.
             source.KeepAside(error);
-            (save, Difficulties) = (null, chosen);
+            (save, Difficulties, saveSetAside) = (null, chosen, true);
             World.Pause(true, false);
             GameController.LoadMain();
         }
@@ -176,6 +182,14 @@ public sealed partial class Kelva
 
         TriggerSystem.ForgetWays();
         StartRoutine(SettleSenses());
+    }
+
+    /// <summary>Holds the mission at its start until the players have read that it could not be continued.</summary>
+    private IEnumerable<Wait> TellSaveSetAside()
+    {
+        yield return Wait.Frame;
+        World.Pause(true, save: false);
+        Screens.ShowSaveSetAside(Localization.GetTranslate(Mission.Data.Title), () => World.Pause(false, save: false));
     }
 
     /// <summary>The game was closed between the task's end and its summary; it goes on from there once the screens are up.</summary>
