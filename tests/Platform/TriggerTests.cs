@@ -94,6 +94,96 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(touched, probe.Touches("cone"));
     }
 
+    [Theory]
+    [InlineData("sphere")]
+    [InlineData("disc")]
+    [InlineData("box")]
+    [InlineData("wedge")]
+    [InlineData("cone")]
+    [InlineData("coast")]
+    public void A_ball_touches_a_shape_just_when_it_reaches_it(string kind)
+    {
+        // Every shape here is convex, so a point out from its surface along a direction that is square to the surface
+        // there, or at an edge between the squares of the two faces, lies exactly so far from it.
+        var (shape, scale, reach, surface) = Convex(kind);
+        Stage.Scene.Add(new Trigger(kind, Layer, shape) { LocalScale = scale });
+        var ball = Stage.Scene.Add(new Sensor(reach, 0, Layer));
+
+        var wrong = new List<string>();
+        foreach (var (point, outwards) in surface)
+        {
+            foreach (float share in (float[])[0.2f, 0.9f, 1.04f, 1.1f, 1.3f, 2.5f])
+            {
+                ball.Position = point + Vector3.Normalize(outwards) * share * reach;
+                TriggerSystem.ForgetWays();
+                sandbox.Frames();
+                if (ball.Touches(kind) != share <= 1)
+                    wrong.Add($"{share} of the reach out from {point} along {outwards}");
+            }
+        }
+        Assert.Empty(wrong);
+    }
+
+    private static (Shape Shape, Vector3 Scale, float Reach, (Vector3 Point, Vector3 Outwards)[] Surface) Convex(string kind)
+    {
+        float[] round = [.. Enumerable.Range(0, 12).Select(i => i * 30f)];
+        switch (kind)
+        {
+            case "sphere":
+                var ways = round.SelectMany(yaw => round.Select(pitch => Rotations.Euler(pitch, yaw, 0)))
+                    .Select(turn => Vector3.Transform(Vector3.UnitZ, turn));
+                return (new Sphere(20), Vector3.One, 3, [.. ways.Select(way => (way * 20, way))]);
+            case "disc":
+                return (new Disc(20), Vector3.One, 3, [.. round.Select(Flat).Select(way => (way * 20 + 7 * Vector3.UnitY, way))]);
+            case "box":
+                // The middles of the faces, the edges and the corners.
+                var middles = Enumerable.Range(0, 27).Select(i => new Vector3(i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1))
+                    .Where(way => way != default).Select(way => (way * new Vector3(4, 5, 20), way));
+                return (new Box(new Vector3(8, 10, 40)), Vector3.One, 3, [.. middles]);
+            case "wedge":
+                // A slice of 20 degrees, 1000 m long and 20 m high.
+                var (edge, flank) = (Flat(10), Flat(100));
+                return (new Wedge(1, 20, depth: 0.01f), new Vector3(1000), 4,
+                [
+                    .. new[] { -7f, 0, 9.5f }.Select(Flat).Select(way => (way * 1000, way)),
+                    .. new[] { 100f, 400, 990 }.Select(range => (edge * range, flank)),
+                    (edge * 1000, edge + flank),
+                    (new Vector3(0, 10, 500), Vector3.UnitY),
+                    (new Vector3(0, -10, 1000), new Vector3(0, -1, 1)),
+                    (Vector3.Zero, -Vector3.UnitZ),
+                    (Vector3.Zero, new Vector3(-1, 0, -0.5f)),
+                ]);
+            case "cone":
+                var size = new Vector3(400, 180, 1000);
+                var sides = round.SelectMany(turn => new[] { 0.2f, 0.6f, 1 }.Select(along =>
+                {
+                    var (sin, cos) = MathF.SinCos(float.DegreesToRadians(turn));
+                    var point = new Vector3(cos, sin, 1) * size * along;
+                    var square = Vector3.Normalize(point / (size * size) * new Vector3(1, 1, -1));
+                    return (point, along < 1 ? square : square + Vector3.UnitZ);
+                }));
+                return (new Cone(), size, 4, [.. sides, (1000 * Vector3.UnitZ, Vector3.UnitZ), (Vector3.Zero, -Vector3.UnitZ)]);
+            default:
+                // Sixteen sides of a square, and a short one across a corner, which is all of a second stretch.
+                Vector2[] ring =
+                [
+                    new(970, 1000), new(500, 1000), new(0, 1000), new(-500, 1000), new(-1000, 1000), new(-1000, 500),
+                    new(-1000, 0), new(-1000, -500), new(-1000, -1000), new(-500, -1000), new(0, -1000), new(500, -1000),
+                    new(1000, -1000), new(1000, -500), new(1000, 0), new(1000, 500), new(1000, 970),
+                ];
+                var shore = ring.Select((point, i) => (point + ring[(i + 1) % ring.Length]) / 2)
+                    .Select(middle => (new Vector3(middle.X, 0, middle.Y), Out(middle)));
+                return (new Coastline([ring]), Vector3.One, 300, [.. shore]);
+        }
+
+        static Vector3 Flat(float bearing) => new(Angle.Direction(bearing).X, 0, Angle.Direction(bearing).Y);
+
+        // Square to the side of the square that the middle lies on, or across the corner.
+        static Vector3 Out(Vector2 middle) =>
+            new(MathF.Abs(middle.X) >= MathF.Abs(middle.Y) - 1 ? MathF.Sign(middle.X) : 0, 0,
+                MathF.Abs(middle.Y) >= MathF.Abs(middle.X) - 1 ? MathF.Sign(middle.Y) : 0);
+    }
+
     [Fact]
     public void Land_is_touched_inside_and_within_its_margin_and_left_when_switched_off()
     {

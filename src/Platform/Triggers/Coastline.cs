@@ -25,14 +25,19 @@ public sealed class Coastline : Shape
         {
             if (place.Y >= stretch.Min.Y && place.Y <= stretch.Max.Y && place.X <= stretch.Max.X)
                 inside ^= CrossesOddly(stretch.Points, place);
-
-            // Far from a stretch, its box is as good an answer as its edges.
-            float boxSquared = Vector2.DistanceSquared(place, Vector2.Clamp(place, stretch.Min, stretch.Max));
-            bool far = boxSquared > 4 * margin * margin + Vector2.DistanceSquared(stretch.Min, stretch.Max);
-            if (boxSquared < nearestSquared)
-                nearestSquared = far ? boxSquared : MathF.Min(nearestSquared, DistanceSquared(stretch.Points, place));
+            // A point of each stretch, so that most boxes are seen at once to lie further than the shore.
+            nearestSquared = MathF.Min(nearestSquared, Vector2.DistanceSquared(place, stretch.Points[0]));
         }
-        return inside ? 0 : (MathF.Sqrt(nearestSquared) - margin) * MathF.Abs(scale.X);
+        if (inside)
+            return 0;
+
+        // Only a stretch whose box is nearer than the nearest point yet found can hold a nearer one.
+        foreach (var stretch in stretches)
+        {
+            if (Vector2.DistanceSquared(place, Vector2.Clamp(place, stretch.Min, stretch.Max)) < nearestSquared)
+                nearestSquared = MathF.Min(nearestSquared, DistanceSquared(stretch.Points, place));
+        }
+        return (MathF.Sqrt(nearestSquared) - margin) * MathF.Abs(scale.X);
     }
 
     private static IEnumerable<Stretch> Cut(IReadOnlyList<Vector2> ring)
