@@ -77,6 +77,7 @@ public sealed class DesktopGame : IDisposable
         {
             rehearsed = renderer.Rehearse();
         }
+        Engine.FrameShown();
         housekeeping.AfterFrame(rehearsed);
 
         var rest = FrameTime - Stopwatch.GetElapsedTime(now);

@@ -19,6 +19,9 @@ public static class Time
     /// <summary>The user's local date and time.</summary>
     public static DateTime Now => clock.GetLocalNow().DateTime;
 
+    /// <summary>Seconds of the host's steady clock from a moment of its own, by which input and what was shown are dated.</summary>
+    public static double Stamp => clock.GetTimestamp() / (double)clock.TimestampFrequency;
+
     internal static void Reset(TimeProvider wallClock) => (clock, DeltaTime, SinceStart, FrameCount) = (wallClock, 0, 0, 0);
 
     internal static void Advance(float seconds)

@@ -4,13 +4,19 @@ namespace Tests.Desktop;
 
 /// <summary>
 /// The game without a window, which knows where its controls are and repeats every move of its mouse in the real one.
-/// Before each press it waits until the real game's log tells of every screen that it has shown itself.
+/// Before each press it waits until the real game's log tells of every screen that it has shown itself, and where one of
+/// them is new, until the real game takes presses on it too.
 /// </summary>
 internal sealed class Twin(RealGame real) : GameDriver
 {
+    /// <summary>Longer than a new screen takes no press, with room for a slow frame.</summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.8);
+
     public override void Press(Vector2 point)
     {
         LetCatchUp();
+        if (LookAt(point))
+            Thread.Sleep(Settling);
         real.Mouse(point, "mousedown", "1");
         base.Press(point);
     }

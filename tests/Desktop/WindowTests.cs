@@ -24,7 +24,8 @@ public class WindowTests
         using var game = new RealGame(soundDriver: soundDriver);
 
         game.Until(() => game.Has("Data.dat"), meanwhile: () => game.Click(quit));
-        game.Click(yes);
+        // The question takes no click in its first moment on the screen.
+        game.Until(() => game.HasEnded, meanwhile: () => game.Click(yes));
 
         Assert.Equal(0, game.UntilEnd().ExitCode);
         Assert.Equal(soundDriver == "missing", game.Log.Contains("No Speaker"));
@@ -53,7 +54,10 @@ public class WindowTests
         using var game = new RealGame(withWindowManager: true);
         game.Until(() => game.Log.Contains("Drawing with"));
 
-        game.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Kelva$", "windowactivate", "--sync",
+        game.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Kelva$", "windowactivate", "--sync");
+        // A menu that has just come takes no click.
+        Thread.Sleep(1000);
+        game.Xdotool("search", "--onlyvisible", "--name", "^Kelva$",
             "mousemove", "--window", "%1", $"{play.X:F0}", $"{play.Y:F0}", "click", "1");
         game.Until(() => game.Log.Contains(nameof(PlayGamePanel)));
         game.Xdotool("key", "alt+F4");

@@ -1,5 +1,6 @@
 using GameData;
 using Platform.Inputs;
+using Platform.Scenes;
 using Platform.Widgets;
 using Screens.Frontend;
 using Screens.UI;
@@ -67,6 +68,21 @@ public class FirstPatrolTests
             return;
         game.Click("NextButton");
         Assert.Equal(game.TextOf("SummaryPoints/Figure"), game.TextOf("MissionsSummaryPanel/Mission4/Figure"));
+    }
+
+    [Theory]
+    [InlineData(0, nameof(MissionCompleteInfoPanel))]
+    [InlineData(3, nameof(MissionsSummaryPanel))]
+    public void A_double_click_on_Next_in_a_series_report_stops_on_the_screen_that_it_leads_to(int index, string next)
+    {
+        using var game = SailInSeries(index);
+        game.Boat.Mission.SetCompleted(showSummary: true);
+
+        game.DoubleClickAt(game.Reach(game.Find<Widget>("MissionSummaryPanel/NextButton")));
+        game.Frames(3);
+
+        Assert.Equal((GameController.MainScene, false), (Stage.Scene.Name, Stage.IsLoading));
+        Assert.Equal([next], game.Shown<Panel>().Select(panel => panel.GetType().Name).Where(name => name.StartsWith("Mission")));
     }
 
     [Fact]

@@ -13,6 +13,13 @@ public sealed class WidgetTests : IDisposable
     private readonly GameDriver game = new();
     private readonly Widget screen = Stage.Scene.Add(new Shade());
 
+    public WidgetTests()
+    {
+        // The screen has been seen a while before anything on it is pressed.
+        game.Frames();
+        game.Clock.Advance(1);
+    }
+
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -68,6 +75,51 @@ public sealed class WidgetTests : IDisposable
 
         Assert.Equal((new Vector2(40, 0), 1), (dragged, clicks));
         Assert.Equal(TouchPhase.Resting, Assert.Single(Input.Touches).Phase);
+    }
+
+    [Fact]
+    public void A_layer_that_came_or_went_takes_no_press_there_for_a_moment_and_the_rest_of_the_screen_takes_them_at_once()
+    {
+        var taken = new List<string>();
+        void Add(Widget parent, string name, float left) =>
+            parent.Add(new Button(name), Place.TopLeft(left, left, 100, 100)).Clicked += () => taken.Add(name);
+        Add(screen, "Below", 0);
+        Add(screen, "Aside", 300);
+        var dialog = screen.Add(new Widget { IsLayer = true }, Place.TopLeft(0, 0, 200, 200));
+        Add(dialog, "Over", 0);
+
+        bool Takes(float at, double after = 0)
+        {
+            int before = taken.Count;
+            game.Clock.Advance(after);
+            game.ClickUnseenAt(new Vector2(at));
+            Assert.Equal(taken.Count > before, Input.Tapped);
+            return taken.Count > before;
+        }
+
+        Assert.Equal([false, true, false, true], [Takes(50), Takes(350), Takes(50, after: 0.28), Takes(50, after: 0.03)]);
+        // Gone, it leaves what lay below it new to the eye.
+        dialog.Active = false;
+        Assert.Equal([false, true], [Takes(50), Takes(50, after: 0.31)]);
+        Assert.Equal(["Aside", "Over", "Below"], taken);
+    }
+
+    [Fact]
+    public void Of_two_clicks_in_one_frame_the_second_does_not_reach_the_layer_that_the_first_opened()
+    {
+        var (opened, pressed) = (0, 0);
+        var dialog = screen.Add(new Widget { IsLayer = true, Active = false });
+        dialog.Add(new Button(), Place.TopLeft(0, 0, 100, 100)).Clicked += () => pressed++;
+        screen.Add(new Button(), Place.TopLeft(0, 0, 100, 100)).Clicked += () => (opened, dialog.Active) = (opened + 1, true);
+
+        for (int click = 0; click < 2; click++)
+        {
+            InputQueue.PointerDown(new Vector2(50));
+            InputQueue.PointerUp(new Vector2(50));
+        }
+        game.Frames();
+
+        Assert.Equal((1, 0), (opened, pressed));
     }
 
     [Fact]

@@ -20,6 +20,7 @@ public partial class GameDriver
     /// <summary>Clicks a point of the canvas, whatever lies there.</summary>
     public virtual void ClickAt(Vector2 point)
     {
+        LookAt(point);
         InputQueue.PointerDown(point * Display.Scale);
         Release(point);
     }
@@ -32,8 +33,39 @@ public partial class GameDriver
 
     public virtual void Press(Vector2 point)
     {
+        LookAt(point);
         InputQueue.PointerDown(point * Display.Scale);
         Frames();
+    }
+
+    /// <summary>Clicks twice, the second click so many seconds after the first, whatever the first brings.</summary>
+    public void DoubleClickAt(Vector2 point, float apart = 0.03f)
+    {
+        ClickAt(point);
+        if (apart > FrameTime)
+            Seconds(apart - FrameTime);
+        ClickUnseenAt(point);
+    }
+
+    /// <summary>Clicks at once, without a look at what lies there now: as the second click of a double click does.</summary>
+    public void ClickUnseenAt(Vector2 point)
+    {
+        InputQueue.PointerDown(point * Display.Scale);
+        InputQueue.PointerUp(point * Display.Scale);
+        Frames();
+    }
+
+    /// <summary>
+    /// Waits as a player does who sees what lies at a point before pressing there: as long as a new screen takes no press.
+    /// Only the wall clock goes on meanwhile, so that the game plays the same however quickly its screens were clicked.
+    /// </summary>
+    /// <returns>Whether it had to wait.</returns>
+    protected bool LookAt(Vector2 point)
+    {
+        double wait = Display.SettledAt(point) - Time.Stamp;
+        if (wait > 0)
+            Clock.Advance(wait + TimeSpan.FromMilliseconds(1).TotalSeconds);
+        return wait > 0;
     }
 
     public virtual void Release(Vector2 point)

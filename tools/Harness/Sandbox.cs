@@ -34,6 +34,7 @@ public class Sandbox : IDisposable
         {
             Clock.Advance(FrameTime);
             Engine.Frame(FrameTime);
+            Engine.FrameShown();
             FrameEnded?.Invoke();
         }
     }

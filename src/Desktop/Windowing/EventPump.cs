@@ -39,7 +39,7 @@ internal sealed unsafe class EventPump(Window window)
                 InputQueue.PointerMove(MousePixel(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                InputQueue.PointerDown(MousePixel(e.button.x, e.button.y));
+                InputQueue.PointerDown(MousePixel(e.button.x, e.button.y), ago: Age(e.button.timestamp));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 InputQueue.PointerUp(MousePixel(e.button.x, e.button.y));
@@ -48,7 +48,7 @@ internal sealed unsafe class EventPump(Window window)
                 InputQueue.Wheel(e.wheel.y);
                 break;
             case SDL_EVENT_FINGER_DOWN:
-                InputQueue.PointerDown(FingerPixel(e.tfinger), (long)e.tfinger.fingerID);
+                InputQueue.PointerDown(FingerPixel(e.tfinger), (long)e.tfinger.fingerID, Age(e.tfinger.timestamp));
                 break;
             case SDL_EVENT_FINGER_MOTION:
                 InputQueue.PointerMove(FingerPixel(e.tfinger), (long)e.tfinger.fingerID);
@@ -72,6 +72,13 @@ internal sealed unsafe class EventPump(Window window)
                 InputQueue.Text(text);
                 break;
         }
+    }
+
+    /// <summary>How long ago an event happened: a press waits in the queue for up to a frame, or longer when one stalls.</summary>
+    private static TimeSpan Age(ulong timestamp)
+    {
+        ulong now = SDL_GetTicksNS();
+        return now > timestamp ? TimeSpan.FromMicroseconds((now - timestamp) / 1000) : TimeSpan.Zero;
     }
 
     private Vector2 MousePixel(float x, float y) => new Vector2(x, y) * window.PixelDensity;

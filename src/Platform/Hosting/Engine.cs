@@ -46,6 +46,12 @@ public static class Engine
         TriggerSystem.Run();
     }
 
+    /// <summary>
+    /// Tells that the frame is on the screen, from which moment what it changed counts as seen. The host calls it after
+    /// drawing, or after a frame that it did not draw.
+    /// </summary>
+    public static void FrameShown() => Layers.Shown();
+
     /// <summary>Destroys every object of the run, and lets go of its assets.</summary>
     public static void Stop()
     {

@@ -22,7 +22,7 @@ public static class Input
     /// <summary>The fingers on the screen, and those lifted in this frame.</summary>
     public static IReadOnlyList<Touch> Touches => touches;
 
-    /// <summary>The main button or a finger went down in this frame.</summary>
+    /// <summary>The main button or a finger went down in this frame, on what had been on the screen a moment.</summary>
     public static bool Tapped { get; private set; }
 
     public static bool WasPressed(Key key) => keys.Contains(key);
@@ -46,7 +46,7 @@ public static class Input
         while (InputQueue.TryTake(out var next))
         {
             Note(next);
-            InputRouter.Route(next);
+            Tapped |= InputRouter.Route(next);
         }
         InputRouter.Settle();
     }
@@ -62,7 +62,6 @@ public static class Input
 
     private static void Note(in InputEvent next)
     {
-        Tapped |= next.Kind == InputKind.PointerDown;
         switch (next.Kind)
         {
             case InputKind.KeyDown:

@@ -11,7 +11,10 @@ public static class InputQueue
 {
     private static readonly Queue<InputEvent> events = new();
 
-    public static void PointerDown(Vector2 pixel, long pointer = Input.Mouse) => Post(InputKind.PointerDown, pointer, pixel);
+    /// <param name="ago">How long before now the pointer went down, which the device may have told; a press reaches only what
+    /// had been on view a moment then.</param>
+    public static void PointerDown(Vector2 pixel, long pointer = Input.Mouse, TimeSpan ago = default) =>
+        events.Enqueue(new InputEvent(InputKind.PointerDown, pointer, pixel / Display.Scale) { At = Time.Stamp - ago.TotalSeconds });
 
     public static void PointerMove(Vector2 pixel, long pointer = Input.Mouse) => Post(InputKind.PointerMove, pointer, pixel);
 

@@ -13,9 +13,11 @@ public partial class Node
         if (IsDestroyed)
             return;
         DestroyChildren();
-        bool wasAlive = IsAlive;
+        bool wasAlive = IsAlive, wasShown = ActiveInHierarchy;
         (IsAlive, IsDestroyed) = (false, true);
         RefreshActivity();
+        if (wasAlive && wasShown)
+            OnComingOrGoing();
         Detach();
         if (wasAlive)
             OnDestroy();
@@ -40,6 +42,8 @@ public partial class Node
             return;
         IsAlive = true;
         Scheduler.Enrol(this);
+        if (ActiveInHierarchy)
+            OnComingOrGoing();
         OnCreate();
         for (int i = 0; i < children.Count; i++)
             children[i].ComeAlive();

@@ -96,6 +96,11 @@ public partial class Node
     {
     }
 
+    /// <summary>A node of the stage came into play or left it: it was shown, hidden, added or destroyed.</summary>
+    private protected virtual void OnComingOrGoing()
+    {
+    }
+
     private void Detach()
     {
         if (Parent != null && Parent.children.Remove(this))
@@ -111,5 +116,7 @@ public partial class Node
         for (int i = 0; i < children.Count; i++)
             children[i].RefreshActivity();
         OnActivityChanged();
+        if (IsAlive)
+            OnComingOrGoing();
     }
 }

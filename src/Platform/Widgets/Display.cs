@@ -60,6 +60,9 @@ public static class Display
         canvas.Restore();
     }
 
+    /// <summary>The moment, by <see cref="Time.Stamp"/>, from which a press at a point of the canvas reaches what lies there.</summary>
+    public static double SettledAt(Vector2 point) => Layers.SettledAt(point);
+
     /// <summary>The topmost widget that catches the pointer at a point of the canvas.</summary>
     public static Widget? WidgetAt(Vector2 point)
     {

@@ -51,20 +51,21 @@ public partial class Widget(string? name = null) : Node(name)
     /// <summary>The widget's own rectangle in its own units, in which it paints.</summary>
     public SKRect Bounds => SKRect.Create(Frame.Size);
 
-    private Matrix3x2 ToParent
+    private Matrix3x2 ToParent => Placing(Frame);
+
+    /// <summary>From the widget's units to the canvas by the layout that it was last given, shown or not.</summary>
+    private Matrix3x2 LastToCanvas => Placing(frame) * ((Parent as Widget)?.LastToCanvas ?? Matrix3x2.Identity);
+
+    private Matrix3x2 Placing(SKRect laid)
     {
-        get
+        var matrix = Matrix3x2.Identity;
+        if (Rotation != 0 || Scale != 1)
         {
-            var laid = Frame;
-            var matrix = Matrix3x2.Identity;
-            if (Rotation != 0 || Scale != 1)
-            {
-                var pivot = Pivot * new Vector2(laid.Width, laid.Height);
-                matrix = Matrix3x2.CreateScale(Scale, pivot) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot);
-            }
-            matrix.Translation += new Vector2(laid.Left, laid.Top) + Offset;
-            return matrix;
+            var pivot = Pivot * new Vector2(laid.Width, laid.Height);
+            matrix = Matrix3x2.CreateScale(Scale, pivot) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot);
         }
+        matrix.Translation += new Vector2(laid.Left, laid.Top) + Offset;
+        return matrix;
     }
 
     public T Add<T>(T child, Place place) where T : Widget

@@ -230,6 +230,26 @@ public sealed class ExchangeTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_on_Download_presses_nothing_on_the_editor_list_that_it_leads_back_to()
+    {
+        var offered = new UserMissionData { Code = "U_2", StartSector = "N75" };
+        using var game = LoggedIn("GetMissionData.php", Ok, Json.Write(Json.Write(offered)));
+        OpenList(game, new RemoteMissionInfo { id = "2", code = "U_2" });
+        var download = game.Reach(game.Find<Widget>("downloadButton"));
+        game.Clock.Advance(1);
+        double first = Time.Stamp;
+
+        game.ClickAt(download);
+        game.UntilReply(game.IsShown<MapMissionItem>);
+        Assert.InRange(Time.Stamp - first, 0, 0.2);
+        game.ClickUnseenAt(download);
+
+        Assert.Equal(2, SaveSystem.Load().Missions.Count());
+        Assert.Equal(
+            (true, false, false), (game.IsShown<MapsPanel>(), game.IsShown<DeleteMissionPopupPanel>(), game.IsShown<NewMissionPanel>()));
+    }
+
+    [Fact]
     public void Saving_a_mission_while_logged_in_takes_it_over_under_a_new_code()
     {
         using var game = LoggedIn("", Unreachable, "");

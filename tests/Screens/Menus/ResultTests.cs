@@ -1,4 +1,6 @@
 using GameData;
+using Platform.Scenes;
+using Platform.Widgets;
 using Screens.Theme;
 using Screens.UI;
 using Simulation;
@@ -90,5 +92,25 @@ public class ResultTests
         Assert.True(GameController.Pause);
         Assert.Contains(sea.Boat.AudioSources, source => source is { IsPlaying: true, Output: null }
             && (source.Clip == sounds.missionFailed || source.Clip == sounds.missionCompleteS || source.Clip == sounds.missionCompleteAE));
+    }
+
+    [Theory]
+    [InlineData("ReturnHomeButton ReturnHomePanel/YesButton", "ReturnHomePanel/OkButton")]
+    [InlineData("AllHandsLostButton AllHandsLostPanel/YesButton", "AllHandsLostPanel/OkButton")]
+    [InlineData("", "GameOverPanel/SummaryButton")]
+    public void A_double_click_on_the_way_out_of_a_patrol_stops_on_its_report(string menu, string clicked)
+    {
+        using var game = Patrol.Start();
+        if (menu == "")
+            game.World.GameOver(TranslateType.GameOverTerrain);
+        else
+            game.OpenMenu();
+        game.Click(menu.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+        game.DoubleClickAt(game.Reach(game.Find<Widget>(clicked)));
+        game.Frames(3);
+
+        Assert.Equal((GameController.MainScene, false), (Stage.Scene.Name, Stage.IsLoading));
+        Assert.True(game.IsShown<MissionSummaryPanel>());
     }
 }

@@ -115,7 +115,7 @@ internal sealed partial class RandomPlayer
     private void Pinch()
     {
         Note("pinch");
-        foreach (var gesture in (Action<Vector2, long>[])[InputQueue.PointerDown, InputQueue.PointerMove, InputQueue.PointerUp])
+        foreach (var gesture in (Action<Vector2, long>[])[(pixel, finger) => InputQueue.PointerDown(pixel, finger), InputQueue.PointerMove, InputQueue.PointerUp])
         {
             gesture(chance.Within(Display.Size) * Display.Scale, Finger);
             gesture(chance.Within(Display.Size) * Display.Scale, OtherFinger);

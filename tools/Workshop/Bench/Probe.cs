@@ -88,7 +88,10 @@ internal sealed class Probe(DesktopGame game)
     {
         var button = Stage.Scene.Descendants<Widget>().FirstOrDefault(widget => widget.Name == name && widget.ActiveInHierarchy)
             ?? throw new InvalidOperationException($"No {name} is shown.");
-        var pixel = button.ToCanvas(button.Size / 2) * Display.Scale;
+        var middle = button.ToCanvas(button.Size / 2);
+        // As a player, it presses only what it has seen.
+        RunUntil(() => Display.SettledAt(middle) <= Time.Stamp);
+        var pixel = middle * Display.Scale;
         InputQueue.PointerDown(pixel);
         InputQueue.PointerUp(pixel);
         game.RunFrame();

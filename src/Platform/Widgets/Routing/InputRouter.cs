@@ -17,9 +17,11 @@ internal static class InputRouter
         holds.Clear();
         (mouse, hovered) = (null, null);
         Focus.Reset();
+        Layers.Reset();
     }
 
-    public static void Route(in InputEvent next)
+    /// <returns>Whether the event was a press that something may take.</returns>
+    public static bool Route(in InputEvent next)
     {
         LetGoOfHidden();
         switch (next.Kind)
@@ -40,9 +42,9 @@ internal static class InputRouter
                 Focus.Current?.OnText(next.Text);
                 break;
             default:
-                RoutePointer(next);
-                break;
+                return RoutePointer(next);
         }
+        return false;
     }
 
     /// <summary>Keeps up with widgets that came or went under a resting pointer.</summary>
@@ -59,7 +61,7 @@ internal static class InputRouter
         hovered?.IsHovered = true;
     }
 
-    private static void RoutePointer(in InputEvent next)
+    private static bool RoutePointer(in InputEvent next)
     {
         if (next.Pointer == Input.Mouse)
             mouse = next.Kind == InputKind.PointerCancel ? null : next.Position;
@@ -68,8 +70,11 @@ internal static class InputRouter
             Drag(index, next.Position);
         else if (index >= 0)
             Release(index, next.Kind == InputKind.PointerUp ? next.Position : null);
-        if (next.Kind == InputKind.PointerDown)
-            Press(next.Pointer, next.Position);
+        // What a press too early would have held is not held: its drags and its release go nowhere.
+        if (next.Kind != InputKind.PointerDown || Layers.SettledAt(next.Position) > next.At)
+            return false;
+        Press(next.Pointer, next.Position);
+        return true;
     }
 
     private static void Press(long pointer, Vector2 position)

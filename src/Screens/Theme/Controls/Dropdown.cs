@@ -67,7 +67,7 @@ public sealed class Dropdown : Button
     protected override void OnClick()
     {
         // Over the whole screen, so that a click anywhere else closes the list and does nothing more.
-        openList = Stage.Scene.Add(new Button("DropdownList"));
+        openList = Stage.Scene.Add(new Button("DropdownList") { IsLayer = true });
         openList.Clicked += Close;
         var list = openList.Add(new ListWell(), PlaceOfList());
         list.Insert(0, new Picture(Surfaces.Outline));

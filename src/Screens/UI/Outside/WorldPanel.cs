@@ -13,7 +13,7 @@ public sealed partial class WorldPanel : Panel
     /// <summary>The crew's reports, in the drawer at the left.</summary>
     public EventLog Log { get; } = new();
 
-    public AttackPopup AttackPopup { get; } = new() { Active = false };
+    public AttackPopup AttackPopup { get; } = new() { Active = false, IsLayer = true };
 
     protected override void OnFirstFrame()
     {

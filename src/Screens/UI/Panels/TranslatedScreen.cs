@@ -8,6 +8,8 @@ public abstract class TranslatedScreen : Widget
 
     private LanguageType? language;
 
+    protected TranslatedScreen() => IsLayer = true;
+
     public bool IsVisible => ActiveInHierarchy;
 
     public void SetLanguageIfNeeded()
