@@ -126,6 +126,7 @@ public class MissionTests
         Assert.Equal(
             ["MessageHQ ", "None ", "None ", "PlainText ok"],
             sea.Boat.Messages.Select(message => $"{message.Translate} {message.PlainText}").Order());
+        Assert.Equal(TranslateType.None, sea.Boat.AddMessage("x", MessageType.EncodeAndSend, null).Translate);
     }
 
     [Theory]

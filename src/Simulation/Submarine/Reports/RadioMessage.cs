@@ -10,8 +10,9 @@ public sealed class RadioMessage
     internal RadioMessage(Kelva kelva, string message, MessageType type, SecondaryObjective? secondaryObjective)
     {
         (this.kelva, Type, SecondaryObjective) = (kelva, type, secondaryObjective);
-        (Translate, PlainText) = Localization.TryGetKey(message, out var key) ? (key, "")
-            : message == nameof(TranslateType.None) ? (TranslateType.None, "") : (TranslateType.PlainText, message);
+        // A letter or none is no text; other words that name no text are the author's own.
+        Translate = Localization.GetTag(message);
+        PlainText = Translate == TranslateType.PlainText ? message : "";
         Delivered = type == MessageType.Decode ? kelva.DateTime : default;
     }
 

@@ -54,7 +54,7 @@ public partial class Mission
         if (messages.TakeDue(kelva.DateTime) is not var (message, _, _))
             return;
         MessagesCreated.Add(message);
-        kelva.AddMessageInfo(Handed(message.Message), MessageType.Decode, null);
+        kelva.AddMessageInfo(message.Message, MessageType.Decode, null);
     }
 
     private void UpdateSecondaryObjective()
@@ -66,10 +66,6 @@ public partial class Mission
             return;
         Log.Write(Localization.GetTag(order.Message).ToString());
         SecondaryObjectivesCreated.Add(objective);
-        kelva.AddMessageInfo(Handed(order.Message), MessageType.Decode, objective);
+        kelva.AddMessageInfo(order.Message, MessageType.Decode, objective);
     }
-
-    /// <summary>What goes to the radio: the author's own words, or the name of a text; a letter or none is no text.</summary>
-    private static string Handed(string message) =>
-        Localization.GetTag(message) is var key && key == TranslateType.PlainText ? message : key.ToString();
 }
