@@ -6,6 +6,7 @@ namespace Tests.Fixtures;
 internal sealed class FailingDisk : IFileSystem
 {
     private readonly DiskFileSystem disk = new();
+    private readonly Dictionary<string, int> reads = [];
     private int countdown;
     private bool forGood;
 
@@ -21,7 +22,18 @@ internal sealed class FailingDisk : IFileSystem
 
     public bool Exists(string path) => disk.Exists(path);
 
-    public string Read(string path) => Locked ? throw new IOException("The file is in use.") : disk.Read(path);
+    public FileStamp Stamp(string path) => disk.Stamp(path);
+
+    /// <summary>How often a file of that name has been read, in any folder.</summary>
+    public int ReadsOf(string name) => reads.GetValueOrDefault(Path.GetFileName(name));
+
+    public string Read(string path)
+    {
+        if (Locked)
+            throw new IOException("The file is in use.");
+        reads[Path.GetFileName(path)] = ReadsOf(path) + 1;
+        return disk.Read(path);
+    }
 
     public void Write(string path, string text)
     {

@@ -219,6 +219,7 @@ public enum TranslateType
     // Mission exchange
     MapEditor, Status, ConnectedAs, NotConnected, Login, Logout, Mission, Author, Edit, Upload, Delete, DownloadMission,
     ExchangeWaiting, ExchangeTooManyTries, ExchangeTooLarge, ExchangeReplyTooLarge, MissionCodeHeld,
+    MissionRefused, MissionCodeRepeated, MissionCodeRepeatedInfo,
 
     // No texts: the number of keys, and no key
     Count, None,

@@ -4,6 +4,12 @@ namespace GameData;
 public static class MissionLimits
 {
     public const int JsonLength = 1_000_000;
+
+    /// <summary>
+    /// Bytes of the users' mission file. The missions that come with the game take 5 to 11 kB each, so this holds some
+    /// three thousand of that size, or thirty-two of the largest that a mission may be; read, it takes about a second.
+    /// </summary>
+    public const long FileBytes = 32_000_000;
     public const int CodeLength = 64;
 
     /// <summary>Titles and names.</summary>

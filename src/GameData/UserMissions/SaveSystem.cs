@@ -17,18 +17,31 @@ public static class SaveSystem
     // Far beyond what a mission may have, so that one mission nested too deeply is refused alone.
     private static readonly JsonDocumentOptions lenient = new() { MaxDepth = 4096 };
 
-    /// <summary>A missing or empty file has no missions. Reading never changes the file.</summary>
+    private static readonly Lock gate = new();
+
+    // The file as it was last read, and what it was then. Every screen of missions reads it, and it may be large.
+    private static (string Folder, FileStamp? Stamp, UserMissionFile File)? kept;
+
+    /// <summary>
+    /// A missing or empty file has no missions. Reading never changes the file. It is read again only once it has
+    /// changed, by the game or by anyone else.
+    /// </summary>
     public static UserMissionFile Load()
     {
-        try
+        lock (gate)
         {
-            return new UserMissionFile([.. UserMissionEntry.RefuseNamesakes(Parse(Storage.Read(FileName)))]);
-        }
-        // A key that is no valid Unicode is reported as an invalid operation.
-        catch (Exception error) when (error is JsonException or InvalidOperationException || Storage.IsDiskError(error))
-        {
-            Log.Write($"Could not read {FileName}: {error.Message}");
-            return new UserMissionFile([], Storage.IsDiskError(error) ? UserFileState.Locked : UserFileState.Damaged);
+            try
+            {
+                var stamp = Storage.StampOf(FileName);
+                if (kept is not { } last || last.Folder != Storage.Folder || last.Stamp != stamp)
+                    kept = (Storage.Folder, stamp, Read(stamp));
+                return kept.Value.File.Fresh();
+            }
+            catch (Exception error) when (Storage.IsDiskError(error))
+            {
+                Log.Write($"Could not read {FileName}: {error.Message}");
+                return new UserMissionFile([], UserFileState.Locked);
+            }
         }
     }
 
@@ -36,15 +49,18 @@ public static class SaveSystem
     public static SaveOutcome Save(UserMissionData mission, string? replacing = null)
     {
         var file = Load();
-        return Write(file, [.. Without(file, file.FindEntry(replacing)), Json.Write(mission)]);
+        return Write(file, [.. Without(file, file.FindEntry(replacing)), UserMissionEntry.Read(Json.Write(mission))]);
     }
 
-    /// <summary>Of several playable missions with one code, the last goes.</summary>
+    /// <summary>Takes out the mission that stands where the given one stood when it was read, and no other.</summary>
     public static SaveOutcome Delete(UserMissionEntry entry)
     {
         var file = Load();
-        var found = entry.Mission != null ? file.FindEntry(entry.Code) : file.Entries.LastOrDefault(other => other.Text == entry.Text);
-        return found == null ? new SaveOutcome(Written: true, file.FileWarning) : Write(file, Without(file, found));
+        if (file.Locate(entry) is { } found)
+            return Write(file, [.. Without(file, found)]);
+        return new SaveOutcome(Written: false, file.State != UserFileState.Sound
+            ? file.FileWarning
+            : $"{FileName} has changed since the list was shown, so nothing was deleted. Look at the list again.");
     }
 
     /// <summary>A code made of the local time, or of the first later second that no mission has.</summary>
@@ -61,6 +77,44 @@ public static class SaveSystem
 
     /// <summary>The local time, as a mission's dates of creation, change and upload are written.</summary>
     public static string Stamp() => Time.Now.ToString(UserMissionData.StampPattern, CultureInfo.InvariantCulture);
+
+    private static UserMissionFile Read(FileStamp? stamp)
+    {
+        long bytes = stamp?.Length ?? 0;
+        if (bytes > MissionLimits.FileBytes)
+        {
+            Log.Write($"{FileName} is not read: it holds {bytes} bytes.");
+            return new UserMissionFile([], UserFileState.TooLarge, bytes);
+        }
+        try
+        {
+            return new UserMissionFile(UserMissionEntry.Settle(Parse(Storage.Read(FileName))), Bytes: bytes);
+        }
+        // A key that is no valid Unicode is reported as an invalid operation.
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            Log.Write($"Could not read {FileName}: {error.Message}");
+            return new UserMissionFile([], UserFileState.Damaged, bytes);
+        }
+    }
+
+    /// <summary>Keeps what the game has just written, which need not be read again; null forgets the file.</summary>
+    private static void Remember(List<UserMissionEntry>? records)
+    {
+        lock (gate)
+        {
+            try
+            {
+                kept = records != null && Storage.StampOf(FileName) is { } stamp
+                    ? (Storage.Folder, stamp, new UserMissionFile(UserMissionEntry.Settle(records), Bytes: stamp.Length))
+                    : null;
+            }
+            catch (Exception error) when (Storage.IsDiskError(error))
+            {
+                kept = null;
+            }
+        }
+    }
 
     private static List<UserMissionEntry> Parse(string? text)
     {
@@ -80,12 +134,14 @@ public static class SaveSystem
         };
     }
 
-    private static IEnumerable<string> Without(UserMissionFile file, UserMissionEntry? dropped) =>
-        file.Entries.Where(entry => entry != dropped).Select(entry => entry.Text);
+    private static IEnumerable<UserMissionEntry> Without(UserMissionFile file, UserMissionEntry? dropped) =>
+        file.Entries.Where(entry => entry != dropped);
 
-    private static SaveOutcome Write(UserMissionFile file, IEnumerable<string> records)
+    private static SaveOutcome Write(UserMissionFile file, List<UserMissionEntry> records)
     {
         string notice = "";
+        if (file.State == UserFileState.TooLarge)
+            return new SaveOutcome(Written: false, file.FileWarning);
         if (file.State != UserFileState.Sound)
         {
             // A file that the disk withholds may be whole, so it stays where it is.
@@ -93,7 +149,9 @@ public static class SaveSystem
                 return new SaveOutcome(Written: false, $"{FileName} cannot be read, so nothing was written to it.");
             notice = $"{FileName} could not be read. It has been kept as {aside}.";
         }
-        return Storage.Replace(FileName, $"{{\"{ListKey}\":[{string.Join(',', records)}]}}")
+        bool written = Storage.Replace(FileName, $"{{\"{ListKey}\":[{string.Join(',', records.Select(record => record.Text))}]}}");
+        Remember(written ? records : null);
+        return written
             ? new SaveOutcome(Written: true, notice)
             : new SaveOutcome(Written: false, $"{notice} {FileName} could not be written. Is the disk full?".TrimStart());
     }

@@ -10,4 +10,7 @@ public enum UserFileState
 
     /// <summary>The disk would not give it up.</summary>
     Locked,
+
+    /// <summary>It is larger than any collection of missions, and is not read.</summary>
+    TooLarge,
 }

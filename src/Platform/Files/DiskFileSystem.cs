@@ -8,6 +8,12 @@ public sealed class DiskFileSystem : IFileSystem
 
     public string Read(string path) => File.ReadAllText(path);
 
+    public FileStamp Stamp(string path)
+    {
+        var file = new FileInfo(path);
+        return new FileStamp(file.Length, file.LastWriteTimeUtc);
+    }
+
     public void Write(string path, string text)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

@@ -7,6 +7,9 @@ public interface IFileSystem
 
     string Read(string path);
 
+    /// <summary>The file's length and when it was last written, by which a change made outside the game is seen.</summary>
+    FileStamp Stamp(string path);
+
     /// <summary>
     /// Writes the whole file as a new one in place of whatever has its name, never through it, and its folder if need be.
     /// Returns once it is on the disk.

@@ -1,8 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Platform.Files;
 
 /// <summary>The user's data folder. Files are named relative to it, and replaced but never emptied.</summary>
 public static class Storage
 {
+    private static readonly ConcurrentDictionary<string, int> changes = new();
     private static IFileSystem files = new DiskFileSystem();
 
     public static string Folder { get; private set; } = "";
@@ -11,6 +14,13 @@ public static class Storage
 
     /// <summary>The file's text, or null when there is no such file. Throws when there is one that cannot be read.</summary>
     public static string? Read(string name) => Exists(name) ? files.Read(PathOf(name)) : null;
+
+    /// <summary>What tells this state of the file from any other; null when there is no such file.</summary>
+    public static FileStamp? StampOf(string name)
+    {
+        string path = PathOf(name);
+        return files.Exists(path) ? files.Stamp(path) with { Changes = changes.GetValueOrDefault(path) } : null;
+    }
 
     /// <summary>Writes beside the file and renames over it. A failure is logged and leaves the old file.</summary>
     public static bool Replace(string name, string text) => Attempt("write", name, () =>
@@ -21,7 +31,17 @@ public static class Storage
     });
 
     /// <summary>Renames a file, in one step replacing whatever has the new name.</summary>
-    public static bool Move(string from, string to) => Attempt("rename", from, () => files.Move(PathOf(from), PathOf(to)));
+    public static bool Move(string from, string to) => Attempt("rename", from, () =>
+    {
+        try
+        {
+            files.Move(PathOf(from), PathOf(to));
+        }
+        finally
+        {
+            Touch(PathOf(to));
+        }
+    });
 
     public static bool Delete(string name) => Attempt("delete", name, () => files.Delete(PathOf(name)));
 
@@ -48,6 +68,9 @@ public static class Storage
             : throw new ArgumentException($"\"{name}\" lies outside the data folder.", nameof(name));
     }
 
+    // Counted once the change is over, and whether or not it succeeded, since a failure may have changed the file all the same.
+    private static void Touch(string path) => changes.AddOrUpdate(path, 1, (_, count) => count + 1);
+
     private static bool Attempt(string verb, string name, Action operation)
     {
         try
@@ -59,6 +82,10 @@ public static class Storage
         {
             Log.Write($"Could not {verb} {name}: {error.Message}");
             return false;
+        }
+        finally
+        {
+            Touch(PathOf(name));
         }
     }
 }

@@ -1,6 +1,9 @@
 using GameData;
 using Platform.Files;
+using Platform.Widgets;
 using Screens.Editor;
+using Screens.Frontend;
+using Simulation;
 
 namespace Tests.Screens.Editor;
 
@@ -106,6 +109,8 @@ public sealed class UserMissionFileTests : EditorTest
     {
         WriteFile(Json.Write(Mission("U_1")));
         Game.Click("MissionEditorButton");
+        // Another program writes it anew, and holds on to it.
+        WriteFile(Json.Write(Mission("U_1")));
         Disk.Locked = true;
         Game.Click("MapsPanel/EditButton");
         Game.Fill("MissionTitle", "Another");
@@ -133,6 +138,99 @@ public sealed class UserMissionFileTests : EditorTest
 
         Assert.Equal(MissionType.Hunt, Assert.Single(Stored).Type);
         Assert.Single(Game.Shown<MapMissionItem>());
+    }
+
+    [Fact]
+    public void Of_two_missions_with_one_code_the_later_is_played_and_the_earlier_is_refused_and_deleted_alone()
+    {
+        var (first, second) = (Mission("U_1"), Mission("U_1"));
+        (first.Title, second.Title) = ("First", "Second");
+        WriteFile(Json.Write(first), Json.Write(second), Json.Write(Mission("U_2")));
+
+        Game.Click("PlayGameButton", "NewButton", "SingleButton");
+        Assert.Contains("'First' is not played: its code U_1 is also that of 'Second'", TakePopup());
+        Assert.Equal(["Second", "Patrol U_2"], Game.Shown<MissionItem>().Where(row => row.Name.StartsWith("U_")).Select(row => row.Text));
+        Game.Click("U_1", "NextButton", "NextButton", "PlayButton");
+        Game.UntilScene(GameController.MainScene);
+        Game.Restart();
+        Game.Click("PlayGameButton", "LoadButton", "LoadGamePanel/SingleButton");
+        TakePopup();
+        Assert.Equal("Second", Assert.Single(Game.Shown<LoadSingleGameItem>()).MissionData.Title);
+        Game.Click("LoadSinglePanel/BackButton", "LoadGamePanel/BackButton", "PlayGamePanel/BackButton", "MissionEditorButton");
+
+        Assert.Equal(
+            [("First", "code used again below"), ("Second", "local mission"), ("Patrol U_2", "local mission")],
+            Rows().Select(row => (TextIn(row, "MissionTitle"), TextIn(row, "MissionAuthor"))));
+        Game.Click(ButtonIn(Rows()[0], "EditButton"));
+        Assert.Contains("'First' is not played", TakePopup());
+        Game.Click(ButtonIn(Rows()[1], "EditButton"));
+        Assert.Equal("Second", Typed("MissionTitle"));
+        Game.Click("NewMissionPanel/BackButton");
+        Game.Click(ButtonIn(Rows()[0], "DeleteButton"));
+        Game.Click("ConfirmButton");
+
+        Assert.Equal(["Second", "Patrol U_2"], Stored.Select(mission => mission.Title));
+        Assert.NotNull(MissionSave.DateOf("U_1"));
+        Game.Click(ButtonIn(Rows()[0], "DeleteButton"));
+        Game.Click("ConfirmButton");
+        Assert.Equal(["Patrol U_2"], Stored.Select(mission => mission.Title));
+    }
+
+    [Fact]
+    public void The_file_is_read_once_for_each_change_by_the_game_or_by_hand()
+    {
+        WriteFile(Json.Write(Mission("U_1")));
+        string path = Path.Combine(Game.Folder, SaveSystem.FileName);
+        void Look() => Game.Click("PlayGameButton", "NewButton", "SingleButton", "SingleMissionPanel/BackButton", "NewGamePanel/BackButton",
+            "PlayGamePanel/BackButton", "MissionEditorButton", "MapsPanel/BackButton");
+        string[] Listed() => [.. SaveSystem.Load().Missions.Select(mission => mission.Title)];
+
+        Look();
+        Look();
+        Assert.Equal(1, Disk.ReadsOf(SaveSystem.FileName));
+
+        // By hand, in the same length and a second later, then in another length at the same moment.
+        var written = File.GetLastWriteTimeUtc(path);
+        File.WriteAllText(path, File.ReadAllText(path).Replace("Patrol U_1", "Patrol U_9"));
+        File.SetLastWriteTimeUtc(path, written.AddSeconds(1));
+        Look();
+        Assert.Equal(["Patrol U_9"], Listed());
+        File.WriteAllText(path, File.ReadAllText(path).Replace("Patrol U_9", "Patrol U_10"));
+        File.SetLastWriteTimeUtc(path, written.AddSeconds(1));
+        Look();
+        Assert.Equal(["Patrol U_10"], Listed());
+
+        // What the game writes, it knows without reading.
+        Assert.True(UserMissions.Save(Mission("U_2")));
+        Look();
+        Assert.Equal(["Patrol U_10", "Patrol U_2"], Listed());
+        Assert.Equal(3, Disk.ReadsOf(SaveSystem.FileName));
+    }
+
+    [Fact]
+    public void A_file_larger_than_any_collection_is_refused_and_left_as_it_is()
+    {
+        string text = $"{{\"missionList\":[{Json.Write(Mission("U_1"))}]}}".PadRight(40_000_000);
+        Storage.Replace(SaveSystem.FileName, text);
+        var stamp = Storage.StampOf(SaveSystem.FileName);
+
+        Game.Click("MissionEditorButton");
+        Assert.Contains("holds 40 MB, more than the 32 MB that the game reads", TakePopup());
+        Assert.Empty(Rows());
+        Game.Click("NewMissionButton");
+        Game.Fill("MissionTitle", "Another");
+        Game.PickSectors("StartSectorButton", "N75");
+        Game.AddConvoy("North", "Tanker");
+        Game.Click("SaveButton");
+        Assert.Contains("no mission can be saved until it is smaller", TakePopup());
+        Game.Click("NewMissionPanel/BackButton", "ConfirmButton");
+        TakePopup();
+        Game.Click("MapsPanel/BackButton", "PlayGameButton", "NewButton", "SingleButton");
+        TakePopup();
+
+        Assert.DoesNotContain(Game.Shown<MissionItem>(), row => row.Name == "U_1");
+        Assert.Equal((stamp, 0), (Storage.StampOf(SaveSystem.FileName), Disk.ReadsOf(SaveSystem.FileName)));
+        Assert.Equal(text, FileText);
     }
 
     [Theory]
@@ -170,6 +268,12 @@ public sealed class UserMissionFileTests : EditorTest
             Assert.Equal("", UserMissionEntry.Read(Json.Write(copy)).Problem);
         }
     }
+
+    private List<MapMissionItem> Rows() => [.. Game.Shown<MapMissionItem>()];
+
+    private static string TextIn(Widget row, string name) => row.Descendants<Label>().Single(label => label.Name == name).Text;
+
+    private static Widget ButtonIn(Widget row, string name) => row.Descendants<Widget>().Single(widget => widget.Name == name);
 
     /// <summary>A sound mission with some of its fields written over; they are given with apostrophes for quotes.</summary>
     private static string With(string fields) =>

@@ -212,13 +212,13 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void Of_two_missions_whose_codes_differ_only_in_case_the_later_cannot_be_played()
+    public void Of_two_missions_whose_codes_differ_only_in_case_the_earlier_cannot_be_played()
     {
         using var game = SeaTrial.Open();
         foreach (string code in new[] { "U_1", "u_1", "U_2" })
             SaveSystem.Save(new UserMissionData { Code = code, Title = "Patrol", StartSector = "N75" });
 
-        Assert.Equal(["U_1", "U_2"], SaveSystem.Load().Missions.Select(mission => mission.Code));
+        Assert.Equal(["u_1", "U_2"], SaveSystem.Load().Missions.Select(mission => mission.Code));
     }
 
     [Fact]

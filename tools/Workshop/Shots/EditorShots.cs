@@ -11,6 +11,9 @@ internal sealed class EditorShots : IShotList
         new("MapsPanel-empty", game => game.Click("MissionEditorButton")),
         new("MapsPanel", OpenHome),
         new("DeleteMissionPopupPanel", game => InHome(game, "DeleteButton")),
+        new("MapsPanel-repeated", game => OpenHome(game, repeated: true)),
+        new("MapsPanel-repeated-refusal", game => InHome(game, repeated: true, "MapsPanel/EditButton")),
+        new("DeleteMissionPopupPanel-repeated", game => InHome(game, repeated: true, "MapsPanel/DeleteButton")),
         new("NewMissionPanel", game => InForm(game)),
         new("NewMissionPanel-sectors", game => InForm(game, "SectorsRow")),
         new("NewMissionPanel-convoys", game => InForm(game, "ConvoysRow")),
@@ -26,10 +29,16 @@ internal sealed class EditorShots : IShotList
         new("EditObjectivePanel", game => InForm(game, "Objective (0)/EditButton")),
     ];
 
-    private static void OpenHome(GameDriver game)
+    private static void OpenHome(GameDriver game) => OpenHome(game, repeated: false);
+
+    /// <param name="repeated">Whether an older copy of the first mission, with its code, stands before it.</param>
+    private static void OpenHome(GameDriver game, bool repeated)
     {
+        var copy = Sample();
+        copy.Title = "Mines off Kinnaird Head";
         UserMissionData[] missions =
         [
+            .. repeated ? [copy] : Array.Empty<UserMissionData>(),
             Sample(),
             new() { Code = "U_20260301101500", Title = "Night at Rockall", Author = "marta", StartSector = "N75" },
             new() { Code = "U_20260302183000", Title = "Туман над Фарерами", Author = "ilya", StartSector = "N75" },
@@ -39,9 +48,11 @@ internal sealed class EditorShots : IShotList
         game.Click("MissionEditorButton");
     }
 
-    private static void InHome(GameDriver game, params string[] clicks)
+    private static void InHome(GameDriver game, params string[] clicks) => InHome(game, repeated: false, clicks);
+
+    private static void InHome(GameDriver game, bool repeated, params string[] clicks)
     {
-        OpenHome(game);
+        OpenHome(game, repeated);
         game.Click(clicks);
     }
 

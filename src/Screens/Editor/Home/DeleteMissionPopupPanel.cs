@@ -20,7 +20,10 @@ public sealed class DeleteMissionPopupPanel : Panel
     {
         entry = doomed;
         title.Text = doomed.Title;
-        message.Text = $"Delete mission:\n{doomed.Code}.\n Are you sure?";
+        // Two rows may show one title and code; the one that is not played says so here as in its row.
+        string status = doomed.IsPlayable ? ""
+            : $"({Localization.GetTranslate(doomed.IsRepeated ? TranslateType.MissionCodeRepeated : TranslateType.MissionRefused)})\n";
+        message.Text = $"Delete mission:\n{doomed.Code}.\n{status} Are you sure?";
         Show();
     }
 

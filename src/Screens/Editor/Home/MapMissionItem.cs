@@ -53,7 +53,8 @@ public sealed class MapMissionItem : Widget
         missionTitle.Text = shown.Title.Length > 0 ? shown.Title : shown.Code;
         (missionAuthor.Text, missionAuthor.Color) = shown.Mission switch
         {
-            null => ("cannot be played", Palette.Alarm),
+            null => (Localization.GetTranslate(shown.IsRepeated ? TranslateType.MissionCodeRepeated : TranslateType.MissionRefused),
+                Palette.Alarm),
             { Author: "" } => (Web.isLogged ? Web.userLogin : LocalAuthor, Palette.Muted),
             { Author: var author } => (author, Palette.Text),
         };
