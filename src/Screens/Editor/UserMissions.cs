@@ -19,7 +19,19 @@ public static class UserMissions
         return outcome.Written;
     }
 
-    public static void Delete(UserMissionEntry entry) => Tell(SaveSystem.Delete(entry).Notice);
+    /// <summary>
+    /// Takes a mission out of the file, and its saved game with it. A refused mission has none of its own: its code may be
+    /// another's, which is played in its place, or a built-in mission's.
+    /// </summary>
+    public static void Delete(UserMissionEntry entry)
+    {
+        bool played = SaveSystem.Load().Locate(entry)?.IsPlayable == true;
+        var outcome = SaveSystem.Delete(entry);
+        if (outcome.Written && played && !MissionSave.Delete(entry.Code))
+            Tell($"{entry.Code} is deleted, but its saved game could not be.");
+        else
+            Tell(outcome.Notice);
+    }
 
     /// <summary>Shows a message in the popup, unless it is empty.</summary>
     public static void Tell(string message)

@@ -174,6 +174,29 @@ public sealed class UserMissionFileTests : EditorTest
         Game.Click(ButtonIn(Rows()[0], "DeleteButton"));
         Game.Click("ConfirmButton");
         Assert.Equal(["Patrol U_2"], Stored.Select(mission => mission.Title));
+        Assert.Null(MissionSave.DateOf("U_1"));
+    }
+
+    [Fact]
+    public void Deleting_a_mission_deletes_its_saved_game_and_no_other()
+    {
+        WriteFile(Json.Write(Mission("U_1")), Json.Write(Mission("U_12")));
+        foreach (var mission in SaveSystem.Load().Missions)
+        {
+            Game.Sail(mission);
+            Game.Restart();
+        }
+        string[] parts = [MissionSave.Marker, MissionSave.Main, MissionSave.Infos, MissionSave.Messages];
+        string[] Files(string code) =>
+            [.. parts.Select(new MissionSave(code).GetSaveFilename).SelectMany(name => new[] { name, name + ".new" }).Where(Storage.Exists)];
+        Storage.Replace(new MissionSave("U_1").GetSaveFilename(MissionSave.Main) + ".new", "a change that never counted");
+        Assert.Equal((5, 4), (Files("U_1").Length, Files("U_12").Length));
+
+        Game.Click("MissionEditorButton", "MapsPanel/DeleteButton", "ConfirmButton");
+
+        Assert.Equal("U_12", Assert.Single(Stored).Code);
+        Assert.Equal((0, 4), (Files("U_1").Length, Files("U_12").Length));
+        Assert.NotNull(MissionSave.DateOf("U_12"));
     }
 
     [Fact]

@@ -59,6 +59,9 @@ public sealed partial class MissionSave
         }
     }
 
+    /// <summary>Deletes the saved game of a single mission, all four files of it, as when the mission itself is deleted.</summary>
+    public static bool Delete(string code) => new MissionSave(code).files.DeleteAll();
+
     public string GetSaveFilename(string part) =>
         group == null ? $"{Tame(code)}_Data{part}.dat" : $"{group.Index}_{Tame(group.Code)}_Data{part}.dat";
 
