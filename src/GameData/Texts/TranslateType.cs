@@ -99,7 +99,7 @@ public enum TranslateType
     ObserversWeatherStorm, ObserversWeatherFog, Contact, ContactShip, ContactShipName, ContactShipsGroup,
     ContactDescriptionNumber, ContactDescriptionNumberName, ContactDescriptionBearing, ContactDescriptionDistanceMiles,
     ContactDescriptionDistanceMeters, ContactDescriptionCourse, ContactDescriptionSpeed, ContactDescriptionGroup,
-    ContactDescriptionGroupDistance, ContactLost, ContactLostAll, ContactSunk,
+    ContactDescriptionGroupDistance, ContactLost, ContactLostAll, ContactSunk, HydrophoneSilence, HydrophoneLastHeard,
 
     // Torpedoes and crew reports
     TorpedoChoose, TorpedoSteam, TorpedoElectric, TorpedoSteamCount, TorpedoElectricCount, TorpedoMissed, TorpedoSteamRecognized,

@@ -49,6 +49,13 @@ internal sealed class StationShots : IShotList
             game.Listen(Helper.AngleBetween(game.Boat, game.World.Ships[0]));
             game.Frames(3);
         }),
+        AtSea("HydrophoneSection-passed", game =>
+        {
+            SightTheTramps(game);
+            game.DiveTo(30);
+            game.Listen(Helper.AngleBetween(game.Boat, game.World.Ships[0]) - 30);
+            game.Frames(3);
+        }),
         AtSea("ArmamentSection", ReloadATube),
         AtSea("ArmamentSection-choice", game =>
         {

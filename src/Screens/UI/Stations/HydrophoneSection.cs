@@ -7,6 +7,7 @@ public sealed class HydrophoneSection : Section
 
     private readonly Label contactText;
     private readonly EmptySign silence;
+    private readonly Label silenceText;
     private Contact? heard;
     private DateTime describedAt;
 
@@ -18,10 +19,13 @@ public sealed class HydrophoneSection : Section
         Add(knob, Place.TopRight((ReportWidth - knob.Diameter) / 2, ReportHeight + 32, knob.Diameter, knob.Diameter));
 
         var report = Add(new Widget("Report") { Background = Surfaces.Paper }, Place.TopRight(0, 0, ReportWidth, ReportHeight));
-        silence = report.Add(new EmptySign("Hydrophone") { Tint = Palette.Ink.WithAlpha(0.14f) }, Place.Center(110, 110));
+        silence = report.Add(new EmptySign("Hydrophone") { Tint = Palette.Ink.WithAlpha(0.14f) }, Place.Center(96, 96, shiftY: -26));
         var typed = Styles.Typed with { Size = 27, Leading = 1.2f, VerticalAlign = Align.Center };
         contactText = report.Add(new Label(typed, name: "ContactText"), Place.Inset(18, 10));
-        LostContact();
+        // Why the slip is empty: the beam hears a ship only while it points at it.
+        silenceText = report.Add(new Label(typed with { Size = 21, Align = Align.Center }, name: "SilenceText"),
+            Place.Bottom(12, 56, sides: 14));
+        (contactText.Active, silence.Active) = (false, true);
 
         var buttons = Add(Stack.Row(Gap, "Buttons"), Place.Bottom(0, ButtonHeight));
         buttons.Add(new StationButton("SpeedButton", TranslateType.SectionSpeed, "Speed", () => Leave<SpeedSection>().Show(this)));
@@ -40,14 +44,32 @@ public sealed class HydrophoneSection : Section
             return;
         (heard, describedAt) = (contact, Sea.Boat.DateTime);
         contactText.Text = contact.GetDescription().Trim();
-        (contactText.Active, silence.Active) = (true, false);
+        (contactText.Active, silence.Active, silenceText.Active) = (true, false, false);
     }
 
-    public void LostContact() => (heard, contactText.Active, silence.Active) = (null, false, true);
+    public void LostContact()
+    {
+        (heard, contactText.Active, silence.Active, silenceText.Active) = (null, false, true, true);
+        DescribeSilence();
+    }
+
+    protected override void SetLanguage()
+    {
+        base.SetLanguage();
+        DescribeSilence();
+    }
 
     protected override void OnShow() => Sea.Boat.Hydrophone.SetActive(true);
 
     protected override void OnHide() => Sea.Boat.Hydrophone.SetActive(false);
+
+    private void DescribeSilence()
+    {
+        string nothing = Localization.GetTranslate(TranslateType.HydrophoneSilence);
+        silenceText.Text = GameController.World?.Kelva.Hydrophone.LastHeard is { } bearing
+            ? nothing + "\n" + string.Format(Localization.GetTranslate(TranslateType.HydrophoneLastHeard), (int)bearing)
+            : nothing;
+    }
 
     private void OkButtonClicked()
     {

@@ -9,6 +9,10 @@ public sealed class KelvaHydrophone
 
     private readonly Kelva kelva;
     private readonly List<Ship> ships = [];
+    private float angle;
+
+    /// <summary>How far off the axis the loudest ship of the latest pass through the beam was.</summary>
+    private float nearestOffAxis = float.MaxValue;
 
     internal KelvaHydrophone(Kelva kelva)
     {
@@ -19,6 +23,12 @@ public sealed class KelvaHydrophone
     /// <summary>The beam.</summary>
     public Trigger Hydrophone { get; }
 
+    /// <summary>
+    /// The bearing from the bow at which the beam last heard a ship best since listening began, or null. It tells a
+    /// player who turned the beam past a ship where to turn it back to.
+    /// </summary>
+    public float? LastHeard { get; private set; }
+
     public void SetActive(bool value)
     {
         // Listening afresh to ships that are already in the beam would never hear them enter it.
@@ -26,13 +36,19 @@ public sealed class KelvaHydrophone
             return;
         Hydrophone.Active = value;
         ships.Clear();
+        LastHeard = null;
         FallSilent();
     }
 
     /// <summary>Turns the beam to a bearing from the bow.</summary>
-    public void SetAngle(float value) => Hydrophone.LocalRotation = Rotations.Yaw(value);
+    public void SetAngle(float value) => (angle, Hydrophone.LocalRotation) = (value, Rotations.Yaw(value));
 
-    public void SetContact(Ship ship) => ships.Add(ship);
+    public void SetContact(Ship ship)
+    {
+        if (ships.Count == 0)
+            (nearestOffAxis, LastHeard) = (float.MaxValue, angle);
+        ships.Add(ship);
+    }
 
     public void LostContact(Ship ship)
     {
@@ -64,6 +80,8 @@ public sealed class KelvaHydrophone
         }
         if (heard == null)
             return;
+        if (offAxis < nearestOffAxis)
+            (nearestOffAxis, LastHeard) = (offAxis, angle);
 
         var source = far ? kelva.SoundHydrophoneFar : kelva.SoundHydrophoneNear;
         source.Volume = MathF.Max(0, 1 - offAxis / AngleTolerance);
