@@ -61,7 +61,10 @@ public sealed class PlayThroughTests : IDisposable
         Assert.Equal(PeriscopeDepth, continued.Require("Depth").GetFloat(1));
         Assert.True(continued.Require("DateTime").GetDateTime() >= left.Require("DateTime").GetDateTime());
 
-        twin.ReturnToBase();
+        // A double click on the way out stops on the report.
+        twin.OpenMenu();
+        twin.Click("ReturnHomeButton", "ReturnHomePanel/YesButton");
+        twin.DoubleClickAt(twin.Reach(twin.Find<Widget>("ReturnHomePanel/OkButton")));
         real.Until(() => LooksAsInTwin("MissionSummaryPanel/Report"));
         Assert.False(real.Has(Save.GetSaveFilename(MissionSave.Marker)));
 

@@ -21,6 +21,15 @@ internal sealed class Twin(RealGame real) : GameDriver
         base.Press(point);
     }
 
+    public override void DoubleClickAt(Vector2 point, float apart = 0.03f)
+    {
+        LetCatchUp();
+        if (LookAt(point))
+            Thread.Sleep(Settling);
+        real.Mouse(point, "click", "--repeat", "2", "--delay", $"{apart * 1000:F0}", "1");
+        base.DoubleClickAt(point, apart);
+    }
+
     public override void MoveMouse(Vector2 point)
     {
         real.Mouse(point);

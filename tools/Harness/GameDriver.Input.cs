@@ -39,9 +39,10 @@ public partial class GameDriver
     }
 
     /// <summary>Clicks twice, the second click so many seconds after the first, whatever the first brings.</summary>
-    public void DoubleClickAt(Vector2 point, float apart = 0.03f)
+    public virtual void DoubleClickAt(Vector2 point, float apart = 0.03f)
     {
-        ClickAt(point);
+        LookAt(point);
+        ClickUnseenAt(point);
         if (apart > FrameTime)
             Seconds(apart - FrameTime);
         ClickUnseenAt(point);
