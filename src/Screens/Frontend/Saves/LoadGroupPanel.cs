@@ -57,8 +57,13 @@ public sealed class LoadGroupPanel : Panel
         table.Fill(rows, LoadMissionClicked);
         (info.Active, photograph.Active, loadButton.Interactable) = (false, true, false);
         // Each series goes on with its next mission, and so from that mission's save.
-        DamagedSaves.Tell([.. rows.Select(row => row.MissionsGroup.GetDefinition(row.LastMission) is { } next
-            && MissionSave.Find(next.Code, row.MissionsGroup).SetAside ? next : null).OfType<MissionData>()]);
+        var damaged = new List<MissionData>();
+        foreach (var row in rows)
+        {
+            if (row.MissionsGroup.GetDefinition(row.LastMission) is { } next && MissionSave.Find(next.Code, row.MissionsGroup).SetAside)
+                damaged.Add(next);
+        }
+        DamagedSaves.Tell(damaged);
     }
 
     private void LoadMissionClicked(LoadMissionItem item)
