@@ -51,6 +51,7 @@ internal sealed class MenuShots : IShotList
             foreach (var (mission, rating) in GameController.Campaigns[^1].Missions.Zip(ratings))
                 (mission.Rating, mission.Points, mission.GRT) =
                     ($"{rating}", Dice.Cosmetic.Range(40, 190) * 100, Dice.Cosmetic.Range(30, 160) * 100);
+            GameController.Campaigns[^1].StampDate();
             game.Clock.Advance(TimeSpan.FromDays(6.05).TotalSeconds);
         }
         game.Click([.. Load, "CampaignButton"]);
