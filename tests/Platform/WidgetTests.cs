@@ -297,6 +297,18 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_on_a_dropdown_leaves_its_list_open()
+    {
+        var tube = screen.Add(new Dropdown("Tube", "None", "Steam", "Mines"), Place.Bottom(0, 40));
+
+        game.DoubleClickAt(game.Reach(tube));
+
+        Assert.True(game.Find<Button>("DropdownList").ActiveInHierarchy);
+        game.Click("DropdownList/Option (1)");
+        Assert.Equal(1, tube.Value);
+    }
+
+    [Fact]
     public void Zoom_reaches_its_limits_and_takes_no_step_beyond_them()
     {
         var area = screen.Add(new PinchZoom());
