@@ -14,7 +14,11 @@ public static class UserMissions
     /// <summary>As <see cref="SaveSystem.Save"/>; yields whether the mission was written.</summary>
     public static bool Save(UserMissionData mission, string? replacing = null)
     {
+        // A mission saved under a new code leaves its saved game behind, where a namesake of the old code would find it.
+        bool recoded = replacing != null && replacing != mission.Code && SaveSystem.Load().Find(replacing) != null;
         var outcome = SaveSystem.Save(mission, replacing);
+        if (outcome.Written && recoded)
+            MissionSave.Delete(replacing!);
         Tell(outcome.Notice);
         return outcome.Written;
     }

@@ -1,7 +1,9 @@
+using System.Net;
 using GameData;
 using Platform.Files;
 using Platform.Widgets;
 using Screens.Editor;
+using Screens.Exchange;
 using Screens.Frontend;
 using Simulation;
 
@@ -197,6 +199,27 @@ public sealed class UserMissionFileTests : EditorTest
         Assert.Equal("U_12", Assert.Single(Stored).Code);
         Assert.Equal((0, 4), (Files("U_1").Length, Files("U_12").Length));
         Assert.NotNull(MissionSave.DateOf("U_12"));
+    }
+
+    [Fact]
+    public void A_mission_that_passes_to_another_author_leaves_no_saved_game_to_a_namesake()
+    {
+        var older = Mission("U_1");
+        older.Title = "Older";
+        WriteFile(Json.Write(older), Json.Write(Mission("U_1")));
+        Game.Sail(SaveSystem.Load().Find("U_1"));
+        Game.Restart();
+        Game.Network.Replies["Login.php"] = (HttpStatusCode.OK, """{"userId":1}""");
+        Game.Click("MissionEditorButton");
+        Game.TryToLogIn("Anna");
+        Game.UntilReply(() => Web.isLogged);
+
+        Game.Click(ButtonIn(Rows()[1], "EditButton"));
+        Save();
+
+        Assert.Equal([("Older", ""), ("Patrol U_1", "Anna")], Stored.Select(mission => (mission.Title, mission.Author)));
+        Assert.NotEqual("U_1", Stored[1].Code);
+        Assert.Null(MissionSave.DateOf("U_1"));
     }
 
     [Fact]
