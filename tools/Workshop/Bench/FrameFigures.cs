@@ -2,6 +2,7 @@ using System.Net;
 using Desktop;
 using GameData;
 using Harness;
+using Platform.Files;
 using Platform.Inputs;
 using Platform.Scenes;
 using Platform.Widgets;
@@ -65,6 +66,10 @@ internal sealed class FrameFigures(Window window, Renderer renderer)
         var (fewFiltered, _) = Time(game => OpenFilter(game, 50), step: Filtering());
         var (manyFiltered, _) = Time(game => OpenFilter(game, 5000), step: Filtering());
         yield return new Figure("the exchange's 5,000 missions, filtered", manyFiltered, "ms", fewFiltered.Median, "50 missions", 1.5);
+
+        var (fewKept, _) = Time(game => KeepMissions(game, 10), step: ReopenHome);
+        var (manyKept, _) = Time(game => KeepMissions(game, 4000), step: ReopenHome);
+        yield return new Figure("the editor's 4,000 missions, reopened", manyKept, "ms", fewKept.Median, "10 missions", 1.5);
     }
 
     private static void OpenChart(GameDriver game)
@@ -98,6 +103,21 @@ internal sealed class FrameFigures(Window window, Renderer renderer)
         game.Click("FilterText");
         game.PressKey(Key.End);
     }
+
+    /// <summary>Fills the users' file with missions of the size of the built-in ones, some 7 kB each.</summary>
+    private static void KeepMissions(GameDriver game, int missions)
+    {
+        var mission = Json.Read<UserMissionData>(Json.Write(Missions.Get("M4")!));
+        var texts = Enumerable.Range(1, missions).Select(i =>
+        {
+            (mission.Code, mission.Title) = ($"U_{i}", $"Patrol {i:0000}");
+            return Json.Write(mission);
+        });
+        Storage.Replace(SaveSystem.FileName, $"{{\"{nameof(UserMissionList.missionList)}\":[{string.Join(',', texts)}]}}");
+        game.Click("MissionEditorButton");
+    }
+
+    private static void ReopenHome(GameDriver game) => game.Click("MapsPanel/BackButton", "MissionEditorButton");
 
     /// <summary>Scrolls a view from its start to its end and back, in two seconds.</summary>
     private static Action<GameDriver> Panning(string path)
