@@ -24,6 +24,18 @@ public class HelmTests
         Assert.Equal(237, game.Boat.Control.Course);
     }
 
+    [Fact]
+    public void A_double_click_on_a_step_button_steps_twice()
+    {
+        using var game = Patrol.Start();
+        game.Click("DepthButton");
+
+        game.DoubleClickAt(game.Reach(game.Find<Widget>("DepthSection/DownButton")));
+
+        // From the surface the first step dives to the least depth, and the second goes a metre deeper.
+        Assert.Equal("7", game.TextOf("DepthSection/DepthText"));
+    }
+
     [Theory]
     [InlineData(false, 0, "DownButton", 6)]
     [InlineData(false, 0, "UpButton", 0)]
