@@ -85,6 +85,8 @@ public sealed class WidgetTests : IDisposable
             parent.Add(new Button(name), Place.TopLeft(left, left, 100, 100)).Clicked += () => taken.Add(name);
         Add(screen, "Below", 0);
         Add(screen, "Aside", 300);
+        // Where the dialog lets the pointer through, what lies below stays in sight.
+        Add(screen, "Through", 150);
         var dialog = screen.Add(new Widget { IsLayer = true }, Place.TopLeft(0, 0, 200, 200));
         Add(dialog, "Over", 0);
 
@@ -97,11 +99,12 @@ public sealed class WidgetTests : IDisposable
             return taken.Count > before;
         }
 
-        Assert.Equal([false, true, false, true], [Takes(50), Takes(350), Takes(50, after: 0.28), Takes(50, after: 0.03)]);
+        Assert.Equal([false, true, true], [Takes(50), Takes(350), Takes(175)]);
+        Assert.Equal([false, true], [Takes(50, after: 0.25), Takes(50, after: 0.03)]);
         // Gone, it leaves what lay below it new to the eye.
         dialog.Active = false;
         Assert.Equal([false, true], [Takes(50), Takes(50, after: 0.31)]);
-        Assert.Equal(["Aside", "Over", "Below"], taken);
+        Assert.Equal(["Aside", "Through", "Over", "Below"], taken);
     }
 
     [Fact]
