@@ -5,15 +5,15 @@ public static class MissionCheck
 {
     /// <summary>The first problem as the end of a sentence, or null when there is none.</summary>
     public static string? FindProblem(UserMissionData mission) =>
-        CheckCode(mission.Code) ?? CheckSize(mission) ?? CheckKinds(mission) ?? CheckSectors(mission) ?? CheckCrowding(mission);
+        CheckCode(mission.Code) ?? MissionLabels.CheckTitle(mission.Title) ?? CheckSize(mission) ?? CheckKinds(mission)
+        ?? CheckSectors(mission) ?? CheckCrowding(mission);
 
     // The code names the mission's saved game.
     private static string? CheckCode(string code) =>
-        code.Length == 0 ? "it has no code."
-        : code.Length > MissionLimits.CodeLength ? "its code is too long."
-        : Missions.Instance.Main.Any(known => known.Code.Equals(code, StringComparison.OrdinalIgnoreCase))
+        MissionLabels.CheckCode(code)
+        ?? (Missions.Instance.Main.Any(known => known.Code.Equals(code, StringComparison.OrdinalIgnoreCase))
             ? $"its code {code} belongs to a built-in mission."
-        : null;
+            : null);
 
     private static string? CheckSize(UserMissionData mission)
     {
