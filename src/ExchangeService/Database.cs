@@ -1,8 +1,12 @@
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace ExchangeService;
 
-/// <summary>The one SQLite file. Statements name their values $0, $1 and so on; each is on the disk when it returns.</summary>
+/// <summary>
+/// The one SQLite file. Statements name their values $0, $1 and so on; each is on the disk when it returns. When the disk
+/// has no room for the index that readers share beside the file, the file is still read, one statement at a time.
+/// </summary>
 internal sealed class Database
 {
     private const string Schema = """
@@ -17,13 +21,34 @@ internal sealed class Database
         """;
 
     private readonly string connectionText;
+    private readonly string aloneText;
+    private readonly Lock alone = new();
+    private volatile bool cramped;
 
-    public Database(string path)
+    public Database(string path, ILogger log)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        connectionText = new SqliteConnectionStringBuilder { DataSource = path, ForeignKeys = true }.ToString();
-        Execute(Schema);
+        var connection = new SqliteConnectionStringBuilder { DataSource = path, ForeignKeys = true };
+        connectionText = connection.ToString();
+        // A connection that holds the file to itself keeps that index in its own memory.
+        connection.Pooling = false;
+        aloneText = connection.ToString();
+        bool made = File.Exists(path);
+        try
+        {
+            Execute(Schema);
+        }
+        catch (SqliteException error) when (IsDiskError(error) && made)
+        {
+            log.LogError("The database cannot be written ({Reason}). Missions are served; nothing is stored until there is room.",
+                error.Message);
+            cramped = true;
+        }
     }
+
+    /// <summary>Whether a failure is the disk's, which a later try may not meet.</summary>
+    public static bool IsDiskError(SqliteException error) =>
+        error.SqliteErrorCode is SQLITE_FULL or SQLITE_IOERR or SQLITE_CANTOPEN or SQLITE_READONLY;
 
     public void Execute(string sql, params object[] values) => Run(sql, values, command => command.ExecuteNonQuery());
 
@@ -38,8 +63,39 @@ internal sealed class Database
 
     private T Run<T>(string sql, object[] values, Func<SqliteCommand, T> run)
     {
+        if (!cramped)
+            return RunShared(sql, values, run);
+        lock (alone)
+        {
+            try
+            {
+                // Room may have been made since.
+                T result = RunShared(sql, values, run);
+                cramped = false;
+                return result;
+            }
+            catch (SqliteException error) when (IsDiskError(error))
+            {
+                // A connection left in the pool would keep the file from being held alone.
+                SqliteConnection.ClearAllPools();
+                using var connection = new SqliteConnection(aloneText);
+                connection.Open();
+                using (var exclusive = new SqliteCommand("PRAGMA locking_mode = EXCLUSIVE", connection))
+                    exclusive.ExecuteNonQuery();
+                return RunOn(connection, sql, values, run);
+            }
+        }
+    }
+
+    private T RunShared<T>(string sql, object[] values, Func<SqliteCommand, T> run)
+    {
         using var connection = new SqliteConnection(connectionText);
         connection.Open();
+        return RunOn(connection, sql, values, run);
+    }
+
+    private static T RunOn<T>(SqliteConnection connection, string sql, object[] values, Func<SqliteCommand, T> run)
+    {
         using var command = new SqliteCommand("PRAGMA synchronous = FULL;" + sql, connection);
         for (int i = 0; i < values.Length; i++)
             command.Parameters.AddWithValue($"${i}", values[i]);

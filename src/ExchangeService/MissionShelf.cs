@@ -1,73 +1,173 @@
+using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using static Microsoft.AspNetCore.Http.StatusCodes;
 
 namespace ExchangeService;
 
-/// <summary>The shared missions. A mission's code belongs to whoever uploaded it first, in any case of its letters.</summary>
-internal sealed class MissionShelf(Database database, Sessions sessions)
+/// <summary>
+/// The shared missions. A mission's code belongs to whoever uploaded it first, in any case of its letters. The list is
+/// kept ready in memory as it is sent, and made again only after the shelf has changed.
+/// </summary>
+internal sealed class MissionShelf
 {
-    // Both stand in every list that anyone fetches.
-    private const int LongestCode = 200;
-    private const int LongestName = 200;
+    /// <summary>The game reads no reply of more than 8 MiB; the newest missions are listed that fit well within it.</summary>
+    public const int LongestList = 6 << 20;
 
-    public IResult List() => Results.Json(new
+    private const int KeptDownloads = 64 << 20;
+
+    private const int LongestId = 18;
+
+    private static readonly JsonSerializerOptions listed = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private readonly Database database;
+    private readonly Sessions sessions;
+    private readonly int missionsPerAuthor;
+    private readonly Lock shelf = new();
+
+    // Newest first, each as the list writes it.
+    private readonly SortedDictionary<long, byte[]> entries =
+        new(Comparer<long>.Create((one, other) => other.CompareTo(one)));
+
+    private readonly Dictionary<int, int> held = [];
+    private ReadyReply? list;
+
+    // The downloads asked for last, ready to be sent again: the most asked for are as cheap as the list.
+    private readonly LinkedList<(long Id, ReadyReply Reply)> kept = [];
+    private readonly Dictionary<long, LinkedListNode<(long Id, ReadyReply Reply)>> keptById = [];
+    private long keptBytes;
+    private long changes;
+
+    public MissionShelf(Database database, Sessions sessions, int missionsPerAuthor)
     {
-        error = "",
-        missions = database.Query(
-            "SELECT missions.id, code, missions.name, users.name FROM missions JOIN users ON users.id = user_id ORDER BY missions.id DESC",
-            row => new
-            {
-                id = row.GetString(0),
-                code = row.GetString(1),
-                name = row.GetString(2),
-                title = row.GetString(2),
-                author = row.GetString(3),
-            }),
-    });
+        (this.database, this.sessions, this.missionsPerAuthor) = (database, sessions, missionsPerAuthor);
+        var missions = database.Query(
+            "SELECT missions.id, code, missions.name, users.id, users.name FROM missions JOIN users ON users.id = user_id",
+            row => (Id: row.GetInt64(0), Code: row.GetString(1), Name: row.GetString(2), Author: row.GetInt32(3), row.GetString(4)));
+        foreach (var (id, code, name, author, authorName) in missions)
+            Keep(id, code, name, author, authorName);
+    }
 
-    public IResult Download(long id) =>
-        database.Query("SELECT data FROM missions WHERE id = $0", row => row.GetString(0), id) is [string data]
-        ? Results.Json(data)
-        : Form.Refusal(Status404NotFound, "There is no such mission.");
+    public IResult List()
+    {
+        lock (shelf)
+            return list ??= MakeList();
+    }
+
+    public IResult Download(HttpRequest request)
+    {
+        if (request.Query["id"] is not [{ Length: > 0 and <= LongestId } id] || !id.All(char.IsAsciiDigit))
+            return Form.Refusal(Status400BadRequest, "A mission is asked for by its id, which is a number in plain digits.");
+        long number = long.Parse(id);
+        long shelfAsOf;
+        lock (shelf)
+        {
+            if (keptById.TryGetValue(number, out var found))
+            {
+                kept.Remove(found);
+                kept.AddFirst(found);
+                return found.Value.Reply;
+            }
+            shelfAsOf = changes;
+        }
+
+        if (database.Query("SELECT data FROM missions WHERE id = $0", ReadText, number) is not [byte[] text])
+            return Form.Refusal(Status404NotFound, "There is no such mission.");
+        var reply = ReadyReply.Quoting(text);
+        lock (shelf)
+        {
+            // A mission uploaded again meanwhile is sent as it was asked for, and not kept.
+            if (shelfAsOf == changes && !keptById.ContainsKey(number))
+            {
+                keptById[number] = kept.AddFirst((number, reply));
+                for (keptBytes += reply.Length; keptBytes > KeptDownloads;)
+                    Forget(kept.Last!.Value.Id);
+            }
+        }
+        return reply;
+    }
 
     public IResult Upload(Form form)
     {
         if (sessions.Identify(form.Context, form["user"]) is not { } userId)
             return Form.Refusal(Status401Unauthorized, "Log in as that user first.");
         string code = form["mission_code"], name = form["mission_name"], data = form["mission_data"];
-        if (code.Length is 0 or > LongestCode || name.Length > LongestName)
-            return Form.Refusal(Status400BadRequest, "The mission's code or name is of no fit length.");
-        var (ownCode, author) = ReadLabel(data);
-        if (ownCode != code)
-            return Form.Refusal(Status400BadRequest, "The mission must be a JSON object with the code that the form gives.");
+        var (problem, author) = UploadCheck.Read(code, name, data);
+        if (problem != null)
+            return Form.Refusal(Status400BadRequest, problem);
         // Whoever downloads the mission is shown the author that it names itself.
         if (author.Length > 0 && Accounts.KeyOf(author) != Accounts.KeyOf(form["user"]))
             return Form.Refusal(Status403Forbidden, "The mission names another author.");
 
-        var stored = database.Query("""
-            INSERT INTO missions (code, user_id, name, data) VALUES ($0, $1, $2, $3)
-            ON CONFLICT (code) DO UPDATE SET code = excluded.code, name = excluded.name, data = excluded.data
-            WHERE user_id = excluded.user_id
-            RETURNING id
-            """, row => row.GetInt64(0), code, userId, name, data);
-        return stored.Count > 0
-            ? Results.Text("Uploaded")
-            : Form.Refusal(Status403Forbidden, "That code belongs to another author's mission.");
+        lock (shelf)
+        {
+            var owners = database.Query("SELECT user_id FROM missions WHERE code = $0", row => row.GetInt32(0), code);
+            if (owners is [int owner] && owner != userId)
+                return Form.Refusal(Status403Forbidden, "That code belongs to another author's mission.");
+            if (owners is [] && held.GetValueOrDefault(userId) >= missionsPerAuthor)
+            {
+                return Form.Refusal(Status403Forbidden,
+                    $"You have {missionsPerAuthor} missions on the exchange, as many as one author may. Upload a new version of one of them instead.");
+            }
+
+            string authorName = database.Query("SELECT name FROM users WHERE id = $0", row => row.GetString(0), userId).Single();
+            long id = database.Query("""
+                INSERT INTO missions (code, user_id, name, data) VALUES ($0, $1, $2, $3)
+                ON CONFLICT (code) DO UPDATE SET code = excluded.code, name = excluded.name, data = excluded.data
+                RETURNING id
+                """, row => row.GetInt64(0), code, userId, name, data).Single();
+            Keep(id, code, name, userId, authorName);
+            (list, changes) = (null, changes + 1);
+            Forget(id);
+        }
+        return Results.Text("Uploaded");
     }
 
-    /// <summary>What a mission says of itself; no code when it is no mission.</summary>
-    private static (string? Code, string Author) ReadLabel(string data)
+    private void Keep(long id, string code, string name, int author, string authorName)
     {
-        try
+        var entry = JsonSerializer.SerializeToUtf8Bytes(new { id = $"{id}", code, name, title = name, author = authorName }, listed);
+        if (!entries.ContainsKey(id))
+            held[author] = held.GetValueOrDefault(author) + 1;
+        entries[id] = entry;
+    }
+
+    private void Forget(long id)
+    {
+        if (keptById.Remove(id, out var node))
         {
-            // With a key given twice, the service and the game might each believe another.
-            using var mission = JsonDocument.Parse(data, new JsonDocumentOptions { AllowDuplicateProperties = false });
-            var root = mission.RootElement;
-            return (root.GetProperty("Code").GetString(), root.TryGetProperty("Author", out var author) ? author.GetString() ?? "" : "");
+            kept.Remove(node);
+            keptBytes -= node.Value.Reply.Length;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException)
+    }
+
+    private static byte[] ReadText(Microsoft.Data.Sqlite.SqliteDataReader row)
+    {
+        byte[] text = new byte[row.GetBytes(0, 0, null, 0, 0)];
+        row.GetBytes(0, 0, text, 0, text.Length);
+        return text;
+    }
+
+    private ReadyReply MakeList()
+    {
+        int count = 0, length = 0;
+        const int Frame = 200;
+        foreach (var entry in entries.Values)
         {
-            return (null, "");
+            if (length + entry.Length + 1 > LongestList - Frame)
+                break;
+            (count, length) = (count + 1, length + entry.Length + 1);
         }
+        string error = count < entries.Count ? $"Only the newest {count} of {entries.Count} missions are listed." : "";
+
+        using var reply = new MemoryStream(length + Frame);
+        reply.Write(Encoding.UTF8.GetBytes($"{{\"error\":\"{error}\",\"missions\":["));
+        foreach (var (index, entry) in entries.Values.Take(count).Index())
+        {
+            if (index > 0)
+                reply.WriteByte((byte)',');
+            reply.Write(entry);
+        }
+        reply.Write("]}"u8);
+        return new ReadyReply(reply.ToArray());
     }
 }

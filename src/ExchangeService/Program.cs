@@ -22,12 +22,13 @@ builder.Services.AddRateLimiter(limiter =>
         _ => new FixedWindowRateLimiterOptions { PermitLimit = signInsPerMinute, Window = TimeSpan.FromMinutes(1) }));
 });
 
-var database = new Database(settings["Database"] ?? "exchange.db");
+var app = builder.Build();
+app.UseRefusals();
+var database = new Database(settings["Database"] ?? "exchange.db", app.Logger);
 var sessions = new Sessions(database);
 var accounts = new Accounts(database, sessions);
-var missions = new MissionShelf(database, sessions);
+var missions = new MissionShelf(database, sessions, settings.GetValue("MissionsPerAuthor", 50));
 
-var app = builder.Build();
 // Where no proxy writes these headers the caller does, and could claim a new address for every guess at a password.
 if (settings.GetValue("BehindProxy", false))
     app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedFor | ForwardedHeaders.XForwardedProto });

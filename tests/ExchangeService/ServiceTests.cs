@@ -98,7 +98,7 @@ public sealed class ServiceTests : IDisposable
         {
             var caller = service.NewCaller();
             Assert.Equal((name, id), (name, (int)(await Body(await SignIn(caller, "Login.php", name, Password)))["userId"]!));
-            Assert.Equal((name, OK), (name, (await Upload(caller, name, $"M{id}", $$"""{"Code":"M{{id}}"}""")).StatusCode));
+            Assert.Equal((name, OK), (name, (await Upload(caller, name, $"M{id}", Mission($"M{id}"))).StatusCode));
         }
         service.KillAndRestart();
         Assert.Equal(2, (int)(await Body(await SignIn(service.NewCaller(), "Login.php", "Ａnna", Password)))["userId"]!);
@@ -111,58 +111,74 @@ public sealed class ServiceTests : IDisposable
         var registered = await SignIn(anna, "Register.php", "Anna", Password);
         var copy = service.NewCaller();
         copy.DefaultRequestHeaders.Add("Cookie", registered.Headers.GetValues("Set-Cookie").Single().Split(';')[0]);
-        Assert.Equal(OK, (await Upload(copy, "Anna", "A", """{"Code":"A"}""")).StatusCode);
+        Assert.Equal(OK, (await Upload(copy, "Anna", "A", Mission("A"))).StatusCode);
 
         Assert.Equal(OK, (await Post(anna, "Logout.php", [])).StatusCode);
 
-        Assert.Equal(Unauthorized, (await Upload(copy, "Anna", "A", """{"Code":"A"}""")).StatusCode);
-        Assert.Equal(Unauthorized, (await Upload(anna, "Anna", "A", """{"Code":"A"}""")).StatusCode);
+        Assert.Equal(Unauthorized, (await Upload(copy, "Anna", "A", Mission("A"))).StatusCode);
+        Assert.Equal(Unauthorized, (await Upload(anna, "Anna", "A", Mission("A"))).StatusCode);
         var (earlier, later) = (service.NewCaller(), service.NewCaller());
         foreach (var caller in new[] { earlier, later })
             await SignIn(caller, "Login.php", "Anna", Password);
-        Assert.Equal(Unauthorized, (await Upload(earlier, "Anna", "A", """{"Code":"A"}""")).StatusCode);
-        Assert.Equal(OK, (await Upload(later, "Anna", "A", """{"Code":"A"}""")).StatusCode);
+        Assert.Equal(Unauthorized, (await Upload(earlier, "Anna", "A", Mission("A"))).StatusCode);
+        Assert.Equal(OK, (await Upload(later, "Anna", "A", Mission("A"))).StatusCode);
     }
 
     [Fact]
     public async Task Hostile_requests_are_refused_and_change_nothing()
     {
         var (anna, bert, stranger) = (await Registered("Anna"), await Registered("Bert"), service.NewCaller());
-        const string Mine = """{"Code":"A"}""", Another = """{"Code":"B"}""";
-        await Upload(anna, "Anna", "A", Mine);
+        string mine = Mission("A"), another = Mission("B");
+        await Upload(anna, "Anna", "A", mine);
         (HttpStatusCode Status, Func<Task<HttpResponseMessage>> Send)[] requests =
         [
-            (Unauthorized, () => Upload(stranger, "Anna", "B", Another)),
-            (Unauthorized, () => Upload(bert, "Anna", "B", Another)),
-            (Forbidden, () => Upload(bert, "Bert", "A", """{"Code":"A","Title":"stolen"}""")),
-            (Forbidden, () => Upload(bert, "Bert", "a", """{"Code":"a"}""")),
-            (Forbidden, () => Upload(bert, "Bert", "B", """{"Code":"B","Author":"Anna"}""")),
-            (BadRequest, () => Upload(anna, "Anna", "A", Another)),
+            (Unauthorized, () => Upload(stranger, "Anna", "B", another)),
+            (Unauthorized, () => Upload(bert, "Anna", "B", another)),
+            (Forbidden, () => Upload(bert, "Bert", "A", Mission("A", "'Info':'stolen'"))),
+            (Forbidden, () => Upload(bert, "Bert", "a", Mission("a"))),
+            (Forbidden, () => Upload(bert, "Bert", "B", Mission("B", "'Author':'Anna'"))),
+            (BadRequest, () => Upload(anna, "Anna", "A", another)),
             (BadRequest, () => Upload(anna, "Anna", "A", """{"Code":"B","Code":"A"}""")),
             (BadRequest, () => Upload(anna, "Anna", "7", """{"Code":7}""")),
             (BadRequest, () => Upload(anna, "Anna", "", """{"Code":""}""")),
             (BadRequest, () => Upload(anna, "Anna", "A", """["A"]""")),
             (BadRequest, () => Upload(anna, "Anna", "A", "{")),
             (RequestEntityTooLarge, () => Upload(anna, "Anna", "A", $$"""{"Code":"A","Info":"{{new string('x', 1 << 20)}}"}""")),
-            (UnsupportedMediaType, () => anna.PostAsync("UploadMission.php", new StringContent(Mine), Cancellation)),
-            (BadRequest, () => anna.GetAsync("GetMissionData.php?id=1%20OR%201=1", Cancellation)),
+            (UnsupportedMediaType, () => anna.PostAsync("UploadMission.php", new StringContent(mine), Cancellation)),
+            .. new[] { "1%20OR%201=1", "1%00", "%201", "1%20", "+1", "%EF%BC%91", "0x1", "", "1&id=1", "99999999999999999999" }
+                .Select(id => (BadRequest, (Func<Task<HttpResponseMessage>>)(() => anna.GetAsync($"GetMissionData.php?id={id}", Cancellation)))),
+            (BadRequest, () => anna.GetAsync("GetMissionData.php", Cancellation)),
             (NotFound, () => anna.GetAsync("GetMissionData.php?id=99", Cancellation)),
+            (NotFound, () => anna.GetAsync("Missing.php", Cancellation)),
             (MethodNotAllowed, () => anna.GetAsync("Login.php", Cancellation)),
         ];
 
+        // Each refusal says why, in words that the game can show as they stand.
         foreach (var (index, (status, send)) in requests.Index())
-            Assert.Equal((index, status), (index, (await send()).StatusCode));
+        {
+            var response = await send();
+            string reason = await response.Content.ReadAsStringAsync(Cancellation);
+            Assert.Equal((index, status), (index, response.StatusCode));
+            Assert.Matches(@"^[A-Z][^\n]{10,200}\.$", reason);
+        }
 
-        Assert.Equal([Mine], await Shelf());
+        Assert.Equal([mine], await Shelf());
+        Assert.Equal(mine, await Downloaded(anna, "GetMissionData.php?id=1"));
     }
 
     [Fact]
     public async Task An_upload_replaces_its_authors_earlier_one_and_survives_a_kill_with_no_password_on_the_disk()
     {
-        const string Revised = """{"Code":"A","Info":"\"Łódź\" \\ \n'); DROP TABLE missions; --"}""";
+        // White space between the keys reaches the download as it was sent, too.
+        const string Revised = """
+            {"Code":"A",	"Title":"Title","StartSector":"N75","Convoys":[{"Ships":[{}]}],
+            "Info":"\"Łódź\" \\ \n\u0007'); DROP TABLE missions; --"}
+            """;
         var anna = await Registered("Anna");
-        await Upload(anna, "Anna", "A", """{"Code":"A"}""");
+        await Upload(anna, "Anna", "A", Mission("A"));
+        Assert.Equal(Mission("A"), await Downloaded(anna, "GetMissionData.php?id=1"));
         Assert.Equal(OK, (await Upload(anna, "anna", "A", Revised)).StatusCode);
+        Assert.Equal(Revised, await Downloaded(anna, "GetMissionData.php?id=1"));
 
         service.KillAndRestart();
 
@@ -193,6 +209,14 @@ public sealed class ServiceTests : IDisposable
         using var command = new SqliteCommand(statements, connection);
         command.ExecuteNonQuery();
     }
+
+    /// <summary>A mission that the game plays, with some fields added; they are given with apostrophes for quotes.</summary>
+    internal static string Mission(string code, string fields = "") =>
+        $"{{'Code':'{code}','Title':'Title','StartSector':'N75','Convoys':[{{'Ships':[{{}}]}}]{(fields.Length > 0 ? "," : "")}{fields}}}"
+            .Replace('\'', '"');
+
+    private static async Task<string> Downloaded(HttpClient caller, string address) =>
+        (string)(await Body(await caller.GetAsync(address, Cancellation)))!;
 
     private static Task<HttpResponseMessage> SignIn(HttpClient caller, string endpoint, string name, string password) =>
         Post(caller, endpoint, new() { ["username"] = name, ["password"] = password });

@@ -44,15 +44,16 @@ internal static class ExchangeFigures
             return service.Memory / Megabyte;
         }));
 
-        List<double> listed = [], downloaded = [], memory = [];
+        List<double> listed = [], downloaded = [], listMemory = [], downloadMemory = [];
         List<double> listTimes = [], downloadTimes = [];
         for (int round = 0; round < Rounds; round++)
         {
-            listed.Add(Read(service, "GetMissions.php", listTimes, memory));
-            downloaded.Add(Read(service, download, downloadTimes, memory));
+            listed.Add(Read(service, "GetMissions.php", listTimes, listMemory));
+            downloaded.Add(Read(service, download, downloadTimes, downloadMemory));
         }
-        Report("the list", listed, listTimes);
-        Report("the download", downloaded, downloadTimes);
+        Report("the list", listed, listTimes, listMemory);
+        Report("the download", downloaded, downloadTimes, downloadMemory);
+        List<double> memory = [.. listMemory, .. downloadMemory];
 
         var perDownload = new Samples(downloaded);
         yield return new Figure($"the list of {Missions:N0}, {Readers} readers", new Samples(listed), "ms", perDownload.Median,
@@ -165,7 +166,8 @@ internal static class ExchangeFigures
         return end.Elapsed.TotalMilliseconds / replies;
     }
 
-    private static void Report(string what, List<double> rounds, List<double> times) => Console.WriteLine(string.Create(
-        CultureInfo.InvariantCulture,
-        $"{what}: {1000 / new Samples(rounds).Median:N0} replies a second, each in {new Samples(times).Median:0.0} ms at the median"));
+    private static void Report(string what, List<double> rounds, List<double> times, List<double> memory) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{what}: {1000 / new Samples(rounds).Median:N0} replies a second, each in {new Samples(times).Median:0.0} ms "
+            + $"at the median; the service held {memory.Max():0} MB at most"));
 }

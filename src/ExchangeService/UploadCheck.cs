@@ -1,0 +1,181 @@
+using System.Globalization;
+using System.Text.Json;
+using GameData;
+
+namespace ExchangeService;
+
+/// <summary>
+/// Whether an uploaded mission is one that the game will take when it is downloaded: a record of the game's shape, of its
+/// sizes and kinds, with the code and the title that the form gives. Only the game knows its chart and its ships, so a
+/// mission's sectors and ship classes are left to it.
+/// </summary>
+internal static class UploadCheck
+{
+    private const string Refused = "The mission cannot be shared: ";
+
+    private static readonly Shape Text = new(value => TextOf(value) != null);
+    private static readonly Shape Whole = new(value => int.TryParse(TextOf(value), CultureInfo.InvariantCulture, out _));
+    private static readonly Shape Flag = new(value => bool.TryParse(TextOf(value), out _));
+    private static readonly Shape Load = Choice("None", "Steam", "Electric", "Mines");
+    private static readonly Shape Sectors = Record(("Names", List(Text)));
+    private static readonly Shape Group = Record(("Sectors", Sectors), ("Convoys", Text), ("Big", Flag), ("Code", Text));
+
+    private static readonly Shape Order = Record(
+        ("Type", Choice("WeatherReport", "SearchRescue", "Resupply", "ObserveEnemyActivity", "JoinWolfpack")),
+        ("Message", Text), ("MessageCompleted", Text), ("Sectors", Sectors), ("Convoy", Whole), ("Info", Text), ("Code", Text),
+        ("Time", Whole), ("Points", Whole));
+
+    private static readonly Shape Day = Record(
+        ("Index", Whole), ("Active", Flag), ("Enabled", Flag), ("SectorsConvoys", List(Group)), ("SecondaryObjectives", List(Order)),
+        ("Messages", List(Record(("Message", Text), ("Code", Text)))), ("SecondaryObjectivesShowCount", Whole),
+        ("SecondaryObjectivesShowTimeMin", Whole), ("SecondaryObjectivesShowTimeMax", Whole), ("MessagesShowCount", Whole),
+        ("MessagesShowTimeMin", Whole), ("MessagesShowTimeMax", Whole));
+
+    private static readonly Shape Ship = Record(
+        ("ShipData", Whole), ("ShipName", Text), ("PosX", Whole), ("PosZ", Whole), ("Easy", Flag), ("Medium", Flag),
+        ("Realistics", Flag));
+
+    private static readonly Shape Convoy = Record(("Ships", List(Ship)), ("Course", Whole), ("Speed", Whole), ("Name", Text),
+        ("Wolfpack", Flag));
+
+    private static readonly Shape Mission = Record(
+        ("Name", Text), ("Code", Text), ("Title", Text), ("Info", Text),
+        ("Type", Choice("Hunt", "Breakthrough", "ReportingLinePatrol", "MineLaying")), ("ReownPoints", Whole),
+        ("EnigmaPoints", Whole), ("StartDateTime", Text), ("TimeHours", Whole), ("StartSector", Text),
+        ("SectorsConvoys", List(Group)), ("Days", List(Day)), ("MinesSectors", List(Text)), ("PlanesSectors", List(Text)),
+        ("ActionSectors", List(Text)), ("TargetSectors", List(Text)), ("TargetSectorsInfo", Text), ("ActionSectorsInfo", Text),
+        ("MissionCompleted", Text), ("Torpedos", List(Load)), ("TorpedosSteamCount", Whole), ("TorpedosElectricCount", Whole),
+        ("NotDetected", Flag), ("StartFromBase", Flag), ("CompletedInfo", Flag), ("Damages", Whole), ("Points", Whole),
+        ("RatingF", Whole), ("RatingE", Whole), ("RatingD", Whole), ("RatingC", Whole), ("RatingB", Whole), ("RatingA", Whole),
+        ("Convoys", List(Convoy)), ("CreationDate", Text), ("ModifyDate", Text), ("UploadDate", Text), ("Author", Text));
+
+    /// <summary>Why the mission is refused, as a sentence for its author, or null; and the author that it names itself.</summary>
+    public static (string? Problem, string Author) Read(string code, string name, string data)
+    {
+        if (data.Length > MissionLimits.JsonLength)
+            return (Refused + "it is too large.", "");
+        try
+        {
+            // With a key given twice, the service and the game might each believe another.
+            using var document = JsonDocument.Parse(data, new JsonDocumentOptions { AllowDuplicateProperties = false });
+            var mission = document.RootElement;
+            if (mission.ValueKind != JsonValueKind.Object || Field(mission, "Code") != code)
+                return ("The mission must be a JSON object with the code that the form gives.", "");
+            if (Mission.Misfit(mission, "") is { } misfit)
+                return ($"{Refused}its field {misfit} holds the wrong kind of value.", "");
+            string title = Field(mission, "Title");
+            if (title != name)
+                return ("The mission's name on the form differs from its own title.", "");
+            return (Check(mission, code, title) is { } problem ? Refused + problem : null, Field(mission, "Author"));
+        }
+        catch (JsonException)
+        {
+            return ("The mission must be a JSON object with the code that the form gives.", "");
+        }
+    }
+
+    private static string? Check(JsonElement mission, string code, string title)
+    {
+        string? label = MissionLabels.CheckCode(code) ?? (title.Length == 0 ? "it has no title." : MissionLabels.CheckTitle(title));
+        if (label != null)
+            return label;
+
+        var days = Items(mission, "Days");
+        var convoys = Items(mission, "Convoys");
+        var objectives = days.SelectMany(day => Items(day, "SecondaryObjectives")).ToList();
+        var messages = days.SelectMany(day => Items(day, "Messages")).ToList();
+        int groups = Items(mission, "SectorsConvoys").Count + days.Sum(day => Items(day, "SectorsConvoys").Count);
+        if (days.Count > MissionLimits.Days)
+            return $"it has more than {MissionLimits.Days} days.";
+        if (convoys.Count + groups + objectives.Count + messages.Count > MissionLimits.Entries)
+            return $"it has more than {MissionLimits.Entries} convoys, sector groups, objectives and messages.";
+        if (convoys.Any(convoy => Items(convoy, "Ships").Count > MissionLimits.ShipsInConvoy))
+            return $"a convoy has more than {MissionLimits.ShipsInConvoy} ships.";
+
+        string[] names = [Field(mission, "Name", "Mission"), Field(mission, "Author"), .. convoys.Select(convoy => Field(convoy, "Name"))];
+        if (names.Any(name => name.Length > MissionLimits.NameLength))
+            return $"a title or a name is longer than {MissionLimits.NameLength} characters.";
+        string[] texts =
+        [
+            .. new[] { "Info", "MissionCompleted", "TargetSectorsInfo", "ActionSectorsInfo" }.Select(key => Field(mission, key)),
+            .. messages.Select(message => Field(message, "Message")),
+            .. objectives.SelectMany(objective => new[] { "Message", "MessageCompleted", "Info" }.Select(key => Field(objective, key))),
+        ];
+        if (texts.Any(text => text.Length > MissionLimits.TextLength))
+            return $"a text is longer than {MissionLimits.TextLength} characters.";
+
+        if (!Shape.IsDefined(mission, "Type", 4))
+            return $"its type {Field(mission, "Type")} is unknown.";
+        if (objectives.FirstOrDefault(objective => !Shape.IsDefined(objective, "Type", 5)) is { ValueKind: not JsonValueKind.Undefined } order)
+            return $"the objective type {Field(order, "Type")} is unknown.";
+        return Field(mission, "StartSector").Length == 0 ? "it has no starting sector." : null;
+    }
+
+    /// <summary>A plain value as the game takes it: its text, also of a number or a truth value.</summary>
+    private static string? TextOf(JsonElement value)
+    {
+        try
+        {
+            return value.ValueKind switch
+            {
+                JsonValueKind.String => value.GetString(),
+                JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False => value.GetRawText(),
+                _ => null,
+            };
+        }
+        catch (InvalidOperationException)
+        {
+            // Half of a pair of surrogates is no text.
+            return null;
+        }
+    }
+
+    private static string Field(JsonElement record, string key, string absent = "") =>
+        record.TryGetProperty(key, out var value) && TextOf(value) is { } text ? text : absent;
+
+    private static List<JsonElement> Items(JsonElement record, string key) =>
+        record.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.Array ? [.. value.EnumerateArray()] : [];
+
+    private static Shape List(Shape item) => new(Item: item);
+
+    private static Shape Record(params (string Key, Shape Shape)[] fields) => new(Fields: fields.ToDictionary());
+
+    /// <summary>A kind of the game's, by its number or by its name.</summary>
+    private static Shape Choice(params string[] names) => new(value => TextOf(value) is { } text
+        && (names.Contains(text) || int.TryParse(text, CultureInfo.InvariantCulture, out _)));
+
+    /// <summary>What the game can read into one of its fields.</summary>
+    private sealed record Shape(Func<JsonElement, bool>? Fits = null, Dictionary<string, Shape>? Fields = null, Shape? Item = null)
+    {
+        /// <summary>The innermost field that does not fit; null when all fit.</summary>
+        public string? Misfit(JsonElement value, string key)
+        {
+            if (Fits != null)
+                return Fits(value) ? null : key;
+            if (Item != null)
+            {
+                return value.ValueKind != JsonValueKind.Array ? key
+                    : value.EnumerateArray().Select(item => Item.Misfit(item, key)).FirstOrDefault(misfit => misfit != null);
+            }
+            if (value.ValueKind != JsonValueKind.Object)
+                return key;
+            foreach (var entry in value.EnumerateObject())
+            {
+                // An absent or null field keeps its default, and an unknown one is passed over.
+                if (entry.Value.ValueKind != JsonValueKind.Null && Fields!.TryGetValue(entry.Name, out var shape)
+                    && shape.Misfit(entry.Value, entry.Name) is { } misfit)
+                {
+                    return misfit;
+                }
+            }
+            return null;
+        }
+
+        /// <summary>Whether a kind's field names one of the first <paramref name="count"/> kinds; an absent one is the first.</summary>
+        public static bool IsDefined(JsonElement record, string key, int count)
+        {
+            string text = Field(record, key, "0");
+            return !int.TryParse(text, CultureInfo.InvariantCulture, out int number) || (number >= 0 && number < count);
+        }
+    }
+}

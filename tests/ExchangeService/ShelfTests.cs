@@ -1,0 +1,257 @@
+using System.Diagnostics;
+using System.Net;
+using System.Text.Json.Nodes;
+using GameData;
+using static System.Net.HttpStatusCode;
+
+namespace Tests.ExchangeService;
+
+/// <summary>What one account can do to the shelf that every player reads, and what the shelf takes at all.</summary>
+public sealed class ShelfTests
+{
+    private const string Password = "correct horse";
+
+    // The game reads no reply of more than this.
+    private const int LargestReply = 8 << 20;
+
+    private static CancellationToken Cancellation => TestContext.Current.CancellationToken;
+
+    /// <summary>
+    /// Missions as the game takes them when they are downloaded, and as the exchange takes them when they are uploaded;
+    /// with a part of each one's reason. Fields are given with apostrophes for quotes.
+    /// </summary>
+    public static TheoryData<string, bool, bool, string> Uploads => new()
+    {
+        { With(""), true, true, "" },
+        { With("'Code':'../../etc'"), true, true, "" },
+        { With("'Torpedos':[1,77],'TorpedosSteamCount':-5,'Damages':2147483647,'Days':null,'Unheard':[{}]"), true, true, "" },
+        { With($"'Title':'{new string('x', 120)}'"), true, true, "" },
+        { """{"Code":"ONLY"}""", false, false, "" },
+        { With($"'Code':'{new string('C', 65)}'"), false, false, "code is too long" },
+        { With($"'Code':'{new string('C', 200)}'"), false, false, "code is too long" },
+        { With(@"'Code':'../../etc\n'"), false, false, "code holds a line break" },
+        { With($"'Title':'{new string('x', 121)}'"), false, false, "longer than 120" },
+        { With($"'Title':'{new string('x', 200)}'"), false, false, "longer than 120" },
+        { With(@"'Title':'Two\nlines'"), false, false, "title holds a line break" },
+        { With(@"'Title':'Bell\u0007'"), false, false, "title holds a line break" },
+        { With(@"'Title':'\u202Eelbat'"), false, false, "title holds a line break" },
+        { With("'TimeHours':'long'"), false, false, "TimeHours" },
+        { With("'Points':1e99"), false, false, "Points" },
+        { With("'Days':[null]"), false, false, "Days" },
+        { With("'Convoys':{}"), false, false, "Convoys" },
+        { With(@"'Info':'\ud800'"), false, false, "Info" },
+        { With("'Type':9"), false, false, "type 9" },
+        { With("'Days':[{'SecondaryObjectives':[{'Type':-1}]}]"), false, false, "objective type -1" },
+        { With("'StartSector':''"), false, false, "no starting sector" },
+        { With($"'Info':'{new string('x', 5001)}'"), false, false, "longer than 5000" },
+        { With($"'Convoys':[{{'Ships':{Many(31, "{}")}}}]"), false, false, "more than 30 ships" },
+        { With($"'Days':{Many(101, "{}")}"), false, false, "more than 100 days" },
+        { With($"'Days':[{{'Messages':{Many(601, "{}")}}}]"), false, false, "more than 600" },
+        { With($"'Info':'{new string('x', MissionLimits.JsonLength)}'"), false, false, "too large" },
+        // The editor saves no mission without a title, and the exchange lists none.
+        { With("'Title':''"), true, false, "no title" },
+    };
+
+    [Fact]
+    public void The_game_and_the_exchange_take_the_same_missions()
+    {
+        using var game = new GameDriver();
+        using var service = new RunningService();
+        var caller = Registered(service, "Anna");
+        foreach (var (index, (json, played, shared, reason)) in Uploads.Select(row => ((string, bool, bool, string))row.Data).Index())
+        {
+            var entry = UserMissionEntry.Read(json);
+            Assert.Equal((index, played), (index, entry.Mission != null));
+            if (!played && !shared)
+                Assert.Contains(reason, entry.Problem);
+
+            string title = JsonNode.Parse(json)!["Title"]?.ToString() ?? "";
+            var response = Upload(caller, "Anna", JsonNode.Parse(json)!["Code"]!.ToString(), title, json);
+            string answer = Text(response);
+            Assert.Equal((index, shared ? OK : BadRequest), (index, response.StatusCode));
+            Assert.Contains(reason, answer);
+        }
+    }
+
+    [Fact]
+    public void A_listed_name_is_the_missions_own_title()
+    {
+        using var service = new RunningService();
+        var caller = Registered(service, "Anna");
+
+        var response = Upload(caller, "Anna", "U_X", "Another name", With(""));
+
+        Assert.Equal((BadRequest, "The mission's name on the form differs from its own title."),
+            (response.StatusCode, Text(response)));
+    }
+
+    [Fact]
+    public void An_author_keeps_as_many_missions_as_the_setting_allows_and_may_still_renew_each()
+    {
+        using var service = new RunningService("--MissionsPerAuthor=2");
+        var (anna, bert) = (Registered(service, "Anna"), Registered(service, "Bert"));
+        Assert.All(new[] { "A1", "A2" }, code => Assert.Equal(OK, Upload(anna, "Anna", code).StatusCode));
+
+        var refused = Upload(anna, "Anna", "A3");
+
+        Assert.Equal((Forbidden, "You have 2 missions on the exchange, as many as one author may. Upload a new version of one of them instead."),
+            (refused.StatusCode, Text(refused)));
+        Assert.Equal(OK, Upload(anna, "Anna", "A1", "Renewed").StatusCode);
+        Assert.Equal(OK, Upload(bert, "Bert", "B1").StatusCode);
+        Assert.Equal(["B1", "A2", "A1"], Listed(service).Select(mission => mission!["code"]!.ToString()));
+        Assert.Equal("Renewed", Listed(service).Last()!["name"]!.ToString());
+    }
+
+    [Fact]
+    public void However_many_accounts_fill_the_shelf_the_list_stays_within_what_the_game_reads()
+    {
+        // The longest row there can be: every label of letters that take three bytes each.
+        using var service = new RunningService("--MissionsPerAuthor=100000");
+        var caller = Registered(service, new string('名', 32));
+        string Label(int number, int length) => $"{number:D5}{new string('題', length - 5)}";
+        int uploaded = 0;
+        Parallel.For(0, 6500, new ParallelOptions { MaxDegreeOfParallelism = 8 }, number =>
+        {
+            var (code, title) = (Label(number, MissionLimits.CodeLength), Label(number, MissionLimits.NameLength));
+            string json = With($"'Code':'{code}','Title':'{title}'");
+            Assert.Equal(OK, Upload(caller, new string('名', 32), code, title, json).StatusCode);
+            Interlocked.Increment(ref uploaded);
+        });
+
+        byte[] list = System.Text.Encoding.UTF8.GetBytes(Text(Get(service.NewCaller(), "GetMissions.php")));
+
+        Assert.InRange(list.Length, LargestReply / 2, LargestReply);
+        var listed = JsonNode.Parse(list)!;
+        int count = listed["missions"]!.AsArray().Count;
+        Assert.InRange(count, 1000, uploaded - 1);
+        Assert.Equal($"Only the newest {count} of {uploaded} missions are listed.", listed["error"]!.ToString());
+    }
+
+    [Fact]
+    public void On_a_full_disk_the_exchange_starts_serves_the_shelf_and_says_why_it_stores_nothing()
+    {
+        using var disk = TinyDisk.Mount();
+        using var service = new RunningService($"--Database={Path.Combine(disk.Folder, "exchange.db")}");
+        // Anna stays logged in when the service comes back on another port.
+        var cookies = new CookieContainer();
+        HttpClient Anna() => new(new HttpClientHandler { CookieContainer = cookies }) { BaseAddress = new Uri(service.Address) };
+        SignIn(Anna(), "Register.php", "Anna").EnsureSuccessStatusCode();
+        Assert.Equal(OK, Upload(Anna(), "Anna", "A").StatusCode);
+
+        disk.Fill();
+        AssertFull(Upload(Anna(), "Anna", "B"));
+        AssertFull(SignIn(service.NewCaller(), "Register.php", "Bert"));
+        AssertServed();
+
+        // With the index beside the database gone, and no room to make it again.
+        service.KillAndRestart(() =>
+        {
+            File.Delete(Path.Combine(disk.Folder, "exchange.db-shm"));
+            disk.Fill();
+        });
+        AssertServed();
+        AssertFull(Upload(Anna(), "Anna", "B"));
+
+        disk.Empty();
+        Assert.Equal(OK, Upload(Anna(), "Anna", "B").StatusCode);
+        Assert.Equal(["B", "A"], Listed(service).Select(mission => mission!["code"]!.ToString()));
+
+        void AssertServed()
+        {
+            Assert.Equal(["A"], Listed(service).Select(mission => mission!["code"]!.ToString()));
+            Assert.Equal(With("'Code':'A'"), JsonNode.Parse(Text(Get(Anna(), "GetMissionData.php?id=1")))!.GetValue<string>());
+        }
+    }
+
+    private static void AssertFull(HttpResponseMessage response) =>
+        Assert.Equal((InsufficientStorage, "The exchange's disk is full, so nothing new can be stored. Missions can still be listed and downloaded."),
+            (response.StatusCode, Text(response)));
+
+    /// <summary>A sound mission with some of its fields written over; they are given with apostrophes for quotes.</summary>
+    private static string With(string fields)
+    {
+        string[] sound = ["'Code':'U_X'", "'Title':'Hostile'", "'StartSector':'N75'", "'Convoys':[{'Ships':[{}]}]"];
+        var kept = sound.Where(field => !fields.Contains(field[..(field.IndexOf(':') + 1)], StringComparison.Ordinal));
+        return $"{{{string.Join(',', fields.Length > 0 ? [.. kept, fields] : kept)}}}".Replace('\'', '"');
+    }
+
+    private static string Many(int count, string item) => $"[{string.Join(',', Enumerable.Repeat(item, count))}]";
+
+    private static string Text(HttpResponseMessage response) => response.Content.ReadAsStringAsync(Cancellation).Result;
+
+    private static HttpResponseMessage Get(HttpClient caller, string address) => caller.GetAsync(address, Cancellation).Result;
+
+    private static JsonArray Listed(RunningService service) =>
+        JsonNode.Parse(service.NewCaller().GetStringAsync("GetMissions.php", Cancellation).Result)!["missions"]!.AsArray();
+
+    private static HttpClient Registered(RunningService service, string name)
+    {
+        var caller = service.NewCaller();
+        SignIn(caller, "Register.php", name).EnsureSuccessStatusCode();
+        return caller;
+    }
+
+    private static HttpResponseMessage SignIn(HttpClient caller, string endpoint, string name) =>
+        Post(caller, endpoint, new() { ["username"] = name, ["password"] = Password });
+
+    private static HttpResponseMessage Upload(HttpClient caller, string user, string code, string title = "Hostile", string? json = null) =>
+        Post(caller, "UploadMission.php", new()
+        {
+            ["user"] = user,
+            ["mission_name"] = title,
+            ["mission_code"] = code,
+            ["mission_data"] = json ?? With($"'Code':'{code}'{(title != "Hostile" ? $",'Title':'{title}'" : "")}"),
+        });
+
+    private static HttpResponseMessage Post(HttpClient caller, string endpoint, Dictionary<string, string> fields) =>
+        caller.PostAsync(endpoint, new FormUrlEncodedContent(fields), Cancellation).Result;
+
+    /// <summary>A file system of 2 MB of memory, which the test fills to the last byte. Only root may mount one.</summary>
+    private sealed class TinyDisk : IDisposable
+    {
+        private TinyDisk(string folder) => Folder = folder;
+
+        public string Folder { get; }
+
+        private string Filler => Path.Combine(Folder, "filler");
+
+        public static TinyDisk Mount()
+        {
+            if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
+                Assert.Skip("Filling a disk takes a file system of its own, which only root may mount here.");
+            var disk = new TinyDisk(Directory.CreateTempSubdirectory("kelva-full-").FullName);
+            Run("mount", "-t", "tmpfs", "-o", "size=2M", "tmpfs", disk.Folder);
+            return disk;
+        }
+
+        public void Fill()
+        {
+            using var filler = new FileStream(Filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+            byte[] block = new byte[4096];
+            try
+            {
+                while (true)
+                    filler.Write(block);
+            }
+            catch (IOException)
+            {
+                // Full.
+            }
+        }
+
+        public void Empty() => File.Delete(Filler);
+
+        public void Dispose()
+        {
+            Run("umount", "-l", Folder);
+            Directory.Delete(Folder, recursive: true);
+        }
+
+        private static void Run(string command, params string[] arguments)
+        {
+            using var process = Process.Start(command, arguments);
+            process.WaitForExit();
+            Assert.Equal(0, process.ExitCode);
+        }
+    }
+}
