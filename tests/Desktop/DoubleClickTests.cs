@@ -17,9 +17,7 @@ public class DoubleClickTests
             Assert.Same(twin.Find<Widget>("NewButton"), Display.WidgetAt(play));
         }
         using var game = new RealGame();
-        game.Until(() => game.Log.Contains("Drawing with"));
-        // Long enough for anyone to have seen the menu.
-        Thread.Sleep(1000);
+        game.UntilSeen();
 
         game.Mouse(play, "click", "--repeat", "2", "--delay", "30", "1");
         game.Until(() => game.Log.Contains(nameof(PlayGamePanel)));

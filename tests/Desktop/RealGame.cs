@@ -68,6 +68,18 @@ internal sealed class RealGame : IDisposable
     public string[] WindowsNamed(string name) => [.. Run("xwininfo", "-root", "-children").Split('\n')
         .Select(line => line.Trim()).Where(line => line.Contains($" \"{name}\":")).Select(line => line[..line.IndexOf(' ')])];
 
+    /// <summary>Waits until the window has drawn its first frame, and a player would have seen it.</summary>
+    public void UntilSeen()
+    {
+        Until(() =>
+        {
+            using var picture = Picture();
+            return picture.GetPixel(picture.Width / 2, picture.Height / 2) != SKColors.Black;
+        });
+        // Longer than a new screen takes no click, with room for a slow frame.
+        Thread.Sleep(1000);
+    }
+
     /// <returns>What xdotool printed.</returns>
     public string Xdotool(params string[] arguments)
     {

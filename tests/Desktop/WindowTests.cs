@@ -55,8 +55,7 @@ public class WindowTests
         game.Until(() => game.Log.Contains("Drawing with"));
 
         game.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Kelva$", "windowactivate", "--sync");
-        // A menu that has just come takes no click.
-        Thread.Sleep(1000);
+        game.UntilSeen();
         game.Xdotool("search", "--onlyvisible", "--name", "^Kelva$",
             "mousemove", "--window", "%1", $"{play.X:F0}", $"{play.Y:F0}", "click", "1");
         game.Until(() => game.Log.Contains(nameof(PlayGamePanel)));
