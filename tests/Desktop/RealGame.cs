@@ -20,9 +20,11 @@ internal sealed class RealGame : IDisposable
     /// <param name="soundDriver">
     /// "dummy" mixes as for a real device, and is not heard; a name that SDL does not know leaves the game without one.
     /// </param>
-    public RealGame(bool withDisplay = true, bool withWindowManager = false, string soundDriver = "dummy")
+    /// <param name="dataFolder">The game's data folder, if not the game's own folder, which goes with it.</param>
+    public RealGame(bool withDisplay = true, bool withWindowManager = false, string soundDriver = "dummy", string? dataFolder = null)
     {
         this.soundDriver = soundDriver;
+        DataFolder = dataFolder ?? Folder;
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is Xvfb.");
         if (withDisplay)
         {
@@ -40,11 +42,13 @@ internal sealed class RealGame : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("kelva-").FullName;
 
-    public string Log => Has("kelva.log") ? File.ReadAllText(Path.Combine(Folder, "kelva.log")) : "";
+    public string DataFolder { get; }
+
+    public string Log => Has("kelva.log") ? File.ReadAllText(Path.Combine(DataFolder, "kelva.log")) : "";
 
     public bool HasEnded => game.HasExited;
 
-    public bool Has(string file) => File.Exists(Path.Combine(Folder, file));
+    public bool Has(string file) => File.Exists(Path.Combine(DataFolder, file));
 
     public void StartAgain() => (game, launches) = (Launch(), launches + 1);
 
@@ -138,7 +142,7 @@ internal sealed class RealGame : IDisposable
             ["DISPLAY"] = display,
             ["WAYLAND_DISPLAY"] = "",
             ["SDL_AUDIO_DRIVER"] = soundDriver,
-            [DataFolder.Variable] = Folder,
+            [global::Desktop.DataFolder.Variable] = DataFolder,
         },
     })!;
 }

@@ -3,6 +3,8 @@ using Desktop;
 using Platform.Files;
 using Platform.Widgets;
 using Screens.Frontend;
+using Screens.UI;
+using Simulation;
 
 namespace Tests.Desktop;
 
@@ -98,6 +100,46 @@ public class WindowTests
         static Dictionary<string, string> Snapshot(string folder) => Directory.GetFiles(folder)
             .Where(file => !file.EndsWith("Xvfb_screen0") && !file.EndsWith(DataFolder.LockName))
             .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
+    }
+
+    [Fact]
+    public void A_save_refused_by_a_full_disk_is_told_in_the_real_window_and_so_is_the_next_that_it_takes()
+    {
+        Vector2 quit, no;
+        using (var twin = new GameDriver())
+        {
+            quit = twin.Reach(twin.Find<Widget>("QuitButton"));
+            twin.ClickAt(quit);
+            no = twin.Reach(twin.Find<Widget>("NoButton"));
+        }
+        using var disk = new TinyDisk();
+        using var game = new RealGame(dataFolder: disk.Folder);
+        int Told() => game.Log.Split('\n').Count(line => line.EndsWith(TranslatedScreen.Showing + nameof(SaveNotice)));
+        // Where the slip lies, over the foot of the menu, but for its button.
+        double Brightness()
+        {
+            using var picture = game.Picture();
+            return (from y in Enumerable.Range(590, 90) from x in Enumerable.Range(520, 560)
+                    let pixel = picture.GetPixel(x, y) select (pixel.Red + pixel.Green + pixel.Blue) / 3.0).Average();
+        }
+        game.Until(() => game.Log.Contains("Drawing with"));
+        double bare = Brightness();
+        disk.Fill(entriesOnly: true);
+
+        // Leaving saves first, and then asks.
+        game.Click(quit);
+        game.Until(() => Told() == 1);
+        game.Until(() => Brightness() > bare + 60);
+        Assert.Contains("Could not write Data.dat: No space left on device", game.Log);
+        Assert.DoesNotContain(Directory.GetFiles(disk.Folder), file => file.EndsWith(".tmp"));
+        Assert.False(game.Has(GameController.FileName));
+
+        game.Click(no);
+        disk.Mend();
+        game.Click(quit);
+        game.Until(() => Told() == 2);
+        game.Until(() => game.Has(GameController.FileName));
+        Assert.False(game.HasEnded);
     }
 
     [Fact]

@@ -12,6 +12,9 @@ internal sealed class FailingDisk : IFileSystem
 
     public bool HasFailed { get; private set; }
 
+    /// <summary>What the disk throws when it fails.</summary>
+    public Exception Refusal { get; set; } = new IOException("The disk failed.");
+
     /// <summary>No file can be read, as while another program holds it.</summary>
     public bool Locked { get; set; }
 
@@ -60,6 +63,6 @@ internal sealed class FailingDisk : IFileSystem
         if (--countdown != 0 && !(HasFailed && forGood))
             return;
         HasFailed = true;
-        throw new IOException("The disk failed.");
+        throw Refusal;
     }
 }

@@ -89,6 +89,9 @@ public enum TranslateType
     LoadInfoMission, LoadInfoPoints, LoadInfoRating, LoadInfoSummary, NextMission, Summary, MissionTimeLeft, MissionComplete,
     MissionCompleteInfo, MissionSaved, SaveSetAside, NoiseMeterAlarm, ShowAgain,
 
+    // Saving that fails, and works again
+    NotSaved, SaveNoSpace, SaveReadOnly, SaveNoPermission, SaveFolderInTheWay, SaveFailed, Saved, SavedAgain,
+
     // Stations, orders and routine
     SectionSpeed, SectionCourse, SectionDepth, SectionArmament, SectionRepair, SectionInstruments, ClockReal, ClockNormal,
     ClockFast, ClockTransit, SpeedFull, SpeedHalf, SpeedQuarter, SpeedStop, SpeedBack, FirstWatch, SecondWatch, CrewEatenToday,

@@ -153,6 +153,6 @@ public static class SaveSystem
         Remember(written ? records : null);
         return written
             ? new SaveOutcome(Written: true, notice)
-            : new SaveOutcome(Written: false, $"{notice} {FileName} could not be written. Is the disk full?".TrimStart());
+            : new SaveOutcome(Written: false, $"{notice} {FileName} could not be written: {Storage.LastTrouble}.".TrimStart());
     }
 }

@@ -2,13 +2,24 @@ using System.Collections.Concurrent;
 
 namespace Platform.Files;
 
-/// <summary>The user's data folder. Files are named relative to it, and replaced but never emptied.</summary>
+/// <summary>
+/// The user's data folder. Files are named relative to it, and replaced but never emptied. What the disk refuses is told
+/// once for each cause, and once more when every file it refused has been written after all.
+/// </summary>
 public static class Storage
 {
     private static readonly ConcurrentDictionary<string, int> changes = new();
+    private static readonly Dictionary<string, DiskTrouble> refused = [];
+    private static readonly HashSet<DiskTrouble> told = [];
     private static IFileSystem files = new DiskFileSystem();
 
     public static string Folder { get; private set; } = "";
+
+    /// <summary>The latest news of saving for the players, a new object each time; null while there has been none.</summary>
+    public static StorageNews? News { get; private set; }
+
+    /// <summary>Why the last operation that failed did so.</summary>
+    public static DiskTrouble? LastTrouble { get; private set; }
 
     public static bool Exists(string name) => files.Exists(PathOf(name));
 
@@ -22,12 +33,27 @@ public static class Storage
         return files.Exists(path) ? files.Stamp(path) with { Changes = changes.GetValueOrDefault(path) } : null;
     }
 
-    /// <summary>Writes beside the file and renames over it. A failure is logged and leaves the old file.</summary>
+    /// <summary>Writes beside the file and renames over it. A failure is logged and leaves the old file, and nothing beside it.</summary>
     public static bool Replace(string name, string text) => Attempt("write", name, () =>
     {
-        string path = PathOf(name);
-        files.Write(path + ".tmp", text);
-        files.Move(path + ".tmp", path);
+        string path = PathOf(name), beside = path + ".tmp";
+        try
+        {
+            files.Write(beside, text);
+            files.Move(beside, path);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            try
+            {
+                files.Delete(beside);
+            }
+            catch (Exception cleanup) when (IsDiskError(cleanup))
+            {
+                // A disk that takes nothing may not give anything back either: the next write takes its place.
+            }
+            throw;
+        }
     });
 
     /// <summary>Renames a file, in one step replacing whatever has the new name.</summary>
@@ -57,8 +83,13 @@ public static class Storage
     /// <summary>Whether an exception is the disk's refusal, and no fault of the program.</summary>
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    internal static void Reset(string folder, IFileSystem fileSystem) =>
+    internal static void Reset(string folder, IFileSystem fileSystem)
+    {
         (Folder, files) = (Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)), fileSystem);
+        refused.Clear();
+        told.Clear();
+        (News, LastTrouble) = (null, null);
+    }
 
     private static string PathOf(string name)
     {
@@ -76,16 +107,32 @@ public static class Storage
         try
         {
             operation();
-            return true;
         }
         catch (Exception error) when (IsDiskError(error))
         {
+            var trouble = LastTrouble = DiskTrouble.Of(error, PathOf(name));
             Log.Write($"Could not {verb} {name}: {error.Message}");
+            refused[name] = trouble;
+            if (told.Add(trouble))
+                News = new StorageNews(trouble);
             return false;
         }
         finally
         {
             Touch(PathOf(name));
         }
+        if (refused.Remove(name) && refused.Count == 0)
+        {
+            told.Clear();
+            News = new StorageNews(null);
+        }
+        return true;
     }
+}
+
+/// <summary>One piece of news of saving. Each is told once, and a new one is another object.</summary>
+public sealed class StorageNews(DiskTrouble? trouble)
+{
+    /// <summary>Why the game cannot save; null when it saves again.</summary>
+    public DiskTrouble? Trouble => trouble;
 }

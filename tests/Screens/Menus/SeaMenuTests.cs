@@ -1,6 +1,7 @@
 using GameData;
 using Platform.Graphics;
 using Platform.Widgets;
+using Screens.UI;
 using Simulation;
 
 namespace Tests.Screens;
@@ -21,6 +22,31 @@ public class SeaMenuTests
         game.Click("PausePanel/PlayButton");
         game.Seconds(2);
         Assert.True(game.Boat.DateTime > paused);
+    }
+
+    [Fact]
+    public void A_save_that_the_disk_refuses_is_told_on_screen_once_for_its_cause_and_so_is_the_first_it_takes_again()
+    {
+        var disk = new FailingDisk { Refusal = new IOException("No space left on device", 28) };
+        using var game = Patrol.Start(adjust: host => host with { Files = disk });
+        var notice = game.Find<SaveNotice>();
+
+        disk.FailAt(1, forGood: true);
+        game.Click("PauseButton");
+        Assert.True(notice.IsShown);
+        Assert.Equal(Localization.Format(TranslateType.SaveNoSpace, game.Folder), notice.Text);
+        game.Click("SaveNotice/Slip/OkButton", "PausePanel/PlayButton");
+        // The autosave is refused twice more, for the same cause.
+        game.Seconds(125);
+        Assert.False(notice.IsShown);
+
+        disk.Mend();
+        game.Seconds(61);
+        Assert.True(notice.IsShown);
+        Assert.Equal(Localization.GetTranslate(TranslateType.SavedAgain), notice.Text);
+        game.Seconds(9);
+        Assert.False(notice.IsShown);
+        Assert.Equal(2, game.LogLines.Count(line => line == TranslatedScreen.Showing + nameof(SaveNotice)));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using GameData;
+using Platform.Files;
 using Screens.UI;
 using Simulation;
 
@@ -179,6 +180,73 @@ public class SaveFileTests
 
         Assert.Equal(old, File.ReadAllText(file));
         Assert.Contains(game.LogLines, line => line.Contains(GameController.FileName));
+    }
+
+    [Theory]
+    [InlineData("full", DiskTroubleKind.NoSpace, "")]
+    [InlineData("frozen", DiskTroubleKind.NoPermission, "")]
+    [InlineData("read-only", DiskTroubleKind.ReadOnly, "Saves")]
+    public void A_real_disk_that_refuses_a_save_is_told_by_its_true_cause_and_keeps_nothing_half_written(
+        string state, DiskTroubleKind kind, string folder)
+    {
+        using var disk = new TinyDisk();
+        using var game = SeaTrial.Open(adjust: host => host with { DataFolder = disk.Folder });
+        string place = Path.TrimEndingDirectorySeparator(Path.Combine(disk.Folder, folder));
+        var mission = new UserMissionData { Code = "U_1", Title = "Patrol", StartSector = "N75" };
+        string settings = Path.Combine(disk.Folder, GameController.FileName);
+        bool Saved()
+        {
+            if (folder != "")
+                return SaveSystem.Save(mission).Written;
+            string? old = File.Exists(settings) ? File.ReadAllText(settings) : null;
+            GameController.ShowNotAgain = !GameController.ShowNotAgain;
+            GameController.Save();
+            return File.ReadAllText(settings) != old;
+        }
+        Assert.True(Saved());
+        var stored = Directory.GetFiles(place).ToDictionary(file => file, File.ReadAllText);
+
+        if (state == "full")
+            disk.Fill();
+        else if (state == "frozen")
+            disk.Freeze(place);
+        else
+            disk.MakeReadOnly(place);
+        mission.Title = "Another patrol";
+
+        Assert.False(Saved());
+        Assert.Equal(new DiskTrouble(kind, place), Storage.News?.Trouble);
+        Assert.Equal(stored, Directory.GetFiles(place).Where(stored.ContainsKey).ToDictionary(file => file, File.ReadAllText));
+        Assert.DoesNotContain(Directory.GetFiles(disk.Folder, "*", SearchOption.AllDirectories), file => file.EndsWith(".tmp"));
+        if (folder == "Saves")
+            Assert.Contains($"could not be written: {Storage.News!.Trouble}.", SaveSystem.Save(mission).Notice);
+
+        disk.Mend();
+        Assert.True(Saved());
+        Assert.Null(Storage.News?.Trouble);
+    }
+
+    [Fact]
+    public void A_folder_where_the_settings_belong_is_told_once_and_keeps_no_other_save_from_being_made()
+    {
+        using var game = SeaTrial.Open();
+        string settings = Path.Combine(game.Folder, GameController.FileName);
+        File.Delete(settings);
+        Directory.CreateDirectory(settings);
+
+        GameController.Save();
+        var news = Storage.News;
+        GameController.Save();
+        game.Boat.Save();
+
+        Assert.Equal(new DiskTrouble(DiskTroubleKind.FolderInTheWay, settings), news?.Trouble);
+        Assert.Same(news, Storage.News);
+        Assert.NotNull(MissionSave.DateOf("Trial"));
+
+        Directory.Delete(settings);
+        GameController.Save();
+        Assert.Null(Storage.News?.Trouble);
+        Assert.True(File.Exists(settings));
     }
 
     [Theory]

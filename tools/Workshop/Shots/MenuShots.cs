@@ -16,6 +16,11 @@ internal sealed class MenuShots : IShotList
     [
         After("MainMenuPanel"),
         After("QuestionPanel", "QuitButton"),
+        new("SaveNotice-menu", game =>
+        {
+            MissionEndShots.KeepSettingsFromTheDisk(game);
+            game.Click("QuitButton");
+        }),
         After("PlayGamePanel", "PlayGameButton"),
         After("NewGamePanel", New),
         After("SingleMissionPanel", [.. New, "SingleButton"]),

@@ -12,6 +12,12 @@ internal sealed class MissionEndShots : IShotList
         Shot.AtSea("PausePanel", game => game.Click("PauseButton")),
         Shot.AtSea("PopupPanel-sea", game =>
             game.World.Screens.ShowSaveSetAside(Localization.GetTranslate(GameController.MissionData.Title), () => { })),
+        Shot.AtSea("SaveNotice", game =>
+        {
+            KeepSettingsFromTheDisk(game);
+            GameController.Save();
+            game.Click("PauseButton");
+        }),
         InMenu("OptionsPanel"),
         InMenu("BriefingPanel", "BriefingButton"),
         InMenu("DifficultyPanel", "DifficultyButton", "CharacterNextButton"),
@@ -64,5 +70,13 @@ internal sealed class MissionEndShots : IShotList
         GameController.PlayGroupMissions(campaign, index);
         game.SailChosen();
         ScoreWell(game);
+    }
+
+    /// <summary>Puts a folder where the settings belong, so that the next save of them is refused.</summary>
+    public static void KeepSettingsFromTheDisk(GameDriver game)
+    {
+        string settings = Path.Combine(game.Folder, GameController.FileName);
+        File.Delete(settings);
+        Directory.CreateDirectory(settings);
     }
 }
