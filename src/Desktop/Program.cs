@@ -1,6 +1,8 @@
 using System.Globalization;
+using GameData;
 using Platform.Files;
 using Platform.Hosting;
+using Screens.UI;
 
 namespace Desktop;
 
@@ -53,7 +55,16 @@ internal static class Program
         using var game = new DesktopGame(folder, log.Write);
         while (!Application.QuitRequested && !signals.Received)
             game.RunFrame();
+        var before = Storage.News;
         Application.NotifyPaused();
+        // The window can no longer tell that the last save was refused. A system that ends the game waits for no box.
+        if (Storage.News is { Trouble: { } trouble } news && news != before)
+        {
+            string message = $"{Localization.GetTranslate(TranslateType.NotSaved)}: {SaveNotice.Describe(trouble)}";
+            Console.Error.WriteLine(message);
+            if (!signals.Received)
+                Window.ShowMessage(message);
+        }
         Engine.Stop();
     }
 }

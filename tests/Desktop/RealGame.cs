@@ -69,7 +69,7 @@ internal sealed class RealGame : IDisposable
     }
 
     /// <summary>The windows on the screen that bear the name, also those whose name xdotool cannot read, as a box's.</summary>
-    public string[] WindowsNamed(string name) => [.. Run("xwininfo", "-root", "-children").Split('\n')
+    public string[] WindowsNamed(string name) => [.. Run("xwininfo", "-root", "-tree").Split('\n')
         .Select(line => line.Trim()).Where(line => line.Contains($" \"{name}\":")).Select(line => line[..line.IndexOf(' ')])];
 
     /// <summary>Waits until the window has drawn its first frame, and a player would have seen it.</summary>

@@ -119,8 +119,10 @@ public class WindowTests
         double Brightness()
         {
             using var picture = game.Picture();
-            return (from y in Enumerable.Range(590, 90) from x in Enumerable.Range(520, 560)
-                    let pixel = picture.GetPixel(x, y) select (pixel.Red + pixel.Green + pixel.Blue) / 3.0).Average();
+            return (from y in Enumerable.Range(590, 90)
+                    from x in Enumerable.Range(520, 560)
+                    let pixel = picture.GetPixel(x, y)
+                    select (pixel.Red + pixel.Green + pixel.Blue) / 3.0).Average();
         }
         game.Until(() => game.Log.Contains("Drawing with"));
         double bare = Brightness();
@@ -140,6 +142,26 @@ public class WindowTests
         game.Until(() => Told() == 2);
         game.Until(() => game.Has(GameController.FileName));
         Assert.False(game.HasEnded);
+    }
+
+    [Fact]
+    public void Closing_the_window_on_a_full_disk_says_in_a_box_that_the_game_was_not_saved()
+    {
+        using var disk = new TinyDisk();
+        using var game = new RealGame(withWindowManager: true, dataFolder: disk.Folder);
+        game.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Kelva$", "windowactivate", "--sync");
+        string window = game.WindowsNamed("Kelva").Single();
+        disk.Fill(entriesOnly: true);
+
+        game.Xdotool("key", "alt+F4");
+        game.Until(() => game.WindowsNamed("Kelva").Length == 2);
+        string box = game.WindowsNamed("Kelva").Single(other => other != window);
+        game.Xdotool("windowactivate", "--sync", box, "key", "Return");
+
+        var (exitCode, errors) = game.UntilEnd();
+        Assert.Equal(0, exitCode);
+        Assert.Contains($"Not saved: There is no space left on the disk that holds {disk.Folder}.", errors);
+        Assert.False(game.Has(GameController.FileName));
     }
 
     [Fact]
