@@ -1,3 +1,5 @@
+using Platform.Files;
+
 namespace Screens.Editor;
 
 /// <summary>The users' mission file for the screens of the menu scene: whatever goes wrong is told in the popup.</summary>
@@ -16,7 +18,7 @@ public static class UserMissions
     {
         // A mission saved under a new code leaves its saved game behind, where a namesake of the old code would find it.
         bool recoded = replacing != null && replacing != mission.Code && SaveSystem.Load().Find(replacing) != null;
-        var outcome = SaveSystem.Save(mission, replacing);
+        var outcome = Change(() => SaveSystem.Save(mission, replacing));
         if (outcome.Written && recoded)
             MissionSave.Delete(replacing!);
         Tell(outcome.Notice);
@@ -30,11 +32,20 @@ public static class UserMissions
     public static void Delete(UserMissionEntry entry)
     {
         bool played = SaveSystem.Load().Locate(entry)?.IsPlayable == true;
-        var outcome = SaveSystem.Delete(entry);
+        var outcome = Change(() => SaveSystem.Delete(entry));
         if (outcome.Written && played && !MissionSave.Delete(entry.Code))
             Tell($"{entry.Code} is deleted, but its saved game could not be.");
         else
             Tell(outcome.Notice);
+    }
+
+    /// <summary>Of a change to the file, the popup tells why the disk refused it, in place of the slip over the screen.</summary>
+    private static SaveOutcome Change(Func<SaveOutcome> change)
+    {
+        var before = Storage.News;
+        var outcome = change();
+        SaveNotice.ToldSince(before);
+        return outcome;
     }
 
     /// <summary>Shows a message in the popup, unless it is empty.</summary>

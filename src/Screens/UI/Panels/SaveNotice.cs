@@ -41,6 +41,13 @@ public sealed class SaveNotice : Widget, IStepped
             PutAway();
     }
 
+    /// <summary>Leaves to the caller the news that came since the given one, as a screen that tells it in its own way.</summary>
+    public static void ToldSince(StorageNews? before)
+    {
+        if (Storage.News != before)
+            done = Storage.News;
+    }
+
     /// <summary>The words for a cause, with its place.</summary>
     public static string Describe(DiskTrouble trouble) => trouble.Kind switch
     {
