@@ -128,18 +128,17 @@ public class WindowTests
         double bare = Brightness();
         disk.Fill(entriesOnly: true);
 
-        // Leaving saves first, and then asks.
-        game.Click(quit);
-        game.Until(() => Told() == 1);
+        // Leaving saves first, and then asks. A click comes to nothing until the menu has been on view a moment.
+        game.Until(() => Told() == 1, meanwhile: () => game.Click(quit));
         game.Until(() => Brightness() > bare + 60);
         Assert.Contains("Could not write Data.dat: No space left on device", game.Log);
         Assert.DoesNotContain(Directory.GetFiles(disk.Folder), file => file.EndsWith(".tmp"));
         Assert.False(game.Has(GameController.FileName));
 
-        game.Click(no);
+        int Menus() => game.Log.Split('\n').Count(line => line.EndsWith(TranslatedScreen.Showing + nameof(MainMenuPanel)));
+        game.Until(() => Menus() == 2, meanwhile: () => game.Click(no));
         disk.Mend();
-        game.Click(quit);
-        game.Until(() => Told() == 2);
+        game.Until(() => Told() == 2, meanwhile: () => game.Click(quit));
         game.Until(() => game.Has(GameController.FileName));
         Assert.False(game.HasEnded);
     }
