@@ -19,7 +19,9 @@ internal sealed class Form(HttpContext context, IFormCollection fields)
         }
         catch (Exception error) when (error is IOException or InvalidDataException or NotSupportedException)
         {
-            return Refusal((error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest, "The form cannot be read.");
+            int status = (error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
+            return Refusal(status,
+                status == StatusCodes.Status413PayloadTooLarge ? "The form is larger than the exchange takes." : "The form cannot be read.");
         }
         return answer(new Form(request.HttpContext, fields));
     };

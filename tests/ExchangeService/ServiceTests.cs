@@ -36,7 +36,9 @@ public sealed class ServiceTests : IDisposable
 
         Assert.Equal(1, (int)(await Body(await SignIn(caller, "Login.php", "żaneta", Password)))["userId"]!);
         caller.DefaultRequestHeaders.Add("X-Forwarded-For", "192.0.2.7");
-        Assert.Equal(TooManyRequests, (await SignIn(caller, "Login.php", "Żaneta", Password)).StatusCode);
+        var limited = await SignIn(caller, "Login.php", "Żaneta", Password);
+        Assert.Equal((TooManyRequests, "Too many tries from your address. Wait a minute, then try again."),
+            (limited.StatusCode, await limited.Content.ReadAsStringAsync(Cancellation)));
     }
 
     [Fact]
