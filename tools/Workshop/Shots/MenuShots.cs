@@ -21,6 +21,13 @@ internal sealed class MenuShots : IShotList
             MissionEndShots.KeepSettingsFromTheDisk(game);
             game.Click("QuitButton");
         }),
+        new("SaveNotice-again", game =>
+        {
+            MissionEndShots.KeepSettingsFromTheDisk(game);
+            GameController.Save();
+            Directory.Delete(Path.Combine(game.Folder, GameController.FileName));
+            game.Click("QuitButton");
+        }),
         After("PlayGamePanel", "PlayGameButton"),
         After("NewGamePanel", New),
         After("SingleMissionPanel", [.. New, "SingleButton"]),
