@@ -21,9 +21,9 @@ internal static class Refusals
         var (status, reason) = error switch
         {
             SqliteException { SqliteErrorCode: SQLITE_FULL } => (Status507InsufficientStorage,
-                "The exchange's disk is full, so nothing new can be stored. Missions can still be listed and downloaded."),
+                "The exchange's disk is full, so it can take no upload, account or login now. Players already logged in can still download."),
             SqliteException disk when Database.IsDiskError(disk) => (Status507InsufficientStorage,
-                "The exchange cannot write to its disk now. Missions can still be listed and downloaded."),
+                "The exchange cannot write to its disk, so it can take no upload, account or login now. Players already logged in can still download."),
             _ => (Status500InternalServerError, "The exchange failed to answer. Try again later."),
         };
         context.Response.StatusCode = status;

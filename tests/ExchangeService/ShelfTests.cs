@@ -141,6 +141,7 @@ public sealed class ShelfTests
         disk.Fill();
         AssertFull(Upload(Anna(), "Anna", "B"));
         AssertFull(SignIn(service.NewCaller(), "Register.php", "Bert"));
+        AssertFull(SignIn(service.NewCaller(), "Login.php", "Anna"));
         AssertServed();
 
         // With the index beside the database gone, and no room to make it again.
@@ -164,7 +165,7 @@ public sealed class ShelfTests
     }
 
     private static void AssertFull(HttpResponseMessage response) =>
-        Assert.Equal((InsufficientStorage, "The exchange's disk is full, so nothing new can be stored. Missions can still be listed and downloaded."),
+        Assert.Equal((InsufficientStorage, "The exchange's disk is full, so it can take no upload, account or login now. Players already logged in can still download."),
             (response.StatusCode, Text(response)));
 
     /// <summary>A sound mission with some of its fields written over; they are given with apostrophes for quotes.</summary>
