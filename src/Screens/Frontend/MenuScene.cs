@@ -25,6 +25,6 @@ public static class MenuScene
         EditorScreens.Add(canvas);
         canvas.Add(new QuestionPanel(Application.Quit, mainMenu.Show) { Background = Backdrops.Menu });
         canvas.Add(new PopupPanel());
-        canvas.Add(new SaveNotice());
+        canvas.Add(new SaveNotice(SaveNotice.InMenus));
     }
 }

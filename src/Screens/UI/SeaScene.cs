@@ -40,7 +40,7 @@ public static class SeaScene
         canvas.Add(new MissionCompleteInfoPanel());
         canvas.Add(new MissionsSummaryPanel());
         canvas.Add(new PopupPanel());
-        canvas.Add(new SaveNotice());
+        canvas.Add(new SaveNotice(SaveNotice.AtSea));
 
         scene.Add(new World(new SeaScreens(interior)));
     }

@@ -20,6 +20,13 @@ internal sealed class AttackShots : IShotList
             game.Until(() => game.Boat.GetActiveContacts() > 0, 60);
             game.Frames();
         }),
+        Shot.AtSea("SaveNotice-periscope", game =>
+        {
+            Stalk(game);
+            MissionEndShots.KeepSettingsFromTheDisk(game);
+            GameController.Save();
+            game.Frames();
+        }),
         Shot.AtSea("WorldPanel-log", game =>
         {
             Stalk(game);

@@ -18,10 +18,17 @@ public sealed class SaveNotice : Widget, IStepped
     private StorageNews? shown;
     private float left;
 
-    public SaveNotice() : base(nameof(SaveNotice))
+    /// <summary>In the menus, clear of their column of buttons on the left.</summary>
+    public static readonly Place InMenus = Place.BottomRight(24, 22, 780, Height);
+
+    /// <summary>At sea, between the buttons in the corners of the outside view, over the lens.</summary>
+    public static readonly Place AtSea = Place.BottomCenter(22, 720, Height);
+
+    private const float Height = 136;
+
+    public SaveNotice(Place place) : base(nameof(SaveNotice))
     {
-        // Clear of the menus' column of buttons on the left.
-        slip = Add(new Slip { CatchesPointer = true }, Place.BottomRight(24, 22, 780, 136));
+        slip = Add(new Slip { CatchesPointer = true }, place);
         heading = slip.Add(new Label(Styles.Letterhead with { Size = 22 }, name: "Heading"), Place.Inset(48, 12, 164, 94));
         text = slip.Add(new Label(Styles.Message with { Size = 23, MinSize = 16, VerticalAlign = Align.Start }, name: "Text"),
             Place.Inset(48, 46, 164, 10));
