@@ -7,7 +7,7 @@ namespace Screens.UI;
 public sealed class Scale : Widget, IStepped
 {
     /// <summary>The least room between two figures, which chooses how many degrees lie between them.</summary>
-    public const float LeastSpacing = 90;
+    private const float LeastSpacing = 90;
 
     private const float TickHeight = 20, FigureWidth = 48;
 
@@ -31,18 +31,13 @@ public sealed class Scale : Widget, IStepped
 
     public float Bearing { get; private set; }
 
-    /// <summary>The degrees between two figures, which the field of view chooses.</summary>
-    public int FigureStep => step;
-
     public void Step()
     {
         var camera = Sea.World.CameraKelva;
         Bearing = Angle.Wrap(camera.Yaw - Sea.Helm.Course);
         // Canvas units from the eye to the picture, so that a bearing lies at this times the tangent of its angle off the axis.
         focal = Display.Size.Y / 2 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
-        step = Array.FindLast(Steps, degrees => Spacing(degrees) >= LeastSpacing);
-        if (step == 0)
-            step = Steps[0];
+        step = FigureStep();
         ink = Sea.IsDark ? Color.White : Color.Black;
 
         int first = (int)MathF.Floor(Bearing / step) * step - step * (items.Length / 2);
@@ -81,6 +76,18 @@ public sealed class Scale : Widget, IStepped
     /// <summary>How far from the middle of the view a number of degrees off its axis lies, or null when out of it to the side.</summary>
     private float? Along(float offAxis) =>
         MathF.Abs(offAxis) < 80 ? focal * MathF.Tan(float.DegreesToRadians(offAxis)) : null;
+
+    /// <summary>The finest step whose figures keep their least room apart in the present field; the coarsest in any case.</summary>
+    private int FigureStep()
+    {
+        // A plain loop: a frame at sea allocates nothing.
+        for (int i = Steps.Length - 1; i > 0; i--)
+        {
+            if (Spacing(Steps[i]) >= LeastSpacing)
+                return Steps[i];
+        }
+        return Steps[0];
+    }
 
     private float Spacing(int degrees) => focal * MathF.Tan(float.DegreesToRadians(degrees));
 }
