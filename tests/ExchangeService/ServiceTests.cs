@@ -1,7 +1,6 @@
 using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 using static System.Net.HttpStatusCode;
 
 namespace Tests.ExchangeService;
@@ -89,7 +88,7 @@ public sealed class ServiceTests : IDisposable
     {
         await Registered("Anna");
         // Then names were told apart by their capitals alone, so that a name of wide letters was another.
-        service.KillAndRestart(() => Sql("""
+        service.KillAndRestart(() => service.Sql("""
             UPDATE users SET name_key = upper(name);
             INSERT INTO users (name, name_key, password_hash) SELECT 'Ａnna', 'ＡNNA', password_hash FROM users;
             INSERT INTO users (name, name_key, password_hash) SELECT 'Ｂert', 'ＢERT', password_hash FROM users WHERE id = 1;
@@ -201,15 +200,6 @@ public sealed class ServiceTests : IDisposable
         caller.DefaultRequestHeaders.Add("X-Forwarded-For", address);
         caller.DefaultRequestHeaders.Add("X-Forwarded-Proto", "https");
         return caller;
-    }
-
-    private void Sql(string statements)
-    {
-        using var connection =
-            new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = service.Database, Pooling = false }.ToString());
-        connection.Open();
-        using var command = new SqliteCommand(statements, connection);
-        command.ExecuteNonQuery();
     }
 
     /// <summary>A mission that the game plays, with some fields added; they are given with apostrophes for quotes.</summary>

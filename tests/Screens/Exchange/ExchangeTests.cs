@@ -1,6 +1,5 @@
 using System.Net;
 using GameData;
-using Microsoft.Data.Sqlite;
 using Platform.Net;
 using Platform.Widgets;
 using Screens.Editor;
@@ -30,7 +29,7 @@ public sealed class ExchangeTests : IDisposable
             Assert.DoesNotContain(anna.LogLines, line => line.Contains("horse"));
 
             anna.Click("LogInButton");
-            anna.UntilReply(() => SessionsOn(service) == 0);
+            anna.UntilReply(() => (long)service.Sql("SELECT count(*) FROM sessions")! == 0);
             Assert.False(anna.Find<Widget>("DownloadButton").Active);
             Assert.Equal("local mission", anna.TextOf("MissionAuthor"));
             using var afterLogout = Http.Post(Web.BackendURL + "UploadMission.php", ("user", "Anna"));
@@ -268,15 +267,6 @@ public sealed class ExchangeTests : IDisposable
         else
             game.TryToRegister("Anna");
         return game.Find<Label>(endpoint == "Login.php" ? "LoginPanel/errorMessage" : "RegisterPanel/errorMessage");
-    }
-
-    private static long SessionsOn(RunningService service)
-    {
-        using var connection =
-            new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = service.Database, Pooling = false }.ToString());
-        connection.Open();
-        using var count = new SqliteCommand("SELECT count(*) FROM sessions", connection);
-        return (long)count.ExecuteScalar()!;
     }
 
     private static void WithMission() =>
