@@ -64,13 +64,14 @@ public static class Display
     public static double SettledAt(Vector2 point) => Layers.SettledAt(point);
 
     /// <summary>The topmost widget that catches the pointer at a point of the canvas.</summary>
-    public static Widget? WidgetAt(Vector2 point)
+    /// <param name="passing">A widget to look through, with all in it, as if it were hidden.</param>
+    public static Widget? WidgetAt(Vector2 point, Widget? passing = null)
     {
         EnsureLayout();
         var roots = Stage.Scene.Children;
         for (int i = roots.Count - 1; i >= 0; i--)
         {
-            if (roots[i] is Widget { Active: true } root && root.HitTest(point) is { } hit)
+            if (roots[i] is Widget { Active: true } root && root.HitTest(point, passing) is { } hit)
                 return hit;
         }
         return null;

@@ -26,15 +26,18 @@ public partial class Widget
     /// <summary>Whether a press gives the widget the keyboard.</summary>
     protected internal virtual bool TakesFocus => false;
 
-    internal Widget? HitTest(Vector2 pointInParent)
+    /// <param name="passing">A widget through which the pointer passes, as if it were hidden.</param>
+    internal Widget? HitTest(Vector2 pointInParent, Widget? passing = null)
     {
+        if (this == passing)
+            return null;
         var point = FromParent(pointInParent);
         bool inside = Contains(point);
         if (Clips && !inside)
             return null;
         for (int i = Children.Count - 1; i >= 0; i--)
         {
-            if (Children[i] is Widget { Active: true } child && child.HitTest(point) is { } hit)
+            if (Children[i] is Widget { Active: true } child && child.HitTest(point, passing) is { } hit)
                 return hit;
         }
         return inside && CatchesPointer ? this : null;

@@ -50,6 +50,42 @@ public class SeaMenuTests
     }
 
     [Theory]
+    [InlineData()]
+    [InlineData("MainSection/SpeedButton")]
+    [InlineData("MainSection/CourseButton")]
+    [InlineData("MainSection/DepthButton")]
+    [InlineData("MainSection/ArmamentButton")]
+    [InlineData("MainSection/RepairButton")]
+    [InlineData("MainSection/InstrumentsButton")]
+    [InlineData("Observers/CountButton", "KeyboardPanel/Button (4)", "KeyboardPanel/OkButton")]
+    [InlineData("PauseButton")]
+    [InlineData("GamePanel/MainButton")]
+    public void The_slip_of_a_refused_save_covers_nothing_that_the_players_can_press(params string[] way)
+    {
+        var disk = new FailingDisk { Refusal = new IOException("No space left on device", 28) };
+        using var game = Patrol.Start(adjust: host => host with { Files = disk });
+        var notice = game.Find<SaveNotice>();
+        disk.FailAt(1, forGood: true);
+        game.Click("PauseButton", "PausePanel/PlayButton");
+        Assert.True(notice.IsShown);
+
+        game.Click(way);
+        game.Frames();
+
+        var covered = from control in game.Shown<Control>()
+                      where control.Interactable && !notice.Descendants<Control>().Contains(control)
+                      let size = control.Size
+                      from corner in new[] { size / 2, new(6, 6), new(size.X - 6, 6), new(6, size.Y - 6), size - new Vector2(6) }
+                      let point = control.ToCanvas(corner)
+                      let below = Display.WidgetAt(point, passing: notice)
+                      where below != null && (below == control || below.Ancestor<Control>() == control)
+                      where Display.WidgetAt(point)?.Ancestor<SaveNotice>() == notice
+                      select control.FullPath;
+        Assert.True(notice.IsShown);
+        Assert.Empty(covered.Distinct());
+    }
+
+    [Theory]
     [InlineData("BriefingButton", "BriefingPanel/OkButton")]
     [InlineData("DifficultyButton", "DifficultyPanel/OkButton")]
     [InlineData("TutorialButton", "TutorialPanel/BackButton")]

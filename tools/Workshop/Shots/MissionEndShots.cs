@@ -18,6 +18,18 @@ internal sealed class MissionEndShots : IShotList
             GameController.Save();
             game.Click("PauseButton");
         }),
+        Shot.AtSea("SaveNotice-hub", game =>
+        {
+            KeepSettingsFromTheDisk(game);
+            GameController.Save();
+            game.Click("PauseButton", "PausePanel/PlayButton");
+        }),
+        Shot.AtSea("SaveNotice-options", game =>
+        {
+            KeepSettingsFromTheDisk(game);
+            GameController.Save();
+            game.OpenMenu();
+        }),
         InMenu("OptionsPanel"),
         InMenu("BriefingPanel", "BriefingButton"),
         InMenu("DifficultyPanel", "DifficultyButton", "CharacterNextButton"),

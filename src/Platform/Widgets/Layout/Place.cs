@@ -51,7 +51,8 @@ public readonly record struct Place(Extent X, Extent Y)
     public static Place Cell(int column, int row, int columns, int rows, float gap) =>
         new(Extent.Cell(column, columns, gap), Extent.Cell(row, rows, gap));
 
-    internal SKRect Within(Vector2 size)
+    /// <summary>The rectangle that the place takes in a parent of the given size.</summary>
+    public SKRect Within(Vector2 size)
     {
         var (left, right) = X.Within(size.X);
         var (top, bottom) = Y.Within(size.Y);

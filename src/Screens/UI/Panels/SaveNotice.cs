@@ -8,37 +8,47 @@ namespace Screens.UI;
 /// </summary>
 public sealed class SaveNotice : Widget, IStepped
 {
-    private const float SavedSeconds = 8;
+    private const float SavedSeconds = 8, Height = 136, LowHeight = 100, NarrowWidth = 358, NarrowHeight = 250;
+
+    // Between the places probed for what the players can press: less than the smallest button.
+    private const float Probe = 20;
 
     // What was put away, or went, stays away in the next scene too.
     private static StorageNews? done;
 
-    private readonly Slip slip;
-    private readonly Label heading, text;
+    private readonly Form wide, narrow;
+    private readonly Spot[] spots;
+    private Form form;
     private StorageNews? shown;
     private float left;
 
     /// <summary>In the menus, clear of their column of buttons on the left.</summary>
-    public static readonly Place InMenus = Place.BottomRight(24, 22, 780, Height);
+    public static readonly Spot[] InMenus = [new(Place.BottomRight(24, 22, 780, Height))];
 
-    /// <summary>At sea, between the buttons in the corners of the outside view, over the lens.</summary>
-    public static readonly Place AtSea = Place.BottomCenter(22, 720, Height);
+    /// <summary>
+    /// At sea, over the lens between the buttons in the corners of the outside view, inside the boat over the foot of the
+    /// log, where there is nothing to press, and low in the menu.
+    /// </summary>
+    public static readonly Spot[] AtSea =
+    [
+        new(Place.BottomCenter(22, 720, Height)),
+        new(Place.BottomLeft(GamePanel.Side + 2, 18, NarrowWidth, NarrowHeight), Narrow: true),
+        // The menu's: between its last doors and its Quit and Resume.
+        new(Place.BottomCenter(6, 680, LowHeight, shiftX: -15)),
+    ];
 
-    private const float Height = 136;
-
-    public SaveNotice(Place place) : base(nameof(SaveNotice))
+    /// <summary>The slip is laid in the first of its places that covers nothing the players can press, or else in the one that covers least.</summary>
+    public SaveNotice(params Spot[] spots) : base(nameof(SaveNotice))
     {
-        slip = Add(new Slip { CatchesPointer = true }, place);
-        heading = slip.Add(new Label(Styles.Letterhead with { Size = 22 }, name: "Heading"), Place.Inset(48, 12, 164, 94));
-        text = slip.Add(new Label(Styles.Message with { Size = 23, MinSize = 16, VerticalAlign = Align.Start }, name: "Text"),
-            Place.Inset(48, 46, 164, 10));
-        slip.Add(new EnamelButton("OkButton", TranslateType.Ok, PutAway), Place.MiddleRight(20, 124, 56));
-        slip.Active = false;
+        this.spots = spots;
+        wide = Paper(right: 164, bottom: 10, Place.MiddleRight(20, 124, 56));
+        narrow = Paper(right: 18, bottom: 82, Place.BottomRight(18, 16, 124, 56));
+        form = wide;
     }
 
-    public bool IsShown => slip.ActiveInHierarchy;
+    public bool IsShown => form.Slip.ActiveInHierarchy;
 
-    public string Text => text.Text;
+    public string Text => form.Text.Text;
 
     public void Step()
     {
@@ -46,6 +56,8 @@ public sealed class SaveNotice : Widget, IStepped
             Show(news);
         else if (IsShown && shown?.Trouble == null && (left -= Time.DeltaTime) <= 0)
             PutAway();
+        if (IsShown)
+            LayClear();
     }
 
     /// <summary>Leaves to the caller the news that came since the given one, as a screen that tells it in its own way.</summary>
@@ -65,22 +77,89 @@ public sealed class SaveNotice : Widget, IStepped
         _ => Localization.Format(TranslateType.SaveFailed, trouble.Place, trouble.Detail),
     };
 
+    /// <param name="right">The margin of the text on the right, which the button may take.</param>
+    /// <param name="bottom">The margin of the text below, which the button may take.</param>
+    private Form Paper(float right, float bottom, Place button)
+    {
+        var slip = Add(new Slip { CatchesPointer = true }, Place.Fill);
+        var heading = slip.Add(new Label(Styles.Letterhead with { Size = 22 }, name: "Heading"), new Place(
+            Extent.Stretch(48, right), Extent.Start(12, 30)));
+        var text = slip.Add(new Label(Styles.Message with { Size = 23, MinSize = 16, VerticalAlign = Align.Start }, name: "Text"),
+            Place.Inset(48, 46, right, bottom));
+        slip.Add(new EnamelButton("OkButton", TranslateType.Ok, PutAway), button);
+        slip.Active = false;
+        return new Form(slip, heading, text);
+    }
+
     private void Show(StorageNews news)
     {
         (shown, left) = (news, SavedSeconds);
         bool failed = news.Trouble != null;
-        heading.Text = Localization.GetTranslate(failed ? TranslateType.NotSaved : TranslateType.Saved);
-        heading.Color = failed ? Palette.RedInk : Palette.Ink;
-        text.Text = news.Trouble is { } trouble ? Describe(trouble) : Localization.GetTranslate(TranslateType.SavedAgain);
+        foreach (var (_, heading, text) in new[] { wide, narrow })
+        {
+            heading.Text = Localization.GetTranslate(failed ? TranslateType.NotSaved : TranslateType.Saved);
+            heading.Color = failed ? Palette.RedInk : Palette.Ink;
+            text.Text = news.Trouble is { } trouble ? Describe(trouble) : Localization.GetTranslate(TranslateType.SavedAgain);
+        }
         Log.Write(TranslatedScreen.Showing + Name);
-        slip.Active = true;
+        form.Slip.Active = true;
+        LayClear();
         Redraw.Request();
+    }
+
+    /// <summary>Moves the slip, as the screens below it come and go, to where it hides the fewest of their controls.</summary>
+    private void LayClear()
+    {
+        var best = spots[0];
+        int fewest = int.MaxValue;
+        foreach (var spot in spots)
+        {
+            int covered = Covered(spot.Place.Within(Size));
+            if (covered < fewest)
+                (best, fewest) = (spot, covered);
+            if (covered == 0)
+                break;
+        }
+        var chosen = best.Narrow ? narrow : wide;
+        chosen.Slip.Place = best.Place;
+        if (chosen != form)
+        {
+            (form.Slip.Active, chosen.Slip.Active, form) = (false, true, chosen);
+            Redraw.Request();
+        }
+    }
+
+    /// <summary>
+    /// How many points of a grid over a rectangle of this widget's meet a control, seen through the slip. A control that
+    /// reaches beyond the rectangle all round, as a view to drag, stays free to work around the slip, and counts for none.
+    /// </summary>
+    private int Covered(SKRect area)
+    {
+        int covered = 0;
+        var (low, high) = (ToCanvas(new Vector2(area.Left, area.Top)), ToCanvas(new Vector2(area.Right, area.Bottom)));
+        for (float y = area.Top + Probe / 2; y < area.Bottom; y += Probe)
+        {
+            for (float x = area.Left + Probe / 2; x < area.Right; x += Probe)
+            {
+                if (Display.WidgetAt(ToCanvas(new Vector2(x, y)), passing: this) is { } hit
+                    && (hit as Control ?? hit.Ancestor<Control>()) is { } control
+                    && !(control.ToCanvas(Vector2.Zero) is var start && control.ToCanvas(control.Size) is var end
+                        && start.X <= low.X && start.Y <= low.Y && end.X >= high.X && end.Y >= high.Y))
+                    covered++;
+            }
+        }
+        return covered;
     }
 
     private void PutAway()
     {
         done = shown;
-        slip.Active = false;
+        form.Slip.Active = false;
         Redraw.Request();
     }
+
+    private sealed record Form(Slip Slip, Label Heading, Label Text);
+
+    /// <summary>A place for the slip, broad and low or narrow and tall.</summary>
+    public readonly record struct Spot(Place Place, bool Narrow = false);
 }
