@@ -38,7 +38,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void A_boat_that_sails_off_the_chart_is_seen_vanishing_into_the_fog()
+    public void A_boat_that_sails_off_the_chart_is_seen_sailing_away_alone_at_dusk()
     {
         using var game = Patrol.Start();
         var rim = Parameters.Map.Sectors.First(sector => sector is { Collision: true, Terrain: false }

@@ -72,8 +72,8 @@ internal static class Stills
 
     private static void OffChart()
     {
-        var set = new FilmSet(19.3f, WeatherState.Fog).Sea(0.25f).Look(new Vector3(0, 4.5f, 0), bearing: 280, fieldOfView: 26, tilt: 1);
-        set.PoseBoat(set.Spot(6, 340), turned: 14, speed: 5);
+        var set = new FilmSet(19.3f, WeatherState.Cloudy).Sea(0.3f).Look(new Vector3(0, 4.5f, 0), bearing: 280, fieldOfView: 26, tilt: 1);
+        set.PoseBoat(set.Spot(6, 250), turned: 14, speed: 5);
     }
 
     private static void MissionComplete()
