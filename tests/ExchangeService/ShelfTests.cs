@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Text.Json.Nodes;
 using GameData;
@@ -130,7 +129,7 @@ public sealed class ShelfTests
     [Fact]
     public void On_a_full_disk_the_exchange_starts_serves_the_shelf_and_says_why_it_stores_nothing()
     {
-        using var disk = TinyDisk.Mount();
+        using var disk = new TinyDisk();
         using var service = new RunningService($"--Database={Path.Combine(disk.Folder, "exchange.db")}");
         // Anna stays logged in when the service comes back on another port.
         var cookies = new CookieContainer();
@@ -206,53 +205,4 @@ public sealed class ShelfTests
 
     private static HttpResponseMessage Post(HttpClient caller, string endpoint, Dictionary<string, string> fields) =>
         caller.PostAsync(endpoint, new FormUrlEncodedContent(fields), Cancellation).Result;
-
-    /// <summary>A file system of 2 MB of memory, which the test fills to the last byte. Only root may mount one.</summary>
-    private sealed class TinyDisk : IDisposable
-    {
-        private TinyDisk(string folder) => Folder = folder;
-
-        public string Folder { get; }
-
-        private string Filler => Path.Combine(Folder, "filler");
-
-        public static TinyDisk Mount()
-        {
-            if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
-                Assert.Skip("Filling a disk takes a file system of its own, which only root may mount here.");
-            var disk = new TinyDisk(Directory.CreateTempSubdirectory("kelva-full-").FullName);
-            Run("mount", "-t", "tmpfs", "-o", "size=2M", "tmpfs", disk.Folder);
-            return disk;
-        }
-
-        public void Fill()
-        {
-            using var filler = new FileStream(Filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
-            byte[] block = new byte[4096];
-            try
-            {
-                while (true)
-                    filler.Write(block);
-            }
-            catch (IOException)
-            {
-                // Full.
-            }
-        }
-
-        public void Empty() => File.Delete(Filler);
-
-        public void Dispose()
-        {
-            Run("umount", "-l", Folder);
-            Directory.Delete(Folder, recursive: true);
-        }
-
-        private static void Run(string command, params string[] arguments)
-        {
-            using var process = Process.Start(command, arguments);
-            process.WaitForExit();
-            Assert.Equal(0, process.ExitCode);
-        }
-    }
 }
