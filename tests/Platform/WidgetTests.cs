@@ -312,6 +312,26 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_dropdown_list_that_closes_leaves_new_only_where_it_stood()
+    {
+        var tube = screen.Add(new Dropdown("Tube", "None", "Steam", "Mines"), Place.TopLeft(0, 0, 300, 40));
+        var load = screen.Add(new Dropdown("Load", "Steam", "Electric"), Place.TopLeft(600, 0, 300, 40));
+        int pressed = 0;
+        screen.Add(new Button("Under"), Place.TopLeft(0, 60, 300, 40)).Clicked += () => pressed++;
+        var under = game.Reach(game.Find<Widget>("Under"));
+        game.Click("Tube");
+        Assert.NotSame(game.Find<Widget>("Under"), Display.WidgetAt(under));
+
+        game.Click("DropdownList/Option (2)");
+        game.ClickUnseenAt(under);
+        game.ClickUnseenAt(game.Reach(load));
+
+        Assert.Equal((2, 0), (tube.Value, pressed));
+        game.Click("DropdownList/Option (1)");
+        Assert.Equal(1, load.Value);
+    }
+
+    [Fact]
     public void Zoom_reaches_its_limits_and_takes_no_step_beyond_them()
     {
         var area = screen.Add(new PinchZoom());

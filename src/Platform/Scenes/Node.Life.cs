@@ -12,12 +12,12 @@ public partial class Node
     {
         if (IsDestroyed)
             return;
+        if (IsAlive && ActiveInHierarchy)
+            OnComingOrGoing(going: true);
         DestroyChildren();
-        bool wasAlive = IsAlive, wasShown = ActiveInHierarchy;
+        bool wasAlive = IsAlive;
         (IsAlive, IsDestroyed) = (false, true);
         RefreshActivity();
-        if (wasAlive && wasShown)
-            OnComingOrGoing();
         Detach();
         if (wasAlive)
             OnDestroy();
@@ -43,7 +43,7 @@ public partial class Node
         IsAlive = true;
         Scheduler.Enrol(this);
         if (ActiveInHierarchy)
-            OnComingOrGoing();
+            OnComingOrGoing(going: false);
         OnCreate();
         for (int i = 0; i < children.Count; i++)
             children[i].ComeAlive();

@@ -97,7 +97,8 @@ public partial class Node
     }
 
     /// <summary>A node of the stage came into play or left it: it was shown, hidden, added or destroyed.</summary>
-    private protected virtual void OnComingOrGoing()
+    /// <param name="going">It leaves; when it is destroyed, this runs while all below it is still there.</param>
+    private protected virtual void OnComingOrGoing(bool going)
     {
     }
 
@@ -117,6 +118,6 @@ public partial class Node
             children[i].RefreshActivity();
         OnActivityChanged();
         if (IsAlive)
-            OnComingOrGoing();
+            OnComingOrGoing(going: !ActiveInHierarchy);
     }
 }

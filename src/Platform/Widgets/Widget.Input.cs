@@ -56,10 +56,10 @@ public partial class Widget
         return reach;
     }
 
-    private protected override void OnComingOrGoing()
+    private protected override void OnComingOrGoing(bool going)
     {
         if (IsLayer)
-            Layers.Changed(this);
+            Layers.Changed(this, going);
     }
 
     private void AddReach(Matrix3x2 toCanvas, ref SKRect reach)

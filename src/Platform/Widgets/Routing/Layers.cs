@@ -27,8 +27,8 @@ internal static class Layers
     }
 
     /// <summary>A layer was shown, hidden, added or destroyed.</summary>
-    public static void Changed(Widget layer) =>
-        changes.Add(new Change(layer, Time.Stamp, layer.ActiveInHierarchy ? null : layer.LastReach()));
+    public static void Changed(Widget layer, bool going) =>
+        changes.Add(new Change(layer, Time.Stamp, going ? layer.LastReach() : null));
 
     /// <summary>The frame that shows the changes so far is on the screen: they date from now.</summary>
     public static void Shown()

@@ -95,6 +95,8 @@ public sealed class Dropdown : Button
 
     private void Close()
     {
+        // What catches a click around the list is not seen, so the screen around it is no new sight when it goes.
+        openList?.CatchesPointer = false;
         openList?.Destroy();
         openList = null;
     }
