@@ -73,6 +73,22 @@ public partial class GameDriver : Sandbox
         return (widget as Label ?? Prefer(widget.Descendants<Label>(), $"label in {path}")).Text;
     }
 
+    /// <summary>
+    /// The controls on view that a widget over them keeps the pointer from, wholly or at a corner: each of them would take a
+    /// press at a point where the widget takes it instead.
+    /// </summary>
+    public IEnumerable<string> CoveredBy(Widget cover) => (
+        from control in Shown<Control>()
+        where control.Interactable && control != cover && !cover.Descendants<Control>().Contains(control)
+        let size = control.Size
+        from corner in new[] { size / 2, new(6, 6), new(size.X - 6, 6), new(6, size.Y - 6), size - new Vector2(6) }
+        let point = control.ToCanvas(corner)
+        let below = Display.WidgetAt(point, passing: cover)
+        where below != null && (below == control || below.Ancestor<Control>() == control)
+        let hit = Display.WidgetAt(point)
+        where hit == cover || cover.Descendants<Widget>().Contains(hit)
+        select control.FullPath).Distinct();
+
     /// <summary>The labels on screen whose texts are cut short.</summary>
     public IEnumerable<Label> Overflowing() => Shown<Label>().Where(label => label.Overflows);
 

@@ -45,6 +45,35 @@ public sealed class MenuTests : IDisposable
         Assert.Empty(GameController.LinkedMissions.Concat(GameController.Campaigns));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("PlayGameButton NewButton SingleButton")]
+    [InlineData("PlayGameButton NewButton SingleButton M1")]
+    [InlineData("PlayGameButton NewButton SingleButton M1 NextButton")]
+    [InlineData("PlayGameButton NewButton SingleButton M1 NextButton NextButton")]
+    [InlineData("PlayGameButton NewButton CampaignButton")]
+    [InlineData("PlayGameButton LoadButton SingleButton")]
+    [InlineData("OptionsButton")]
+    [InlineData("OptionsButton LanguageButton")]
+    [InlineData("TutorialButton")]
+    [InlineData("FaqButton")]
+    [InlineData("CreditsButton")]
+    public void The_slip_of_a_refused_save_covers_nothing_that_the_players_can_press_in_the_menus(string road)
+    {
+        var disk = new FailingDisk { Refusal = new IOException("No space left on device", 28) };
+        using var refused = new GameDriver(adjust: host => host with { Files = disk });
+        var notice = refused.Find<SaveNotice>();
+        disk.FailAt(1, forGood: true);
+        refused.Click("QuitButton", "QuestionPanel/NoButton");
+        Assert.True(notice.IsShown);
+
+        refused.Click(road.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        refused.Frames();
+
+        Assert.True(notice.IsShown);
+        Assert.Empty(refused.CoveredBy(notice));
+    }
+
     [Fact]
     public void A_mission_starts_with_the_level_that_each_role_chose()
     {

@@ -72,17 +72,8 @@ public class SeaMenuTests
         game.Click(way);
         game.Frames();
 
-        var covered = from control in game.Shown<Control>()
-                      where control.Interactable && !notice.Descendants<Control>().Contains(control)
-                      let size = control.Size
-                      from corner in new[] { size / 2, new(6, 6), new(size.X - 6, 6), new(6, size.Y - 6), size - new Vector2(6) }
-                      let point = control.ToCanvas(corner)
-                      let below = Display.WidgetAt(point, passing: notice)
-                      where below != null && (below == control || below.Ancestor<Control>() == control)
-                      where Display.WidgetAt(point)?.Ancestor<SaveNotice>() == notice
-                      select control.FullPath;
         Assert.True(notice.IsShown);
-        Assert.Empty(covered.Distinct());
+        Assert.Empty(game.CoveredBy(notice));
     }
 
     [Theory]

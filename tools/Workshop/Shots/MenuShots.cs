@@ -21,6 +21,11 @@ internal sealed class MenuShots : IShotList
             MissionEndShots.KeepSettingsFromTheDisk(game);
             game.Click("QuitButton");
         }),
+        new("SaveNotice-page", game =>
+        {
+            MissionEndShots.KeepSettingsFromTheDisk(game);
+            game.Click(["QuitButton", "NoButton", .. New, "SingleButton", "M1"]);
+        }),
         new("SaveNotice-again", game =>
         {
             MissionEndShots.KeepSettingsFromTheDisk(game);

@@ -8,7 +8,7 @@ namespace Screens.UI;
 /// </summary>
 public sealed class SaveNotice : Widget, IStepped
 {
-    private const float SavedSeconds = 8, Height = 136, LowHeight = 100, NarrowWidth = 358, NarrowHeight = 250;
+    private const float SavedSeconds = 8, Height = 136, LowHeight = 98, NarrowWidth = 358, NarrowHeight = 250;
 
     // Between the places probed for what the players can press: less than the smallest button.
     private const float Probe = 20;
@@ -16,14 +16,17 @@ public sealed class SaveNotice : Widget, IStepped
     // What was put away, or went, stays away in the next scene too.
     private static StorageNews? done;
 
-    private readonly Form wide, narrow;
+    private readonly Dictionary<Shape, Form> forms;
     private readonly Spot[] spots;
     private Form form;
     private StorageNews? shown;
     private float left;
 
-    /// <summary>In the menus, clear of their column of buttons on the left.</summary>
-    public static readonly Spot[] InMenus = [new(Place.BottomRight(24, 22, 780, Height))];
+    /// <summary>
+    /// In the menus, clear of the main menu's column of buttons on the left, or else above a page's body, beside its title.
+    /// </summary>
+    public static readonly Spot[] InMenus =
+        [new(Place.BottomRight(24, 22, 780, Height)), new(Place.TopRight(24, 4, 680, LowHeight), Shape.Low)];
 
     /// <summary>
     /// At sea, over the lens between the buttons in the corners of the outside view, inside the boat over the foot of the
@@ -32,18 +35,22 @@ public sealed class SaveNotice : Widget, IStepped
     public static readonly Spot[] AtSea =
     [
         new(Place.BottomCenter(22, 720, Height)),
-        new(Place.BottomLeft(GamePanel.Side + 2, 18, NarrowWidth, NarrowHeight), Narrow: true),
+        new(Place.BottomLeft(GamePanel.Side + 2, 18, NarrowWidth, NarrowHeight), Shape.Narrow),
         // The menu's: between its last doors and its Quit and Resume.
-        new(Place.BottomCenter(6, 680, LowHeight, shiftX: -15)),
+        new(Place.BottomCenter(6, 680, LowHeight, shiftX: -15), Shape.Low),
     ];
 
     /// <summary>The slip is laid in the first of its places that covers nothing the players can press, or else in the one that covers least.</summary>
     public SaveNotice(params Spot[] spots) : base(nameof(SaveNotice))
     {
         this.spots = spots;
-        wide = Paper(right: 164, bottom: 10, Place.MiddleRight(20, 124, 56));
-        narrow = Paper(right: 18, bottom: 82, Place.BottomRight(18, 16, 124, 56));
-        form = wide;
+        forms = new()
+        {
+            [Shape.Wide] = Paper(top: 12, right: 164, bottom: 10, Place.MiddleRight(20, 124, 56)),
+            [Shape.Narrow] = Paper(top: 12, right: 18, bottom: 82, Place.BottomRight(18, 16, 124, 56)),
+            [Shape.Low] = Paper(top: 6, right: 164, bottom: 4, Place.MiddleRight(20, 124, 56)),
+        };
+        form = forms[Shape.Wide];
     }
 
     public bool IsShown => form.Slip.ActiveInHierarchy;
@@ -79,13 +86,13 @@ public sealed class SaveNotice : Widget, IStepped
 
     /// <param name="right">The margin of the text on the right, which the button may take.</param>
     /// <param name="bottom">The margin of the text below, which the button may take.</param>
-    private Form Paper(float right, float bottom, Place button)
+    private Form Paper(float top, float right, float bottom, Place button)
     {
         var slip = Add(new Slip { CatchesPointer = true }, Place.Fill);
         var heading = slip.Add(new Label(Styles.Letterhead with { Size = 22 }, name: "Heading"), new Place(
-            Extent.Stretch(48, right), Extent.Start(12, 30)));
+            Extent.Stretch(48, right), Extent.Start(top, 30)));
         var text = slip.Add(new Label(Styles.Message with { Size = 23, MinSize = 16, VerticalAlign = Align.Start }, name: "Text"),
-            Place.Inset(48, 46, right, bottom));
+            Place.Inset(48, top + 34, right, bottom));
         slip.Add(new EnamelButton("OkButton", TranslateType.Ok, PutAway), button);
         slip.Active = false;
         return new Form(slip, heading, text);
@@ -95,7 +102,7 @@ public sealed class SaveNotice : Widget, IStepped
     {
         (shown, left) = (news, SavedSeconds);
         bool failed = news.Trouble != null;
-        foreach (var (_, heading, text) in new[] { wide, narrow })
+        foreach (var (_, heading, text) in forms.Values)
         {
             heading.Text = Localization.GetTranslate(failed ? TranslateType.NotSaved : TranslateType.Saved);
             heading.Color = failed ? Palette.RedInk : Palette.Ink;
@@ -120,7 +127,7 @@ public sealed class SaveNotice : Widget, IStepped
             if (covered == 0)
                 break;
         }
-        var chosen = best.Narrow ? narrow : wide;
+        var chosen = forms[best.Shape];
         chosen.Slip.Place = best.Place;
         if (chosen != form)
         {
@@ -160,6 +167,19 @@ public sealed class SaveNotice : Widget, IStepped
 
     private sealed record Form(Slip Slip, Label Heading, Label Text);
 
-    /// <summary>A place for the slip, broad and low or narrow and tall.</summary>
-    public readonly record struct Spot(Place Place, bool Narrow = false);
+    /// <summary>How the slip lays out its words and its button.</summary>
+    public enum Shape
+    {
+        /// <summary>Broad, with the button beside the words.</summary>
+        Wide,
+
+        /// <summary>Narrow and tall, with the button below the words.</summary>
+        Narrow,
+
+        /// <summary>Broad and as low as two lines allow.</summary>
+        Low,
+    }
+
+    /// <summary>A place for the slip, and the shape that it takes there.</summary>
+    public readonly record struct Spot(Place Place, Shape Shape = Shape.Wide);
 }
