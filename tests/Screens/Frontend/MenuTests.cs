@@ -58,6 +58,8 @@ public sealed class MenuTests : IDisposable
     [InlineData("TutorialButton")]
     [InlineData("FaqButton")]
     [InlineData("CreditsButton")]
+    [InlineData("MissionEditorButton")]
+    [InlineData("MissionEditorButton NewMissionButton")]
     public void The_slip_of_a_refused_save_covers_nothing_that_the_players_can_press_in_the_menus(string road)
     {
         var disk = new FailingDisk { Refusal = new IOException("No space left on device", 28) };

@@ -57,6 +57,8 @@ public class SeaMenuTests
     [InlineData("MainSection/ArmamentButton")]
     [InlineData("MainSection/RepairButton")]
     [InlineData("MainSection/InstrumentsButton")]
+    [InlineData("MainSection/InstrumentsButton", "SextantButton")]
+    [InlineData("MainSection/InstrumentsButton", "EnigmaButton")]
     [InlineData("Observers/CountButton", "KeyboardPanel/Button (4)", "KeyboardPanel/OkButton")]
     [InlineData("PauseButton")]
     [InlineData("GamePanel/MainButton")]
