@@ -55,10 +55,11 @@ internal static class Program
         using var game = new DesktopGame(folder, log.Write);
         while (!Application.QuitRequested && !signals.Received)
             game.RunFrame();
-        var before = Storage.News;
+        int refused = Storage.Refusals;
         Application.NotifyPaused();
-        // The window can no longer tell that the last save was refused. A system that ends the game waits for no box.
-        if (Storage.News is { Trouble: { } trouble } news && news != before)
+        // The window can no longer tell that the last save was refused, even for a cause that it told before. A system that
+        // ends the game waits for no box.
+        if (Storage.Refusals > refused && Storage.LastTrouble is { } trouble)
         {
             string message = $"{Localization.GetTranslate(TranslateType.NotSaved)}: {SaveNotice.Describe(trouble)}";
             Console.Error.WriteLine(message);

@@ -164,6 +164,38 @@ public class WindowTests
     }
 
     [Fact]
+    public void Closing_the_window_says_in_a_box_that_the_game_was_not_saved_also_when_the_slip_told_that_cause_before()
+    {
+        Vector2 quit, no;
+        using (var twin = new GameDriver())
+        {
+            quit = twin.Reach(twin.Find<Widget>("QuitButton"));
+            twin.ClickAt(quit);
+            no = twin.Reach(twin.Find<Widget>("NoButton"));
+        }
+        using var disk = new TinyDisk();
+        using var game = new RealGame(withWindowManager: true, dataFolder: disk.Folder);
+        game.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Kelva$", "windowactivate", "--sync");
+        string window = game.WindowsNamed("Kelva").Single();
+        void Click(Vector2 point) => game.Xdotool("search", "--onlyvisible", "--name", "^Kelva$",
+            "mousemove", "--window", "%1", $"{point.X:F0}", $"{point.Y:F0}", "click", "1");
+        int Count(string screen) => game.Log.Split('\n').Count(line => line.EndsWith(TranslatedScreen.Showing + screen));
+        game.UntilSeen();
+        disk.Fill(entriesOnly: true);
+        game.Until(() => Count(nameof(SaveNotice)) == 1, meanwhile: () => Click(quit));
+        game.Until(() => Count(nameof(MainMenuPanel)) == 2, meanwhile: () => Click(no));
+
+        game.Xdotool("key", "alt+F4");
+        game.Until(() => game.WindowsNamed("Kelva").Length == 2);
+        string box = game.WindowsNamed("Kelva").Single(other => other != window);
+        game.Xdotool("windowactivate", "--sync", box, "key", "Return");
+
+        var (exitCode, errors) = game.UntilEnd();
+        Assert.Equal(0, exitCode);
+        Assert.Contains($"Not saved: There is no space left on the disk that holds {disk.Folder}.", errors);
+    }
+
+    [Fact]
     public void F11_fills_the_screen_and_gives_the_window_back()
     {
         using var game = new RealGame(withWindowManager: true);

@@ -21,6 +21,9 @@ public static class Storage
     /// <summary>Why the last operation that failed did so.</summary>
     public static DiskTrouble? LastTrouble { get; private set; }
 
+    /// <summary>How many operations the disk has refused, told or not: by it one can see that the latest ones failed.</summary>
+    public static int Refusals { get; private set; }
+
     public static bool Exists(string name) => files.Exists(PathOf(name));
 
     /// <summary>The file's text, or null when there is no such file. Throws when there is one that cannot be read.</summary>
@@ -88,7 +91,7 @@ public static class Storage
         (Folder, files) = (Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)), fileSystem);
         refused.Clear();
         told.Clear();
-        (News, LastTrouble) = (null, null);
+        (News, LastTrouble, Refusals) = (null, null, 0);
     }
 
     private static string PathOf(string name)
@@ -111,6 +114,7 @@ public static class Storage
         catch (Exception error) when (IsDiskError(error))
         {
             var trouble = LastTrouble = DiskTrouble.Of(error, PathOf(name));
+            Refusals++;
             Log.Write($"Could not {verb} {name}: {error.Message}");
             refused[name] = trouble;
             if (told.Add(trouble))
