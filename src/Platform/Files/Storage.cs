@@ -125,7 +125,16 @@ public static class Storage
         {
             Touch(PathOf(name));
         }
-        if (refused.Remove(name) && refused.Count == 0)
+        bool mended = refused.Remove(name);
+        // A file written shows that its folder takes files again, also the others that it refused for want of room or right.
+        if (verb == "write")
+        {
+            string folder = Path.GetDirectoryName(PathOf(name))!;
+            foreach (string other in refused.Where(entry => entry.Value.Place == folder && entry.Value.Kind is
+                DiskTroubleKind.NoSpace or DiskTroubleKind.ReadOnly or DiskTroubleKind.NoPermission).Select(entry => entry.Key).ToList())
+                mended |= refused.Remove(other);
+        }
+        if (mended && refused.Count == 0)
         {
             told.Clear();
             News = new StorageNews(null);

@@ -227,6 +227,22 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void A_disk_with_room_again_is_told_by_the_first_save_that_it_takes_whichever_file_it_refused()
+    {
+        var disk = new FailingDisk { Refusal = new IOException("No space left on device", 28) };
+        using var game = SeaTrial.Open(adjust: host => host with { Files = disk });
+        disk.FailAt(1, forGood: true);
+        GameController.Save();
+        Assert.Equal(new DiskTrouble(DiskTroubleKind.NoSpace, game.Folder), Storage.News?.Trouble);
+
+        disk.Mend();
+        game.Boat.Save();
+
+        Assert.NotNull(Storage.News);
+        Assert.Null(Storage.News.Trouble);
+    }
+
+    [Fact]
     public void A_folder_where_the_settings_belong_is_told_once_and_keeps_no_other_save_from_being_made()
     {
         using var game = SeaTrial.Open();
