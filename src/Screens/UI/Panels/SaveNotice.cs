@@ -13,6 +13,10 @@ public sealed class SaveNotice : Widget, IStepped
     // Between the places probed for what the players can press: less than the smallest button.
     private const float Probe = 20;
 
+    // How often the slip looks again at what lies below it: well within the moment, of 0.3 s, in which a new screen takes
+    // no press.
+    private const double LookAgain = 0.1;
+
     // What was put away, or went, stays away in the next scene too.
     private static StorageNews? done;
 
@@ -21,6 +25,7 @@ public sealed class SaveNotice : Widget, IStepped
     private Form form;
     private StorageNews? shown;
     private float left;
+    private double laid = double.NegativeInfinity;
 
     /// <summary>
     /// In the menus, clear of the main menu's column of buttons on the left, or else above a page's body, beside its title.
@@ -63,7 +68,7 @@ public sealed class SaveNotice : Widget, IStepped
             Show(news);
         else if (IsShown && shown?.Trouble == null && (left -= Time.DeltaTime) <= 0)
             PutAway();
-        if (IsShown)
+        if (IsShown && Time.Stamp >= laid + LookAgain)
             LayClear();
     }
 
@@ -117,11 +122,13 @@ public sealed class SaveNotice : Widget, IStepped
     /// <summary>Moves the slip, as the screens below it come and go, to where it hides the fewest of their controls.</summary>
     private void LayClear()
     {
+        laid = Time.Stamp;
         var best = spots[0];
         int fewest = int.MaxValue;
         foreach (var spot in spots)
         {
-            int covered = Covered(spot.Place.Within(Size));
+            // No more need be counted than the fewest so far.
+            int covered = Covered(spot.Place.Within(Size), fewest);
             if (covered < fewest)
                 (best, fewest) = (spot, covered);
             if (covered == 0)
@@ -140,7 +147,7 @@ public sealed class SaveNotice : Widget, IStepped
     /// How many points of a grid over a rectangle of this widget's meet a control, seen through the slip. A control that
     /// reaches beyond the rectangle all round, as a view to drag, stays free to work around the slip, and counts for none.
     /// </summary>
-    private int Covered(SKRect area)
+    private int Covered(SKRect area, int enough)
     {
         int covered = 0;
         var (low, high) = (ToCanvas(new Vector2(area.Left, area.Top)), ToCanvas(new Vector2(area.Right, area.Bottom)));
@@ -151,8 +158,9 @@ public sealed class SaveNotice : Widget, IStepped
                 if (Display.WidgetAt(ToCanvas(new Vector2(x, y)), passing: this) is { } hit
                     && (hit as Control ?? hit.Ancestor<Control>()) is { } control
                     && !(control.ToCanvas(Vector2.Zero) is var start && control.ToCanvas(control.Size) is var end
-                        && start.X <= low.X && start.Y <= low.Y && end.X >= high.X && end.Y >= high.Y))
-                    covered++;
+                        && start.X <= low.X && start.Y <= low.Y && end.X >= high.X && end.Y >= high.Y)
+                    && ++covered >= enough)
+                    return covered;
             }
         }
         return covered;
