@@ -3,8 +3,8 @@ using Platform.Files;
 namespace Screens.UI;
 
 /// <summary>
-/// A slip over the foot of any screen that tells the players, in their language, why the game cannot save, and then that
-/// it saves again. The first stays until it is put away; the second goes by itself.
+/// A slip over any screen, where it hides none of the screen's controls, that tells the players in their language why the
+/// game cannot save, and then that it saves again. The first stays until it is put away; the second goes by itself.
 /// </summary>
 public sealed class SaveNotice : Widget, IStepped
 {
@@ -45,7 +45,9 @@ public sealed class SaveNotice : Widget, IStepped
         new(Place.BottomCenter(6, 680, LowHeight, shiftX: -15), Shape.Low),
     ];
 
-    /// <summary>The slip is laid in the first of its places that covers nothing the players can press, or else in the one that covers least.</summary>
+    /// <summary>
+    /// The slip lies in the first of its places that covers nothing the players can press, or else in the one that covers least.
+    /// </summary>
     public SaveNotice(params Spot[] spots) : base(nameof(SaveNotice))
     {
         this.spots = spots;
