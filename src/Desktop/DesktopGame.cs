@@ -10,6 +10,11 @@ namespace Desktop;
 /// </summary>
 public sealed class DesktopGame : IDisposable
 {
+    /// <summary>
+    /// Names a whole number from which the game's dice roll, so that a run in the window can be played again as it went.
+    /// </summary>
+    public const string SeedVariable = "KELVA_SEED";
+
     private static readonly TimeSpan FrameTime = TimeSpan.FromMilliseconds(16);
 
     private readonly Window window;
@@ -33,6 +38,7 @@ public sealed class DesktopGame : IDisposable
             Speaker = speaker.Mixer,
             Microphone = microphone,
             MayDraft = true,
+            Random = int.TryParse(Environment.GetEnvironmentVariable(SeedVariable), out int seed) ? new Random(seed) : new Random(),
         };
         // Reading the data and building the menus take as long as opening the window, and need nothing of it.
         Task<SKBitmap>? icon = null;

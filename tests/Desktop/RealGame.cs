@@ -10,6 +10,12 @@ internal sealed class RealGame : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>
+    /// The seed of a twin's dice. Rolling the same, the real game meets the damages that its twin meets, such as a faulty
+    /// compass that steers a course beside the one ordered.
+    /// </summary>
+    private const int Seed = 1;
+
     private readonly Process? screen;
     private readonly Process? windowManager;
     private readonly string display = "";
@@ -143,6 +149,7 @@ internal sealed class RealGame : IDisposable
             ["WAYLAND_DISPLAY"] = "",
             ["SDL_AUDIO_DRIVER"] = soundDriver,
             [global::Desktop.DataFolder.Variable] = DataFolder,
+            [DesktopGame.SeedVariable] = $"{Seed}",
         },
     })!;
 }
