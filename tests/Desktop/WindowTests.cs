@@ -105,13 +105,7 @@ public class WindowTests
     [Fact]
     public void A_save_refused_by_a_full_disk_is_told_in_the_real_window_and_so_is_the_next_that_it_takes()
     {
-        Vector2 quit, no;
-        using (var twin = new GameDriver())
-        {
-            quit = twin.Reach(twin.Find<Widget>("QuitButton"));
-            twin.ClickAt(quit);
-            no = twin.Reach(twin.Find<Widget>("NoButton"));
-        }
+        var (quit, no) = QuitAndNo();
         using var disk = new TinyDisk();
         using var game = new RealGame(dataFolder: disk.Folder);
         int Told() => game.Log.Split('\n').Count(line => line.EndsWith(TranslatedScreen.Showing + nameof(SaveNotice)));
@@ -166,13 +160,7 @@ public class WindowTests
     [Fact]
     public void Closing_the_window_says_in_a_box_that_the_game_was_not_saved_also_when_the_slip_told_that_cause_before()
     {
-        Vector2 quit, no;
-        using (var twin = new GameDriver())
-        {
-            quit = twin.Reach(twin.Find<Widget>("QuitButton"));
-            twin.ClickAt(quit);
-            no = twin.Reach(twin.Find<Widget>("NoButton"));
-        }
+        var (quit, no) = QuitAndNo();
         using var disk = new TinyDisk();
         using var game = new RealGame(withWindowManager: true, dataFolder: disk.Folder);
         game.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Kelva$", "windowactivate", "--sync");
@@ -234,5 +222,14 @@ public class WindowTests
 
         Assert.Equal(1, exitCode);
         Assert.Contains("needs a display", Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    /// <summary>Where the main menu's Quit lies, and the No of the question that it asks.</summary>
+    private static (Vector2 Quit, Vector2 No) QuitAndNo()
+    {
+        using var twin = new GameDriver();
+        var quit = twin.Reach(twin.Find<Widget>("QuitButton"));
+        twin.ClickAt(quit);
+        return (quit, twin.Reach(twin.Find<Widget>("NoButton")));
     }
 }
