@@ -23,9 +23,6 @@ public sealed class FileSet(string leader, params string[] followers)
         return true;
     }
 
-    /// <summary>Deletes the leader, without which the rest no longer counts.</summary>
-    public bool DeleteLeader() => Storage.Delete(leader) && Storage.Delete(Waiting(leader));
-
     /// <summary>Deletes all of them, and whatever of theirs waits beside them. The leader goes first, so that what is left never counts.</summary>
     public bool DeleteAll() => followers.Prepend(leader).All(name => Storage.Delete(Waiting(name)) && Storage.Delete(name));
 

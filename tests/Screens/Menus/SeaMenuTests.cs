@@ -161,6 +161,8 @@ public class SeaMenuTests
         Assert.Equal(failed, game.TextOf("SummaryRating/Figure") == "F");
         game.Restart();
         Assert.Null(MissionSave.DateOf(code));
+        // Nothing of the patrol is left behind, which a later look at the saves would take for damage.
+        Assert.Empty(Directory.GetFiles(game.Folder, $"{code}_Data*"));
     }
 
     [Fact]

@@ -85,7 +85,8 @@ public sealed partial class MissionSave
     /// <summary>Empties the marker: the mission is over.</summary>
     internal void Close() => files.Replace(new DataStream().Serialize());
 
-    internal void Remove() => files.DeleteLeader();
+    /// <summary>Deletes the whole patrol: three files left without their marker would later be taken for a damaged save.</summary>
+    internal void Remove() => files.DeleteAll();
 
     /// <summary>The saved parts; null when there is no sound save of this mission. A part whose file is missing is left out.</summary>
     internal Dictionary<string, DataStreamGroup>? Read()
