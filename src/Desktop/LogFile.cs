@@ -8,7 +8,7 @@ namespace Desktop;
 
 /// <summary>
 /// The debug log on disk. A full file becomes the one ".old" file; a disk that refuses is reported once. The lines stay in
-/// the data folder: a link in the log's place is taken away, not followed.
+/// the data folder: a link in the log's place, symbolic or hard, is taken away, not followed.
 /// </summary>
 public sealed partial class LogFile(string path, int limit = 512 * 1024) : IDisposable
 {
@@ -55,6 +55,21 @@ public sealed partial class LogFile(string path, int limit = 512 * 1024) : IDisp
     }
 
     private FileStream Open()
+    {
+        // A name shared with another file is given up, not written through: the lines would also be that other file's.
+        for (int attempt = 1; ; attempt++)
+        {
+            var file = OpenName();
+            if (LinkCount(file.SafeFileHandle) is not > 1)
+                return file;
+            file.Dispose();
+            if (attempt == 3)
+                throw new IOException($"{path} is linked to another file each time it is made anew.");
+            File.Delete(path);
+        }
+    }
+
+    private FileStream OpenName()
     {
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
         if (new FileInfo(path).LinkTarget != null)

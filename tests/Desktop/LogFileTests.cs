@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Desktop;
 
 namespace Tests.Desktop;
@@ -20,15 +21,20 @@ public class LogFileTests
         Assert.EndsWith("line 499", File.ReadLines(path).Last());
     }
 
-    [Fact]
-    public void A_log_that_is_a_link_is_replaced_and_what_it_points_to_is_left_alone()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_log_that_is_a_link_is_replaced_and_what_it_points_to_is_left_alone(bool hard)
     {
         using var sandbox = new Sandbox();
         string precious = Path.Combine(sandbox.Folder, "elsewhere", "precious.txt");
         Directory.CreateDirectory(Path.GetDirectoryName(precious)!);
         File.WriteAllText(precious, "precious");
         string path = Path.Combine(sandbox.Folder, "kelva.log");
-        File.CreateSymbolicLink(path, precious);
+        if (hard)
+            HardLink(precious, path);
+        else
+            File.CreateSymbolicLink(path, precious);
 
         using (var log = new LogFile(path))
             log.Write("a line");
@@ -36,5 +42,13 @@ public class LogFileTests
         Assert.Equal("precious", File.ReadAllText(precious));
         Assert.Null(new FileInfo(path).LinkTarget);
         Assert.EndsWith("a line", File.ReadAllText(path).Trim());
+        Assert.DoesNotContain("precious", File.ReadAllText(path));
+    }
+
+    private static void HardLink(string existing, string name)
+    {
+        using var ln = Process.Start("ln", [existing, name]);
+        ln.WaitForExit();
+        Assert.Equal(0, ln.ExitCode);
     }
 }
