@@ -1,4 +1,5 @@
 using GameData;
+using Platform.Files;
 using Platform.Hosting;
 using Platform.Scenes;
 using Platform.Widgets;
@@ -226,6 +227,31 @@ public sealed class MenuTests : IDisposable
         game.Click("BackButton");
         game.Click(kind);
         Assert.False(game.IsShown<PopupPanel>());
+    }
+
+    [Fact]
+    public void Messages_that_come_together_are_each_read_in_turn_and_a_double_click_puts_away_only_one()
+    {
+        game.Click([.. New, "SingleButton", "M2", "NextButton", "NextButton", "PlayButton"]);
+        game.UntilScene(GameController.MainScene);
+        string main = Path.Combine(game.Folder, new MissionSave("M2", GameController.MissionsGroup).GetSaveFilename(MissionSave.Main));
+        game.Restart();
+        File.WriteAllText(main, File.ReadAllText(main)[..^9]);
+        Storage.Replace(SaveSystem.FileName, "{\"missionList\":[");
+
+        game.Click("PlayGameButton", "LoadButton", "SingleButton");
+
+        string title = Localization.GetTranslate(Missions.Get("M2")!.Title);
+        string[] told = [SaveSystem.Load().FileWarning, Localization.Format(TranslateType.SaveSetAside, title)];
+        Assert.NotEqual("", told[0]);
+        var read = new List<string>();
+        while (game.IsShown<PopupPanel>())
+        {
+            read.Add(game.TextOf("PopupPanel/MessageText"));
+            game.DoubleClickAt(game.Reach(game.Find<Widget>("PopupPanel/CloseButton")));
+        }
+        Assert.Equal(told, read);
+        Assert.True(game.IsShown<LoadSinglePanel>());
     }
 
     [Fact]

@@ -97,7 +97,8 @@ internal sealed class Inspector(Tally tally, Journal journal)
         }
     }
 
+    /// <summary>Whether only the boat's own screens are open. A message over them is read first, and its OK goes on.</summary>
     private static bool HudIsFree() => Panel.Panels.All(panel =>
         panel is GamePanel or WorldPanel or GunPanel or WorldOrderPanel or WorldQuestionPanel
-        or KeyboardPanel or HitPanel or HullBreachPanel);
+        or KeyboardPanel or HitPanel or HullBreachPanel) && Screenful.Active<PopupPanel>().Count == 0;
 }
