@@ -23,6 +23,9 @@ public sealed class FileSet(string leader, params string[] followers)
         return true;
     }
 
+    /// <summary>Whether any of them is there, or waits to be moved in.</summary>
+    public bool AnyExists() => followers.Prepend(leader).Any(name => Storage.Exists(name) || Storage.Exists(Waiting(name)));
+
     /// <summary>Deletes all of them, and whatever of theirs waits beside them. The leader goes first, so that what is left never counts.</summary>
     public bool DeleteAll() => followers.Prepend(leader).All(name => Storage.Delete(Waiting(name)) && Storage.Delete(name));
 

@@ -110,7 +110,11 @@ public sealed partial class GameController
 
     private static void CreateMissionsGroup(List<GameMissionsGroup> list, MissionsGroupData groupData)
     {
-        var group = new GameMissionsGroup(groupData.Code) { Index = ++SaveGroupIndex };
+        var group = new GameMissionsGroup(groupData.Code);
+        // The counter starts again from nothing when the progress file is lost, while the saves it numbered are still there.
+        do
+            group.Index = ++SaveGroupIndex;
+        while (LinkedMissions.Concat(Campaigns).Any(other => other.Index == group.Index) || MissionSave.HasFiles(group));
         group.Missions.AddRange(groupData.Missions.Select(position => new GameMission(Missions.Instance.Main[position].Code)));
         list.Add(group);
         PlayGroupMissions(group, 0);

@@ -200,6 +200,31 @@ public sealed class MenuTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_series_after_the_progress_file_is_lost_takes_no_number_of_a_patrol_still_saved(bool damaged)
+    {
+        game.Click([.. New, "LinkedButton", "L1", "NextButton", "PlayButton"]);
+        game.UntilScene(GameController.MainScene);
+        game.Restart();
+        string[] saved = Directory.GetFiles(game.Folder, "1_*");
+        string settings = Path.Combine(game.Folder, GameController.FileName);
+        if (damaged)
+            File.WriteAllText(settings, "not a file of settings");
+        else
+            File.Delete(settings);
+        game.KillAndRestart();
+
+        game.Click([.. New, "LinkedButton", "L1"]);
+        Assert.NotEqual(1, GameController.MissionsGroup?.Index);
+        game.Click("BackButton");
+
+        // Back undoes the new series, which has never been to sea, and the patrol of the old one is left as it was.
+        Assert.Empty(GameController.LinkedMissions);
+        Assert.Equal(saved, Directory.GetFiles(game.Folder, "1_*"));
+    }
+
+    [Theory]
     [InlineData("SingleButton")]
     [InlineData("LinkedButton")]
     public void A_damaged_patrol_is_set_aside_and_the_players_are_told_before_they_could_play_over_it(string kind)

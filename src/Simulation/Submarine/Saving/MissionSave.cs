@@ -59,6 +59,9 @@ public sealed partial class MissionSave
         }
     }
 
+    /// <summary>Whether a series' number still names files on the disk, which a new series of that number would take for its own.</summary>
+    public static bool HasFiles(GameMissionsGroup group) => new MissionSave("", group).files.AnyExists();
+
     /// <summary>Deletes the saved game of a single mission, all four files of it, as when the mission itself is deleted.</summary>
     public static bool Delete(string code) => new MissionSave(code).files.DeleteAll();
 
