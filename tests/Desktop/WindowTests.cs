@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Desktop;
+using GameData;
 using Platform.Files;
 using Platform.Widgets;
 using Screens.Frontend;
@@ -135,6 +136,37 @@ public class WindowTests
         game.Until(() => Told() == 2, meanwhile: () => game.Click(quit));
         game.Until(() => game.Has(GameController.FileName));
         Assert.False(game.HasEnded);
+    }
+
+    [Fact]
+    public void A_language_chosen_in_the_real_window_is_in_Data_dat_as_its_OK_is_pressed()
+    {
+        Vector2 options, language, german, ok;
+        using (var twin = new GameDriver())
+        {
+            options = twin.Reach(twin.Find<Widget>("OptionsButton"));
+            twin.Click("OptionsButton");
+            language = twin.Reach(twin.Find<Widget>("LanguageButton"));
+            twin.Click("LanguageButton");
+            (german, ok) = (twin.Reach(twin.Find<Widget>("German")), twin.Reach(twin.Find<Widget>("LanguageMenuPanel/OkButton")));
+        }
+        using var game = new RealGame();
+        int Showing(string screen) => game.Log.Split('\n').Count(line => line.EndsWith(TranslatedScreen.Showing + screen));
+        game.Until(() => game.Log.Contains("Drawing with"));
+
+        game.Until(() => Showing(nameof(OptionsMenuPanel)) == 1, meanwhile: () => game.Click(options));
+        game.Until(() => Showing(nameof(LanguageMenuPanel)) == 1, meanwhile: () => game.Click(language));
+        // A page takes no click in its first moment on the screen, and OK would take the language that is chosen.
+        Thread.Sleep(1000);
+        game.Click(german);
+        // The options come back at once, and their OK, where this one was, takes no click in their first moment.
+        game.Until(() => Showing(nameof(OptionsMenuPanel)) == 2, meanwhile: () => game.Click(ok));
+        game.Until(() => game.Has(GameController.FileName));
+
+        Assert.False(game.HasEnded);
+        Data.LoadFromText(File.ReadAllText(Path.Combine(game.DataFolder, GameController.FileName)));
+        Assert.True(Data.SetGroup("Main"));
+        Assert.Equal(nameof(LanguageType.German), Data.GetString(Data.GetData("Language"), 0));
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed partial class GameController
             World.Kelva.Save();
     }
 
-    internal static bool SaveSettings()
+    /// <summary>Rewrites Data.dat with the options and the progress of every series; false when the disk refused it.</summary>
+    public static bool SaveSettings()
     {
         WriteSettings(Language.Type.ToString());
         return Data.Save(FileName);

@@ -114,6 +114,32 @@ public sealed class MenuTests : IDisposable
         Assert.True(game.IsShown<MissionDifficultyPanel>());
     }
 
+    [Theory]
+    [InlineData(false, "OptionsButton WaterToggle OkButton", true, LanguageType.English)]
+    [InlineData(false, "OptionsButton LanguageButton German LanguageMenuPanel/OkButton", false, LanguageType.German)]
+    [InlineData(true, "GamePanel/MainButton WaterToggle OptionsPanel/OkButton", true, LanguageType.English)]
+    [InlineData(true, "GamePanel/MainButton LanguageButton Russian LanguagePanel/OkButton", false, LanguageType.Russian)]
+    public void A_changed_option_is_written_as_OK_is_pressed_so_that_a_refusal_is_told_at_once_and_a_crash_keeps_it(
+        bool atSea, string road, bool waterLow, LanguageType language)
+    {
+        string[] steps = road.Split(' ');
+        GameDriver Start(Func<Host, Host>? adjust = null) => atSea ? Patrol.Start(adjust: adjust) : new GameDriver(adjust: adjust);
+        var disk = new FailingDisk { Refusal = new IOException("No space left on device", 28) };
+        using (var refused = Start(host => host with { Files = disk }))
+        {
+            refused.Click(steps[..^1]);
+            disk.FailAt(1, forGood: false);
+            refused.Click(steps[^1]);
+            Assert.True(disk.HasFailed);
+            Assert.True(refused.Find<SaveNotice>().IsShown);
+        }
+
+        using var played = Start();
+        played.Click(steps);
+        played.KillAndRestart();
+        Assert.Equal((!waterLow, language), (GameController.WaterHigh, GameController.Language.Type));
+    }
+
     [Fact]
     public void A_saved_single_mission_is_listed_and_goes_on_where_it_was_left()
     {

@@ -18,6 +18,7 @@ public sealed class LanguageMenuPanel : Panel
     private void OkButtonClicked()
     {
         GameController.SetLanguage(languages.Selected);
+        GameController.SaveSettings();
         SwitchTo<OptionsMenuPanel>();
     }
 }

@@ -12,6 +12,8 @@ public sealed class OptionsMenuPanel : Panel
 
     private void OkButtonClicked()
     {
+        // Written now, so that a crash does not lose them and a refusal is told while the players still think of them.
+        GameController.SaveSettings();
         SwitchTo<MainMenuPanel>();
         GameController.SetMicrophoneAuthorization();
     }

@@ -20,6 +20,7 @@ public sealed class LanguagePanel : Panel
     private void OkButtonClicked()
     {
         GameController.SetLanguage(languages.Selected);
+        GameController.SaveSettings();
         CanvasUI.GetPanel<GamePanel>().SetLanguageIfNeeded();
         Section.Selected?.SetLanguageIfNeeded();
         SwitchTo<OptionsPanel>();

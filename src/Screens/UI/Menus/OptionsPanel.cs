@@ -43,6 +43,8 @@ public sealed class OptionsPanel : Panel
     private void OkButtonClicked()
     {
         Hide();
+        // The options are written now, as in the main menu; the patrol was saved as the menu opened.
+        GameController.SaveSettings();
         Sea.World.Pause(false, save: false);
         GameController.SetMicrophoneAuthorization();
     }
