@@ -26,6 +26,16 @@ internal sealed class MenuShots : IShotList
             MissionEndShots.KeepSettingsFromTheDisk(game);
             game.Click(["QuitButton", "NoButton", .. New, "SingleButton", "M1"]);
         }),
+        new("SaveNotice-editor", game =>
+        {
+            MissionEndShots.KeepSettingsFromTheDisk(game);
+            game.Click("QuitButton", "NoButton", "MissionEditorButton");
+        }),
+        new("SaveNotice-language", game =>
+        {
+            MissionEndShots.KeepSettingsFromTheDisk(game);
+            game.Click("QuitButton", "NoButton", "OptionsButton", "LanguageButton");
+        }),
         new("SaveNotice-again", game =>
         {
             MissionEndShots.KeepSettingsFromTheDisk(game);

@@ -30,6 +30,12 @@ internal sealed class MissionEndShots : IShotList
             GameController.Save();
             game.OpenMenu();
         }),
+        Shot.AtSea("SaveNotice-sea-language", game =>
+        {
+            KeepSettingsFromTheDisk(game);
+            GameController.Save();
+            game.Click("GamePanel/MainButton", "LanguageButton");
+        }),
         InMenu("OptionsPanel"),
         InMenu("BriefingPanel", "BriefingButton"),
         InMenu("DifficultyPanel", "DifficultyButton", "CharacterNextButton"),

@@ -40,6 +40,23 @@ public class Label(TextStyle style, string text = "", string? name = null) : Wid
         }
     }
 
+    /// <summary>The size at which the text is drawn, after shrinking to fit.</summary>
+    public float ShownSize => Fit().Size;
+
+    /// <summary>Where in the label its words stand, as they are fitted and aligned: empty when it shows none.</summary>
+    public SKRect TextBounds
+    {
+        get
+        {
+            var layout = Fit();
+            var (left, right) = layout.Reach;
+            if (right <= left)
+                return SKRect.Empty;
+            float top = (fittedTo.Y - layout.Height) * (int)Style.VerticalAlign / 2;
+            return new SKRect(left, top, right, top + layout.Height);
+        }
+    }
+
     private RichText Content => Rich ? RichText.Parse(Text) : new RichText(Text);
 
     public override float? NaturalHeight(float width)

@@ -45,6 +45,21 @@ public sealed partial class TextLayout : IDisposable
 
     public float WidestLine => lines.Max(WidthOf);
 
+    /// <summary>How far across the width the lines reach, as they are aligned: from the leftmost start to the rightmost end.</summary>
+    public (float Left, float Right) Reach
+    {
+        get
+        {
+            var (left, right) = (Width, 0f);
+            foreach (var line in lines)
+            {
+                if (WidthOf(line) is > 0 and var width)
+                    (left, right) = (MathF.Min(left, LeftOf(line)), MathF.Max(right, LeftOf(line) + width));
+            }
+            return left < right ? (left, right) : (0, 0);
+        }
+    }
+
     /// <summary>A word was too long for a line of its own.</summary>
     public bool SplitsWords { get; private set; }
 

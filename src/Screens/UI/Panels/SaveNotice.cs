@@ -8,10 +8,19 @@ namespace Screens.UI;
 /// </summary>
 public sealed class SaveNotice : Widget, IStepped
 {
-    private const float SavedSeconds = 8, Height = 136, LowHeight = 98, NarrowWidth = 358, NarrowHeight = 250;
+    private const float SavedSeconds = 8, Height = 136, LowHeight = 88, NarrowWidth = 358, NarrowHeight = 250;
 
     // Between the places probed for what the players can press: less than the smallest button.
     private const float Probe = 20;
+
+    // A spot beside a page's title moves left by this much at a time, to find the room between the title and what stands at
+    // the right of the page's head, as the editor's status does; a place or two beyond the longest title.
+    private const float Slide = 40;
+    private const int Slides = 9;
+
+    // What a covered control, a covered text, and words cut short in the slip weigh against each other: a control that cannot
+    // be pressed is the worst, words of the slip's own that cannot be read come next.
+    private const int ControlWeight = 1000, CutWeight = 100, TextWeight = 1;
 
     // How often the slip looks again at what lies below it: well within the moment, of 0.3 s, in which a new screen takes
     // no press.
@@ -22,40 +31,47 @@ public sealed class SaveNotice : Widget, IStepped
 
     private readonly Dictionary<Shape, Form> forms;
     private readonly Spot[] spots;
+
+    // Whether the words fit whole in each spot, for the words and the size of the canvas that they were judged for.
+    private readonly bool?[] fits;
+    private (string Text, Vector2 Canvas) judged;
     private Form form;
     private StorageNews? shown;
+    private LanguageType language;
     private float left;
     private double laid = double.NegativeInfinity;
 
     /// <summary>
-    /// In the menus, clear of the main menu's column of buttons on the left, or else above a page's body, beside its title.
+    /// In the menus, clear of the main menu's column of buttons on the left, or else in a page's head, beside its title.
     /// </summary>
-    public static readonly Spot[] InMenus =
-        [new(Place.BottomRight(24, 22, 780, Height)), new(Place.TopRight(24, 4, 680, LowHeight), Shape.Low)];
+    public static readonly Spot[] InMenus = [new(Place.BottomRight(24, 22, 780, Height)), .. BesideTitle()];
 
     /// <summary>
     /// At sea, over the lens between the buttons in the corners of the outside view, inside the boat over the foot of the
-    /// log, where there is nothing to press, and low in the menu.
+    /// log, where there is nothing to press, in the head of a menu's page, and else low in the menu.
     /// </summary>
     public static readonly Spot[] AtSea =
     [
         new(Place.BottomCenter(22, 720, Height)),
         new(Place.BottomLeft(GamePanel.Side + 2, 18, NarrowWidth, NarrowHeight), Shape.Narrow),
+        .. BesideTitle(),
         // The menu's: between its last doors and its Quit and Resume.
-        new(Place.BottomCenter(6, 680, LowHeight, shiftX: -15), Shape.Low),
+        new(Place.BottomCenter(12, 680, LowHeight, shiftX: -15), Shape.Low),
     ];
 
     /// <summary>
-    /// The slip lies in the first of its places that covers nothing the players can press, or else in the one that covers least.
+    /// The slip lies in the first of its places that covers nothing the players can press or read, or else in the one that
+    /// covers least.
     /// </summary>
     public SaveNotice(params Spot[] spots) : base(nameof(SaveNotice))
     {
         this.spots = spots;
+        fits = new bool?[spots.Length];
         forms = new()
         {
-            [Shape.Wide] = Paper(top: 12, right: 164, bottom: 10, Place.MiddleRight(20, 124, 56)),
-            [Shape.Narrow] = Paper(top: 12, right: 18, bottom: 82, Place.BottomRight(18, 16, 124, 56)),
-            [Shape.Low] = Paper(top: 6, right: 164, bottom: 4, Place.MiddleRight(20, 124, 56)),
+            [Shape.Wide] = Paper(Shape.Wide, Place.MiddleRight(20, 124, 56)),
+            [Shape.Narrow] = Paper(Shape.Narrow, Place.BottomRight(18, 16, 124, 56)),
+            [Shape.Low] = Paper(Shape.Low, Place.MiddleRight(20, 124, 56)),
         };
         form = forms[Shape.Wide];
     }
@@ -64,12 +80,17 @@ public sealed class SaveNotice : Widget, IStepped
 
     public string Text => form.Text.Text;
 
+    /// <summary>The slip as it lies on the screen, with its heading and its words.</summary>
+    public (Widget Slip, Label Heading, Label Text) Shown => (form.Slip, form.Heading, form.Text);
+
     public void Step()
     {
         if (Storage.News is { } news && news != shown && news != done)
             Show(news);
         else if (IsShown && shown?.Trouble == null && (left -= Time.DeltaTime) <= 0)
             PutAway();
+        if (IsShown && language != Localization.Type)
+            Translate();
         if (IsShown && Time.Stamp >= laid + LookAgain)
             LayClear();
     }
@@ -91,15 +112,32 @@ public sealed class SaveNotice : Widget, IStepped
         _ => Localization.Format(TranslateType.SaveFailed, trouble.Place, trouble.Detail),
     };
 
-    /// <param name="right">The margin of the text on the right, which the button may take.</param>
-    /// <param name="bottom">The margin of the text below, which the button may take.</param>
-    private Form Paper(float top, float right, float bottom, Place button)
+    /// <summary>
+    /// Places in the head of a page, from its right end leftwards: broad enough first for the words to keep their size, and
+    /// then narrower, for a head that holds more than the title, such as the editor's status.
+    /// </summary>
+    private static IEnumerable<Spot> BesideTitle() =>
+        from width in (float[])[760, 640]
+        from step in Enumerable.Range(0, Slides)
+        select new Spot(Place.TopRight(56 + step * Slide, 12, width, LowHeight), Shape.Low);
+
+    /// <summary>The margins of the words in a slip of a shape: the button takes the room at the right, or below.</summary>
+    private static (float Top, float Right, float Bottom, float HeadingSize) Margins(Shape shape) => shape switch
     {
+        Shape.Narrow => (12, 18, 82, 22),
+        // Two lines below the heading, with room under the last for its letters' tails.
+        Shape.Low => (7, 164, 9, 20),
+        _ => (12, 164, 10, 22),
+    };
+
+    private Form Paper(Shape shape, Place button)
+    {
+        var (top, right, bottom, headingSize) = Margins(shape);
         var slip = Add(new Slip { CatchesPointer = true }, Place.Fill);
-        var heading = slip.Add(new Label(Styles.Letterhead with { Size = 22 }, name: "Heading"), new Place(
-            Extent.Stretch(48, right), Extent.Start(top, 30)));
+        var heading = slip.Add(new Label(Styles.Letterhead with { Size = headingSize }, name: "Heading"), new Place(
+            Extent.Stretch(48, right), Extent.Start(top, headingSize + 4)));
         var text = slip.Add(new Label(Styles.Message with { Size = 23, MinSize = 16, VerticalAlign = Align.Start }, name: "Text"),
-            Place.Inset(48, top + 34, right, bottom));
+            Place.Inset(48, top + headingSize + 4, right, bottom));
         slip.Add(new EnamelButton("OkButton", TranslateType.Ok, PutAway), button);
         slip.Active = false;
         return new Form(slip, heading, text);
@@ -108,16 +146,27 @@ public sealed class SaveNotice : Widget, IStepped
     private void Show(StorageNews news)
     {
         (shown, left) = (news, SavedSeconds);
+        Translate();
+        Log.Write(TranslatedScreen.Showing + Name);
+        form.Slip.Active = true;
+        LayClear();
+        Redraw.Request();
+    }
+
+    /// <summary>Words the slip in the players' language, also when they choose another while it shows.</summary>
+    private void Translate()
+    {
+        language = Localization.Type;
+        if (shown is not { } news)
+            return;
         bool failed = news.Trouble != null;
-        foreach (var (_, heading, text) in forms.Values)
+        foreach (var (slip, heading, text) in forms.Values)
         {
             heading.Text = Localization.GetTranslate(failed ? TranslateType.NotSaved : TranslateType.Saved);
             heading.Color = failed ? Palette.RedInk : Palette.Ink;
             text.Text = news.Trouble is { } trouble ? Describe(trouble) : Localization.GetTranslate(TranslateType.SavedAgain);
+            Caption.TranslateAll(slip);
         }
-        Log.Write(TranslatedScreen.Showing + Name);
-        form.Slip.Active = true;
-        LayClear();
         Redraw.Request();
     }
 
@@ -125,14 +174,22 @@ public sealed class SaveNotice : Widget, IStepped
     private void LayClear()
     {
         laid = Time.Stamp;
+        if (judged != (Text, Display.Size))
+        {
+            judged = (Text, Display.Size);
+            Array.Clear(fits);
+        }
         var best = spots[0];
         int fewest = int.MaxValue;
-        foreach (var spot in spots)
+        for (int i = 0; i < spots.Length; i++)
         {
+            var area = spots[i].Place.Within(Size);
+            fits[i] ??= Fits(spots[i].Shape, area);
+            int covered = fits[i] == true ? 0 : CutWeight;
             // No more need be counted than the fewest so far.
-            int covered = Covered(spot.Place.Within(Size), fewest);
+            covered += Covered(area, fewest - covered);
             if (covered < fewest)
-                (best, fewest) = (spot, covered);
+                (best, fewest) = (spots[i], covered);
             if (covered == 0)
                 break;
         }
@@ -145,27 +202,93 @@ public sealed class SaveNotice : Widget, IStepped
         }
     }
 
+    /// <summary>Whether the words fit whole into a slip of a shape and size, at their smallest.</summary>
+    private bool Fits(Shape shape, SKRect area)
+    {
+        var (top, right, bottom, headingSize) = Margins(shape);
+        var style = form.Text.Style;
+        var room = new Vector2(area.Width - 48 - right, area.Height - top - headingSize - 4 - bottom);
+        using var layout = new TextLayout(new RichText(Text), style, style.MinSize, room.X);
+        return !layout.SplitsWords && layout.WidestLine <= room.X + 0.5f
+            && layout.Height - (layout.LineHeight - layout.Size) <= room.Y + 0.5f;
+    }
+
     /// <summary>
-    /// How many points of a grid over a rectangle of this widget's meet a control, seen through the slip. A control that
-    /// reaches beyond the rectangle all round, as a view to drag, stays free to work around the slip, and counts for none.
+    /// What a rectangle of this widget's hides, seen through the slip: the points of a grid over it, edges included, that meet
+    /// a control, and the texts on view that it meets. A control that reaches beyond the rectangle all round, as a view to
+    /// drag, stays free to work around the slip, and counts for none.
     /// </summary>
     private int Covered(SKRect area, int enough)
     {
         int covered = 0;
         var (low, high) = (ToCanvas(new Vector2(area.Left, area.Top)), ToCanvas(new Vector2(area.Right, area.Bottom)));
-        for (float y = area.Top + Probe / 2; y < area.Bottom; y += Probe)
+        var canvasArea = new SKRect(low.X, low.Y, high.X, high.Y);
+        int columns = (int)MathF.Ceiling(area.Width / Probe), rows = (int)MathF.Ceiling(area.Height / Probe);
+        for (int row = 0; row <= rows; row++)
         {
-            for (float x = area.Left + Probe / 2; x < area.Right; x += Probe)
+            for (int column = 0; column <= columns; column++)
             {
-                if (Display.WidgetAt(ToCanvas(new Vector2(x, y)), passing: this) is { } hit
+                var point = new Vector2(area.Left + 1 + (area.Width - 2) * column / columns, area.Top + 1 + (area.Height - 2) * row / rows);
+                if (Display.WidgetAt(ToCanvas(point), passing: this) is { } hit
                     && (hit as Control ?? hit.Ancestor<Control>()) is { } control
-                    && !(control.ToCanvas(Vector2.Zero) is var start && control.ToCanvas(control.Size) is var end
-                        && start.X <= low.X && start.Y <= low.Y && end.X >= high.X && end.Y >= high.Y)
-                    && ++covered >= enough)
+                    && !Encloses(control, canvasArea)
+                    && (covered += ControlWeight) >= enough)
                     return covered;
             }
         }
+        foreach (var root in Stage.Scene.Children)
+        {
+            if (root is Widget { Active: true } widget)
+                covered += TextsUnder(widget, canvasArea);
+        }
         return covered;
+    }
+
+    /// <summary>
+    /// How many texts on view within a widget meet a rectangle of the canvas. Those of a control count as the control, unless
+    /// it reaches beyond the rectangle all round, as a list that scrolls.
+    /// </summary>
+    private int TextsUnder(Widget widget, SKRect area, bool inControl = false)
+    {
+        if (widget == this)
+            return 0;
+        if (widget is Control control)
+            inControl = !Encloses(control, area);
+        int count = 0;
+        if (!inControl && widget is Label { Text.Length: > 0 } label && label.TextBounds is { IsEmpty: false } bounds)
+        {
+            var (start, end) = (label.ToCanvas(new Vector2(bounds.Left, bounds.Top)), label.ToCanvas(new Vector2(bounds.Right, bounds.Bottom)));
+            var text = new SKRect(start.X, start.Y, end.X, end.Y);
+            if (text.IntersectsWith(area) && IsOnView(label, SKRect.Intersect(text, area)))
+                count += TextWeight;
+        }
+        foreach (var child in widget.Children)
+        {
+            if (child is Widget { Active: true } inner)
+                count += TextsUnder(inner, area, inControl);
+        }
+        return count;
+    }
+
+    private static bool Encloses(Widget widget, SKRect area) => widget.ToCanvas(Vector2.Zero) is var start
+        && widget.ToCanvas(widget.Size) is var end && start.X <= area.Left && start.Y <= area.Top && end.X >= area.Right
+        && end.Y >= area.Bottom;
+
+    /// <summary>Whether a label is seen where it meets the slip, or lies below a screen on top of its own.</summary>
+    private bool IsOnView(Label label, SKRect meeting)
+    {
+        var hit = Display.WidgetAt(new Vector2(meeting.MidX, meeting.MidY), passing: this);
+        return hit == null || LayerOf(hit) == LayerOf(label);
+
+        static Widget? LayerOf(Widget widget)
+        {
+            for (var node = widget; node != null; node = node.Parent as Widget)
+            {
+                if (node.IsLayer)
+                    return node;
+            }
+            return null;
+        }
     }
 
     private void PutAway()
