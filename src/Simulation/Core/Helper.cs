@@ -50,7 +50,8 @@ public static class Helper
 
     private static int Channel(float share) => (int)(share * 255) & 0xff;
 
-    // Taken in the sea's plane, so that neither a rolling hull nor a difference in depth bends a bearing.
-    private static float Bearing(Vector3 ahead, Vector3 towards) => towards is { X: 0, Z: 0 } ? 0 : Angle.Wrap(
-        float.RadiansToDegrees(MathF.Atan2(towards.X * ahead.Z - towards.Z * ahead.X, towards.X * ahead.X + towards.Z * ahead.Z)));
+    // Taken in the sea's plane, so that neither a rolling hull nor a difference in depth bends a bearing. Rounded as a heading
+    // is, so that a ship at the very edge of a tube's arc reads 210 and not 210.00002, and a bearing of 90 is not cut to 89.
+    private static float Bearing(Vector3 ahead, Vector3 towards) => towards is { X: 0, Z: 0 } ? 0 : Angle.Wrap((float)Math.Round(
+        double.RadiansToDegrees(Math.Atan2(towards.X * ahead.Z - towards.Z * ahead.X, towards.X * ahead.X + towards.Z * ahead.Z)), 4));
 }

@@ -81,6 +81,10 @@ public class SenseTests
     [InlineData(31, 1000, false, false)]
     [InlineData(151, 1000, false, true)]
     [InlineData(211, 1000, false, false)]
+    [InlineData(30, 1000, true, false)]
+    [InlineData(330, 1000, true, false)]
+    [InlineData(150, 1000, false, true)]
+    [InlineData(210, 1000, false, true)]
     [InlineData(0, 299, false, false)]
     [InlineData(0, 2500, false, false)]
     public void The_tubes_bear_only_within_their_arcs_and_ranges(int bearing, int metres, bool bow, bool stern)
