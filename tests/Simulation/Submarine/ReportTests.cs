@@ -27,6 +27,15 @@ public class ReportTests
 
         Assert.Equal(Sounds.bellsThree, Assert.Single(boat.AudioSources, source => source.IsPlaying).Clip);
         Assert.Equal(pool, boat.AudioSources.Count);
+
+        game.World.Pause(true, save: false);
+        boat.PlaySound(Sounds.bellsTwo);
+        var startedInPause = boat.AudioSources[0];
+        game.World.Pause(false, save: false);
+        game.World.Pause(true, save: false);
+        Assert.False(startedInPause.IsPlaying);
+        game.World.Pause(false, save: false);
+        Assert.Equal((Sounds.bellsTwo, true), (startedInPause.Clip, startedInPause.IsPlaying));
     }
 
     [Fact]

@@ -60,11 +60,19 @@ public sealed partial class Kelva
         foreach (var source in audioSources)
         {
             if (value && source.IsPlaying)
+            {
                 source.Pause();
+                // One that began in an earlier pause was heard apart from the mixer; held now, it is resumed with the rest.
+                source.Output = Mixer;
+            }
             else if (value)
+            {
                 source.Clip = null;
+            }
             else if (source.Output == Mixer)
+            {
                 source.Play();
+            }
         }
     }
 
