@@ -10,7 +10,7 @@ public enum TranslateType
     PanelSummaryCampaing, PanelSummaryLinked, FaqInfo, CreditsInfo, LinkedMissionsInfo, CampaignInfo, MissionSingle,
     MissionCampaign, MissionLinked, Easy, Medium, Hard, Captain, Officer, Navigator, Mechanic, CaptainEasyInfo, CaptainNormalInfo,
     CaptainRealisticsInfo, OfficerEasyInfo, OfficerNormalInfo, OfficerRealisticsInfo, NavigatorEasyInfo, NavigatorNormalInfo,
-    NavigatorRealisticsInfo, MechanicEasyInfo, MechanicNormalInfo, MechanicRealisticsInfo, RulesInfo,
+    NavigatorRealisticsInfo, MechanicEasyInfo, MechanicNormalInfo, MechanicRealisticsInfo, DifficultyKept, RulesInfo,
 
     // Built-in missions
     Mission1Title, Mission1Info, Mission2Title, Mission2Info, Mission3Title, Mission3Info, Mission4Title, Mission4Info,

@@ -322,6 +322,29 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void A_continued_patrol_shows_the_levels_it_was_begun_with_and_keeps_the_players_choice_for_a_new_one()
+    {
+        game.Click([.. New, "CampaignButton", "NewButton", "DificultyNextButton", "NextButton", "PlayButton"]);
+        game.UntilScene(GameController.MainScene);
+        Assert.Equal(DifficultyType.Hard, Kelva.CapitainDifficulty);
+        game.Restart();
+
+        game.Click("PlayGameButton", "LoadButton", "CampaignButton", "LoadMissionItem", "LoadButton");
+        Assert.Equal(("Captain", "Hard"), (game.TextOf("CharacterText"), game.TextOf("DifficultyText")));
+        Assert.Equal(("Hard", "Medium"), (game.TextOf("Captain/Level"), game.TextOf("Officer/Level")));
+        Assert.True(game.Find<Widget>("KeptText").ActiveInHierarchy);
+        Assert.False(game.Find<Widget>("DificultyNextButton").ActiveInHierarchy);
+        game.Click("BackButton", "BackButton", "BackButton", "NewButton", "SingleButton", "M1", "NextButton");
+        Assert.Equal((true, false), (game.CanPress("DificultyNextButton"), game.Find<Widget>("KeptText").ActiveInHierarchy));
+        Assert.Equal("Medium", game.TextOf("DifficultyText"));
+        game.Click("BackButton", "BackButton", "BackButton", "LoadButton", "CampaignButton", "LoadMissionItem", "LoadButton");
+        game.Click("NextButton", "PlayButton");
+        game.UntilScene(GameController.MainScene);
+
+        Assert.Equal(DifficultyType.Hard, Kelva.CapitainDifficulty);
+    }
+
+    [Fact]
     public void A_series_whose_next_mission_is_gone_is_shown_but_cannot_be_loaded()
     {
         GameController.Campaigns.Add(new GameMissionsGroup("C1") { Missions = { new GameMission("Withdrawn") } });

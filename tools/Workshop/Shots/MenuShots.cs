@@ -50,6 +50,7 @@ internal sealed class MenuShots : IShotList
         After("CampaignPanel", [.. New, "CampaignButton"]),
         After("RulesInfoPanel", [.. New, "SingleButton", "M1"]),
         After("MissionDifficultyPanel", [.. Difficulty, "DificultyPrevButton", "CharacterNextButton", "DificultyNextButton"]),
+        new("MissionDifficultyPanel-kept", ShowKeptDifficulties),
         After("MissionBrefingPanel", [.. Difficulty, "NextButton"]),
         After("LoadGamePanel", Load),
         After("OptionsMenuPanel", "OptionsButton"),
@@ -83,6 +84,15 @@ internal sealed class MenuShots : IShotList
         }
         game.Click([.. Load, "CampaignButton"]);
         game.Click(game.Shown<LoadMissionItem>().ElementAt(1));
+    }
+
+    private static void ShowKeptDifficulties(GameDriver game)
+    {
+        game.Click([.. New, "CampaignButton", "NewButton", "DificultyNextButton", "CharacterNextButton", "DificultyPrevButton"]);
+        game.Click("NextButton", "PlayButton");
+        game.UntilScene(GameController.MainScene);
+        game.Restart();
+        game.Click([.. Load, "CampaignButton", "LoadMissionItem", "LoadButton"]);
     }
 
     private static void ShowSavedMissions(GameDriver game)

@@ -22,6 +22,7 @@ public sealed class DifficultyCard : Widget
     private readonly Caption difficultyText;
     private readonly Caption descriptionText;
     private readonly Sheet sheet;
+    private readonly List<EnamelButton> levelSteps = [];
     private int characterIndex;
 
     /// <param name="editable">Whether the levels can be changed, or only looked at.</param>
@@ -38,8 +39,9 @@ public sealed class DifficultyCard : Widget
             var level = new Caption(None, Styles.Heading.Centered, "Level");
             roster.Add((tile.Add(button, Place.Top(0, 152)), tile.Add(level, Place.Bottom(4, 32))));
         }
-        characterText = AddStepper(column, "Character", "CharacterText", step => SetCharacter(characterIndex + step));
-        difficultyText = AddStepper(column, "Dificulty", "DifficultyText", editable ? StepLevel : null);
+        characterText = AddStepper(column, "Character", "CharacterText", step => SetCharacter(characterIndex + step), []);
+        difficultyText = AddStepper(column, "Dificulty", "DifficultyText", StepLevel, levelSteps);
+        Editable = editable;
 
         sheet = Add(new Sheet(), Place.Inset(PlateWidth + 32, 0, 0, 0));
         descriptionText = sheet.Content.Add(new Caption(None, Styles.Typed, "DescritpionText"));
@@ -48,6 +50,13 @@ public sealed class DifficultyCard : Widget
 
     /// <summary>The levels of captain, officer, navigator and mechanic. Call <see cref="Refresh"/> after writing one.</summary>
     public DifficultyType[] Levels { get; } = [.. Roles.Select(_ => DifficultyType.Medium)];
+
+    /// <summary>Whether the levels can be changed, or only looked at.</summary>
+    public bool Editable
+    {
+        get => levelSteps[0].Active;
+        set => levelSteps.ForEach(button => button.Active = value);
+    }
 
     public void Refresh()
     {
@@ -59,15 +68,13 @@ public sealed class DifficultyCard : Widget
         sheet.Scroll.ScrollToTop();
     }
 
-    private static Caption AddStepper(Stack column, string buttons, string label, Action<int>? step)
+    private static Caption AddStepper(Stack column, string buttons, string label, Action<int> step, List<EnamelButton> steps)
     {
         const float Side = 92;
         var row = column.Add(Stack.Row(14, $"{buttons}Stepper"), Side);
-        if (step != null)
-            row.Add(new EnamelButton($"{buttons}PrevButton", Icons.Left, () => step(-1)), Side);
+        steps.Add(row.Add(new EnamelButton($"{buttons}PrevButton", Icons.Left, () => step(-1)), Side));
         var window = row.Add(new Widget("Window") { Background = Surfaces.Well });
-        if (step != null)
-            row.Add(new EnamelButton($"{buttons}NextButton", Icons.Right, () => step(1)), Side);
+        steps.Add(row.Add(new EnamelButton($"{buttons}NextButton", Icons.Right, () => step(1)), Side));
         return window.Add(new Caption(None, Styles.Title.Centered with { Size = 40, Color = Palette.Lamp }, label), Place.Inset(12));
     }
 

@@ -38,6 +38,26 @@ public sealed partial class MissionSave
     public static bool MayContinue(string code, GameMissionsGroup? group = null) =>
         Find(code, group) is { Date: not null } or { Unreadable: true };
 
+    /// <summary>
+    /// The crew difficulties of a save to continue, which its restore puts back whatever was chosen before; null when there
+    /// is no such save, or none that can be read now. Nothing is set aside here: the restore does that.
+    /// </summary>
+    public static DifficultyType[]? DifficultiesOf(string code, GameMissionsGroup? group = null)
+    {
+        try
+        {
+            var boat = new MissionSave(code, group).ReadAll()?.Parts.GetValueOrDefault(Main)?.Items.OfType<DataStreamGroup>()
+                .FirstOrDefault(part => part.Name == "Kelva");
+            return boat?.Items.Find(item => item.Name == "Difficulty") is { } item
+                ? [.. Enumerable.Range(0, 4).Select(role => item.GetEnum<DifficultyType>(role))]
+                : null;
+        }
+        catch (Exception error) when (error is FormatException || Storage.IsDiskError(error))
+        {
+            return null;
+        }
+    }
+
     /// <summary>Looks the whole save over, so that one found damaged is set aside before it is offered.</summary>
     public static SaveFinding Find(string code, GameMissionsGroup? group = null)
     {
