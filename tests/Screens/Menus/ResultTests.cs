@@ -26,7 +26,8 @@ public class ResultTests
     [InlineData(TranslateType.GameOverTerrain, nameof(Backdrops.Aground))]
     [InlineData(TranslateType.GameOverTerrainNear, nameof(Backdrops.Aground))]
     [InlineData(TranslateType.GameOverEndWorld, nameof(Backdrops.OffChart))]
-    [InlineData(TranslateType.GameOverRammed, nameof(Backdrops.GameOver))]
+    [InlineData(TranslateType.GameOverRammed, nameof(Backdrops.Collision))]
+    [InlineData(TranslateType.GameOverRammedFriendlyUnit, nameof(Backdrops.CollisionFriendly))]
     [InlineData(TranslateType.GameOverHullBreach, nameof(Backdrops.GameOver))]
     public void A_lost_boat_is_pictured_as_she_was_lost(TranslateType reason, string still)
     {

@@ -52,6 +52,8 @@ internal sealed class MissionEndShots : IShotList
         }),
         Shot.AtSea("GameOverPanel", game => game.World.GameOver(TranslateType.GameOverHullBreach)),
         Shot.AtSea("GameOverPanel-aground", game => game.World.GameOver(TranslateType.GameOverTerrain)),
+        Shot.AtSea("GameOverPanel-rammed", game => game.World.GameOver(TranslateType.GameOverRammed)),
+        Shot.AtSea("GameOverPanel-friend", game => game.World.GameOver(TranslateType.GameOverRammedFriendlyUnit)),
         Shot.AtSea("GameOverPanel-chart", game => game.World.GameOver(TranslateType.GameOverEndWorld)),
         Shot.AtSea("MissionCompletePanel", game => game.Boat.Mission.SetCompleted(showSummary: false)),
         Shot.AtSea("MissionSummaryPanel", ScoreWell),

@@ -12,6 +12,8 @@ public static class Backdrops
     public static readonly Art AllHandsLost = Still("AllHandsLost", FromBelow);
     public static readonly Art GameOver = Still("GameOver", FromBelow);
     public static readonly Art Aground = Still("Aground", FromBelow);
+    public static readonly Art Collision = Still("Collision", FromBelow);
+    public static readonly Art CollisionFriendly = Still("CollisionFriendly", FromBelow);
     public static readonly Art OffChart = Still("OffChart", FromBelow);
     public static readonly Art MissionComplete = Still("MissionComplete", FromBelow);
     public static readonly Art Summary = Still("Summary", FromBelow);

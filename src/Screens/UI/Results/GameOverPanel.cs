@@ -21,10 +21,15 @@ public sealed class GameOverPanel : Panel
         Show();
     }
 
-    /// <summary>The shore for a boat lost on it, an empty sea for one lost beyond the chart, and the enemy for the rest.</summary>
+    /// <summary>
+    /// The shore for a boat lost on it, the bow that struck a boat rammed, an empty sea for one lost beyond the chart, and the
+    /// enemy's depth charges for the rest.
+    /// </summary>
     private static Art StillOf(TranslateType reason) => reason switch
     {
         TranslateType.GameOverTerrain or TranslateType.GameOverTerrainNear => Backdrops.Aground,
+        TranslateType.GameOverRammed => Backdrops.Collision,
+        TranslateType.GameOverRammedFriendlyUnit => Backdrops.CollisionFriendly,
         TranslateType.GameOverEndWorld => Backdrops.OffChart,
         _ => Backdrops.GameOver,
     };

@@ -16,6 +16,8 @@ internal static class Stills
         [nameof(AllHandsLost)] = AllHandsLost,
         [nameof(GameOver)] = GameOver,
         [nameof(Aground)] = Aground,
+        [nameof(Collision)] = Collision,
+        [nameof(CollisionFriendly)] = CollisionFriendly,
         [nameof(OffChart)] = OffChart,
         [nameof(MissionComplete)] = MissionComplete,
         [nameof(Summary)] = Summary,
@@ -60,6 +62,31 @@ internal static class Stills
         set.Pose("Destroyer", set.Spot(6, 210), 148, 10);
         set.Play(Effects.DepthCharge, set.Spot(-7.5f, 310), 1.7f);
         set.Play(Effects.DepthCharge, set.Spot(-12.5f, 400), 3);
+    }
+
+    private static void Collision()
+    {
+        var set = new FilmSet(18.3f, WeatherState.Cloudy).Sea(0.45f).Look(new Vector3(0, 4, 0), bearing: 120, fieldOfView: 22, tilt: 1.5f);
+        var impact = set.Spot(2.5f, 120);
+        var boat = set.PoseBoat(impact - Vector3.UnitY * 1.2f, turned: 100, speed: 0);
+        boat.Rotation *= Rotations.Euler(-5, 0, -18);
+        // The freighter's bow stands in the boat's side, its hull beyond.
+        const float Course = -162;
+        set.Pose("Freighter", impact + Rotations.Way(set.Camera.Yaw + Course, -66) + Vector3.UnitY * 0.5f, Course, 3);
+        set.Play(Effects.Splash, impact + Vector3.UnitY, 0.35f);
+    }
+
+    private static void CollisionFriendly()
+    {
+        var set = new FilmSet(8.6f, WeatherState.Cloudy).Sea(0.4f).Look(new Vector3(0, 3.5f, 0), bearing: 300, fieldOfView: 26, tilt: 1.5f);
+        var impact = set.Spot(-1, 100);
+        var struck = set.PoseBoat(impact + Rotations.Way(set.Camera.Yaw + 75, -8) - Vector3.UnitY * 1.6f, turned: 75, speed: 0);
+        struck.Rotation *= Rotations.Euler(-4, 0, -14);
+        // The other boat's bow stands in her side, its hull beyond.
+        const float Course = -150;
+        var other = set.PoseBoat(impact + Rotations.Way(set.Camera.Yaw + Course, -30) - Vector3.UnitY * 0.6f, Course, 2);
+        other.Rotation *= Rotations.Euler(-6, 0, 5);
+        set.Play(Effects.Splash, impact + Vector3.UnitY, 0.35f);
     }
 
     private static void Aground()
