@@ -1,13 +1,14 @@
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using GameData;
 using static Microsoft.AspNetCore.Http.StatusCodes;
 
 namespace ExchangeService;
 
 /// <summary>
-/// The shared missions. A mission's code belongs to whoever uploaded it first, in any case of its letters. The list is
-/// kept ready in memory as it is sent, and made again only after the shelf has changed.
+/// The shared missions. A mission's code belongs to whoever uploaded it first, in any case of its letters as the game
+/// reads them. The list is kept ready in memory as it is sent, and made again only after the shelf has changed.
 /// </summary>
 internal sealed class MissionShelf
 {
@@ -30,6 +31,10 @@ internal sealed class MissionShelf
         new(Comparer<long>.Create((one, other) => other.CompareTo(one)));
 
     private readonly Dictionary<int, int> held = [];
+
+    // Each code's mission and its author. Codes that the game counts as one may stand on a shelf of an earlier rule, and
+    // then the first uploaded holds the code.
+    private readonly Dictionary<string, (long Id, int Author)> codes = new(MissionLabels.Codes);
     private ReadyReply? list;
 
     // The downloads asked for last, ready to be sent again: the most asked for are as cheap as the list.
@@ -42,7 +47,7 @@ internal sealed class MissionShelf
     {
         (this.database, this.sessions, this.missionsPerAuthor) = (database, sessions, missionsPerAuthor);
         var missions = database.Query(
-            "SELECT missions.id, code, missions.name, users.id, users.name FROM missions JOIN users ON users.id = user_id",
+            "SELECT missions.id, code, missions.name, users.id, users.name FROM missions JOIN users ON users.id = user_id ORDER BY missions.id",
             row => (Id: row.GetInt64(0), Code: row.GetString(1), Name: row.GetString(2), Author: row.GetInt32(3), row.GetString(4)));
         foreach (var (id, code, name, author, authorName) in missions)
             Keep(id, code, name, author, authorName);
@@ -101,22 +106,26 @@ internal sealed class MissionShelf
 
         lock (shelf)
         {
-            var owners = database.Query("SELECT user_id FROM missions WHERE code = $0", row => row.GetInt32(0), code);
-            if (owners is [int owner] && owner != userId)
+            bool renewed = codes.TryGetValue(code, out var earlier);
+            if (renewed && earlier.Author != userId)
                 return Form.Refusal(Status403Forbidden, "That code belongs to another author's mission.");
-            if (owners is [] && held.GetValueOrDefault(userId) >= missionsPerAuthor)
+            if (!renewed && held.GetValueOrDefault(userId) >= missionsPerAuthor)
             {
                 return Form.Refusal(Status403Forbidden,
                     $"You have {missionsPerAuthor} missions on the exchange, as many as one author may. Upload a new version of one of them instead.");
             }
 
             string authorName = database.Query("SELECT name FROM users WHERE id = $0", row => row.GetString(0), userId).Single();
-            long id = database.Query("""
-                INSERT INTO missions (code, user_id, name, data) VALUES ($0, $1, $2, $3)
-                ON CONFLICT (code) DO UPDATE SET code = excluded.code, name = excluded.name, data = excluded.data
-                RETURNING id
-                """, row => row.GetInt64(0), code, userId, name, data).Single();
-            Keep(id, code, name, userId, authorName);
+            // A new version takes the case of its code, unless another mission of an earlier rule holds the code so.
+            var (id, stored) = database.Query(renewed
+                ? """
+                    UPDATE missions SET code = iif(EXISTS (SELECT 1 FROM missions WHERE code = $0 AND id <> $4), code, $0),
+                        name = $2, data = $3
+                    WHERE id = $4 RETURNING id, code
+                    """
+                : "INSERT INTO missions (code, user_id, name, data) VALUES ($0, $1, $2, $3) RETURNING id, code",
+                row => (row.GetInt64(0), row.GetString(1)), code, userId, name, data, earlier.Id).Single();
+            Keep(id, stored, name, userId, authorName);
             (list, changes) = (null, changes + 1);
             Forget(id);
         }
@@ -129,6 +138,11 @@ internal sealed class MissionShelf
         if (!entries.ContainsKey(id))
             held[author] = held.GetValueOrDefault(author) + 1;
         entries[id] = entry;
+        if (!codes.TryGetValue(code, out var holder) || holder.Id == id)
+        {
+            codes.Remove(code);
+            codes[code] = (id, author);
+        }
     }
 
     private void Forget(long id)

@@ -12,7 +12,14 @@ internal static class Refusals
     public static void UseRefusals(this WebApplication app)
     {
         app.UseExceptionHandler(new ExceptionHandlerOptions { ExceptionHandler = Fail, SuppressDiagnosticsCallback = Expected });
-        app.UseStatusCodePages(context => context.HttpContext.Response.WriteAsync(Reason(context.HttpContext.Response.StatusCode)));
+        app.UseStatusCodePages(context => Say(context.HttpContext.Response, Reason(context.HttpContext.Response.StatusCode)));
+    }
+
+    // The game shows a refusal's words only when they come as plain text: a page of a proxy in between is no sentence.
+    private static Task Say(HttpResponse response, string reason)
+    {
+        response.ContentType = "text/plain; charset=utf-8";
+        return response.WriteAsync(reason);
     }
 
     private static Task Fail(HttpContext context)
@@ -27,8 +34,7 @@ internal static class Refusals
             _ => (Status500InternalServerError, "The exchange failed to answer. Try again later."),
         };
         context.Response.StatusCode = status;
-        context.Response.ContentType = "text/plain; charset=utf-8";
-        return context.Response.WriteAsync(reason);
+        return Say(context.Response, reason);
     }
 
     // A full disk is logged once, when the service finds it out at its start, not with every request it refuses.

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using GameData;
 
@@ -12,6 +13,11 @@ namespace ExchangeService;
 internal static class UploadCheck
 {
     private const string Refused = "The mission cannot be shared: ";
+
+    /// <summary>How deeply the game's reader lets objects and arrays nest in one another, as it reads a mission.</summary>
+    private const int GameDepth = 64;
+
+    private const int LongestToldKey = 40;
 
     private static readonly Shape Text = new(value => TextOf(value) != null);
     private static readonly Shape Whole = new(value => int.TryParse(TextOf(value), CultureInfo.InvariantCulture, out _));
@@ -54,29 +60,80 @@ internal static class UploadCheck
     {
         if (data.Length > MissionLimits.JsonLength)
             return (Refused + "it is too large.", "");
+        if (Unreadable(data) is { } unreadable)
+            return (Refused + unreadable, "");
+        using var document = JsonDocument.Parse(data);
+        var mission = document.RootElement;
+        if (mission.ValueKind != JsonValueKind.Object)
+            return (Refused + "it is no JSON object, as a mission is.", "");
+        if (Field(mission, "Code") != code)
+            return ("The mission's own code differs from the code on the form.", "");
+        if (Mission.Misfit(mission, "") is { } misfit)
+            return ($"{Refused}its field {misfit} holds the wrong kind of value.", "");
+        string title = Field(mission, "Title");
+        if (title != name)
+            return ("The mission's name on the form differs from its own title.", "");
+        return (Check(mission, code, title) is { } problem ? Refused + problem : null, Field(mission, "Author"));
+    }
+
+    /// <summary>
+    /// Why the text cannot be read as the game reads a mission, or null: it must be JSON, nested no deeper than the game's
+    /// reader goes, and give each key of a record once, since the service and the game might each believe another.
+    /// </summary>
+    private static string? Unreadable(string data)
+    {
+        // The reader goes as deep as the text does, so that a text nested too deeply is told apart from a broken one.
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(data), new JsonReaderOptions { MaxDepth = int.MaxValue });
+        Stack<HashSet<string>> records = [];
         try
         {
-            // With a key given twice, the service and the game might each believe another.
-            using var document = JsonDocument.Parse(data, new JsonDocumentOptions { AllowDuplicateProperties = false });
-            var mission = document.RootElement;
-            if (mission.ValueKind != JsonValueKind.Object || Field(mission, "Code") != code)
-                return ("The mission must be a JSON object with the code that the form gives.", "");
-            if (Mission.Misfit(mission, "") is { } misfit)
-                return ($"{Refused}its field {misfit} holds the wrong kind of value.", "");
-            string title = Field(mission, "Title");
-            if (title != name)
-                return ("The mission's name on the form differs from its own title.", "");
-            return (Check(mission, code, title) is { } problem ? Refused + problem : null, Field(mission, "Author"));
+            while (reader.Read())
+            {
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.StartObject or JsonTokenType.StartArray when reader.CurrentDepth >= GameDepth:
+                        return $"it is nested more than {GameDepth} deep, deeper than the game reads.";
+                    case JsonTokenType.StartObject:
+                        records.Push(new HashSet<string>(StringComparer.Ordinal));
+                        break;
+                    case JsonTokenType.EndObject:
+                        records.Pop();
+                        break;
+                    case JsonTokenType.PropertyName when !records.Peek().Add(reader.GetString()!):
+                        string key = reader.GetString()!;
+                        return key.Length <= LongestToldKey && MissionLabels.CheckTitle(key) == null
+                            ? $"a record in it gives the key \"{key}\" twice."
+                            : "a record in it gives one of its keys twice.";
+                }
+            }
+            return null;
         }
         catch (JsonException)
         {
-            return ("The mission must be a JSON object with the code that the form gives.", "");
+            int wrong = CharactersIn(data, reader.BytesConsumed);
+            return data.Trim().Length == 0 ? "it is empty."
+                : wrong < data.Length ? $"it is no well-formed JSON: it goes wrong near character {wrong + 1}."
+                : "it is no well-formed JSON: it ends too soon.";
         }
+        catch (InvalidOperationException)
+        {
+            // Half of a pair of surrogates is no text.
+            return "a key in it is no text.";
+        }
+    }
+
+    /// <summary>The characters of the text that its first bytes in UTF-8 hold.</summary>
+    private static int CharactersIn(string data, long bytes)
+    {
+        int characters = 0;
+        for (long counted = 0; characters < data.Length && counted < bytes; characters++)
+            counted += char.IsSurrogate(data[characters]) ? 2 : Encoding.UTF8.GetByteCount(data.AsSpan(characters, 1));
+        return characters;
     }
 
     private static string? Check(JsonElement mission, string code, string title)
     {
-        string? label = MissionLabels.CheckCode(code) ?? (title.Length == 0 ? "it has no title." : MissionLabels.CheckTitle(title));
+        string? label = MissionLabels.CheckCode(code, BuiltInMissions.Codes) ?? (title.Length == 0 ? "it has no title." : MissionLabels.CheckTitle(title));
         if (label != null)
             return label;
 

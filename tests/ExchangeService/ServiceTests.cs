@@ -36,8 +36,8 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(1, (int)(await Body(await SignIn(caller, "Login.php", "żaneta", Password)))["userId"]!);
         caller.DefaultRequestHeaders.Add("X-Forwarded-For", "192.0.2.7");
         var limited = await SignIn(caller, "Login.php", "Żaneta", Password);
-        Assert.Equal((TooManyRequests, "Too many tries from your address. Wait a minute, then try again."),
-            (limited.StatusCode, await limited.Content.ReadAsStringAsync(Cancellation)));
+        Assert.Equal((TooManyRequests, "text/plain", "Too many tries from your address. Wait a minute, then try again."),
+            (limited.StatusCode, limited.Content.Headers.ContentType?.MediaType, await limited.Content.ReadAsStringAsync(Cancellation)));
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public sealed class ServiceTests : IDisposable
         {
             var caller = service.NewCaller();
             Assert.Equal((name, id), (name, (int)(await Body(await SignIn(caller, "Login.php", name, Password)))["userId"]!));
-            Assert.Equal((name, OK), (name, (await Upload(caller, name, $"M{id}", Mission($"M{id}"))).StatusCode));
+            Assert.Equal((name, OK), (name, (await Upload(caller, name, $"U_{id}", Mission($"U_{id}"))).StatusCode));
         }
         service.KillAndRestart();
         Assert.Equal(2, (int)(await Body(await SignIn(service.NewCaller(), "Login.php", "Ａnna", Password)))["userId"]!);
@@ -131,36 +131,46 @@ public sealed class ServiceTests : IDisposable
         var (anna, bert, stranger) = (await Registered("Anna"), await Registered("Bert"), service.NewCaller());
         string mine = Mission("A"), another = Mission("B");
         await Upload(anna, "Anna", "A", mine);
-        (HttpStatusCode Status, Func<Task<HttpResponseMessage>> Send)[] requests =
+        string deep = Mission("A", $"'Unheard':{new string('[', 5000)}{new string(']', 5000)}");
+        (HttpStatusCode Status, string Says, Func<Task<HttpResponseMessage>> Send)[] requests =
         [
-            (Unauthorized, () => Upload(stranger, "Anna", "B", another)),
-            (Unauthorized, () => Upload(bert, "Anna", "B", another)),
-            (Forbidden, () => Upload(bert, "Bert", "A", Mission("A", "'Info':'stolen'"))),
-            (Forbidden, () => Upload(bert, "Bert", "a", Mission("a"))),
-            (Forbidden, () => Upload(bert, "Bert", "B", Mission("B", "'Author':'Anna'"))),
-            (BadRequest, () => Upload(anna, "Anna", "A", another)),
-            (BadRequest, () => Upload(anna, "Anna", "A", """{"Code":"B","Code":"A"}""")),
-            (BadRequest, () => Upload(anna, "Anna", "7", """{"Code":7}""")),
-            (BadRequest, () => Upload(anna, "Anna", "", """{"Code":""}""")),
-            (BadRequest, () => Upload(anna, "Anna", "A", """["A"]""")),
-            (BadRequest, () => Upload(anna, "Anna", "A", "{")),
-            (RequestEntityTooLarge, () => Upload(anna, "Anna", "A", $$"""{"Code":"A","Info":"{{new string('x', 1 << 20)}}"}""")),
-            (UnsupportedMediaType, () => anna.PostAsync("UploadMission.php", new StringContent(mine), Cancellation)),
+            (Unauthorized, "Log in", () => Upload(stranger, "Anna", "B", another)),
+            (Unauthorized, "Log in", () => Upload(bert, "Anna", "B", another)),
+            (Forbidden, "another author's mission", () => Upload(bert, "Bert", "A", Mission("A", "'Info':'stolen'"))),
+            (Forbidden, "another author's mission", () => Upload(bert, "Bert", "a", Mission("a"))),
+            (Forbidden, "names another author", () => Upload(bert, "Bert", "B", Mission("B", "'Author':'Anna'"))),
+            (BadRequest, "own code differs from the code on the form", () => Upload(anna, "Anna", "A", another)),
+            (BadRequest, "gives the key \"Code\" twice", () => Upload(anna, "Anna", "A", """{"Code":"B","Code":"A"}""")),
+            (BadRequest, "gives the key \"Title\" twice", () => Upload(anna, "Anna", "A", Mission("A", "'Title':'Title'"))),
+            (BadRequest, "gives one of its keys twice", () => Upload(anna, "Anna", "A", Mission("A", "'Two\\nlines':0,'Two\\u000alines':1"))),
+            (BadRequest, "nested more than 64 deep", () => Upload(anna, "Anna", "A", deep)),
+            (BadRequest, "differs from its own title", () => Upload(anna, "Anna", "7", """{"Code":7}""")),
+            (BadRequest, "differs from its own title", () => Upload(anna, "Anna", "", """{"Code":""}""")),
+            (BadRequest, "no JSON object", () => Upload(anna, "Anna", "A", """["A"]""")),
+            (BadRequest, "no well-formed JSON: it ends too soon.", () => Upload(anna, "Anna", "A", "{")),
+            (BadRequest, "no well-formed JSON: it goes wrong near character 10.", () => Upload(anna, "Anna", "A", """{"Ł":"Ł",}""")),
+            (BadRequest, "it is empty.", () => Upload(anna, "Anna", "A", "")),
+            (RequestEntityTooLarge, "larger than the exchange takes",
+                () => Upload(anna, "Anna", "A", $$"""{"Code":"A","Info":"{{new string('x', 1 << 20)}}"}""")),
+            (UnsupportedMediaType, "form is expected", () => anna.PostAsync("UploadMission.php", new StringContent(mine), Cancellation)),
             .. new[] { "1%20OR%201=1", "1%00", "%201", "1%20", "+1", "%EF%BC%91", "0x1", "", "1&id=1", "99999999999999999999" }
-                .Select(id => (BadRequest, (Func<Task<HttpResponseMessage>>)(() => anna.GetAsync($"GetMissionData.php?id={id}", Cancellation)))),
-            (BadRequest, () => anna.GetAsync("GetMissionData.php", Cancellation)),
-            (NotFound, () => anna.GetAsync("GetMissionData.php?id=99", Cancellation)),
-            (NotFound, () => anna.GetAsync("Missing.php", Cancellation)),
-            (MethodNotAllowed, () => anna.GetAsync("Login.php", Cancellation)),
+                .Select(id => (BadRequest, "plain digits",
+                    (Func<Task<HttpResponseMessage>>)(() => anna.GetAsync($"GetMissionData.php?id={id}", Cancellation)))),
+            (BadRequest, "plain digits", () => anna.GetAsync("GetMissionData.php", Cancellation)),
+            (NotFound, "no such mission", () => anna.GetAsync("GetMissionData.php?id=99", Cancellation)),
+            (NotFound, "no such page", () => anna.GetAsync("Missing.php", Cancellation)),
+            (MethodNotAllowed, "by another kind of request", () => anna.GetAsync("Login.php", Cancellation)),
+            (MethodNotAllowed, "by another kind of request", () => anna.DeleteAsync("GetMissions.php", Cancellation)),
         ];
 
-        // Each refusal says why, in words that the game can show as they stand.
-        foreach (var (index, (status, send)) in requests.Index())
+        // Each refusal says why, in words that the game can show as they stand: a line of plain text.
+        foreach (var (index, (status, says, send)) in requests.Index())
         {
             var response = await send();
             string reason = await response.Content.ReadAsStringAsync(Cancellation);
-            Assert.Equal((index, status), (index, response.StatusCode));
+            Assert.Equal((index, status, "text/plain"), (index, response.StatusCode, response.Content.Headers.ContentType?.MediaType));
             Assert.Matches(@"^[A-Z][^\n]{10,200}\.$", reason);
+            Assert.Contains(says, reason);
         }
 
         Assert.Equal([mine], await Shelf());

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using GameData;
 using static System.Net.HttpStatusCode;
@@ -29,6 +30,9 @@ public sealed class ShelfTests
         { With($"'Code':'{new string('C', 65)}'"), false, false, "code is too long" },
         { With($"'Code':'{new string('C', 200)}'"), false, false, "code is too long" },
         { With(@"'Code':'../../etc\n'"), false, false, "code holds a line break" },
+        { With("'Code':'M1'"), false, false, "its code M1 belongs to a built-in mission" },
+        { With("'Code':'m10'"), false, false, "its code m10 belongs to a built-in mission" },
+        { With("'Code':'M11'"), true, true, "" },
         { With($"'Title':'{new string('x', 121)}'"), false, false, "longer than 120" },
         { With($"'Title':'{new string('x', 200)}'"), false, false, "longer than 120" },
         { With(@"'Title':'Two\nlines'"), false, false, "title holds a line break" },
@@ -39,6 +43,12 @@ public sealed class ShelfTests
         { With("'Days':[null]"), false, false, "Days" },
         { With("'Convoys':{}"), false, false, "Convoys" },
         { With(@"'Info':'\ud800'"), false, false, "Info" },
+        // The mission itself is the first of the nested records and lists.
+        { With($"'Unheard':{Nested(63)}"), true, true, "" },
+        { With($"'Unheard':{Nested(64)}"), false, false, "" },
+        { With($"'Unheard':{Nested(5000)}"), false, false, "" },
+        // Which of the two the game believes is no matter: the exchange might have checked the other.
+        { With("'Info':'Told','Info':'Told again'"), true, false, "gives the key \"Info\" twice" },
         { With("'Type':9"), false, false, "type 9" },
         { With("'Days':[{'SecondaryObjectives':[{'Type':-1}]}]"), false, false, "objective type -1" },
         { With("'StartSector':''"), false, false, "no starting sector" },
@@ -64,12 +74,37 @@ public sealed class ShelfTests
             if (!played && !shared)
                 Assert.Contains(reason, entry.Problem);
 
-            string title = JsonNode.Parse(json)!["Title"]?.ToString() ?? "";
-            var response = Upload(caller, "Anna", JsonNode.Parse(json)!["Code"]!.ToString(), title, json);
+            using var mission = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = 10_000 });
+            string title = mission.RootElement.TryGetProperty("Title", out var given) ? given.GetString()! : "";
+            var response = Upload(caller, "Anna", mission.RootElement.GetProperty("Code").GetString()!, title, json);
             string answer = Text(response);
             Assert.Equal((index, shared ? OK : BadRequest), (index, response.StatusCode));
             Assert.Contains(reason, answer);
         }
+    }
+
+    [Fact]
+    public void A_code_is_its_first_authors_in_every_case_that_the_game_counts_as_one()
+    {
+        using var service = new RunningService();
+        var (anna, bert) = (Registered(service, "Anna"), Registered(service, "Bert"));
+        Assert.Equal(OK, Upload(anna, "Anna", "U_ÄRGER").StatusCode);
+
+        var taken = Upload(bert, "Bert", "U_äRGER");
+
+        Assert.Equal((Forbidden, "That code belongs to another author's mission."), (taken.StatusCode, Text(taken)));
+        Assert.Equal(OK, Upload(anna, "Anna", "u_äRGER", "Renewed").StatusCode);
+        Assert.Equal([("u_äRGER", "Renewed")], Listed(service).Select(mission => (mission!["code"]!.ToString(), mission["name"]!.ToString())));
+
+        // A shelf of an earlier rule may hold two such codes. The first uploaded keeps its code; the second stays listed.
+        service.KillAndRestart(() => service.Sql("""
+            INSERT INTO missions (code, user_id, name, data) SELECT 'U_ÖL', 1, 'Title', data FROM missions;
+            INSERT INTO missions (code, user_id, name, data) SELECT 'U_öL', 2, 'Title', data FROM missions WHERE id = 1;
+            """));
+        Assert.Equal(Forbidden, Upload(Registered(service, "Bert", "Login.php"), "Bert", "U_öL").StatusCode);
+        Assert.Equal(Forbidden, Upload(Registered(service, "Bert", "Login.php"), "Bert", "U_äRGER").StatusCode);
+        Assert.Equal(OK, Upload(Registered(service, "Anna", "Login.php"), "Anna", "U_öl").StatusCode);
+        Assert.Equal(["U_ÖL", "U_öL", "u_äRGER"], Listed(service).Select(mission => mission!["code"]!.ToString()).Order(StringComparer.Ordinal));
     }
 
     [Fact]
@@ -175,6 +210,8 @@ public sealed class ShelfTests
         return $"{{{string.Join(',', fields.Length > 0 ? [.. kept, fields] : kept)}}}".Replace('\'', '"');
     }
 
+    private static string Nested(int depth) => new string('[', depth) + new string(']', depth);
+
     private static string Many(int count, string item) => $"[{string.Join(',', Enumerable.Repeat(item, count))}]";
 
     private static string Text(HttpResponseMessage response) => response.Content.ReadAsStringAsync(Cancellation).Result;
@@ -184,10 +221,10 @@ public sealed class ShelfTests
     private static JsonArray Listed(RunningService service) =>
         JsonNode.Parse(service.NewCaller().GetStringAsync("GetMissions.php", Cancellation).Result)!["missions"]!.AsArray();
 
-    private static HttpClient Registered(RunningService service, string name)
+    private static HttpClient Registered(RunningService service, string name, string endpoint = "Register.php")
     {
         var caller = service.NewCaller();
-        SignIn(caller, "Register.php", name).EnsureSuccessStatusCode();
+        SignIn(caller, endpoint, name).EnsureSuccessStatusCode();
         return caller;
     }
 

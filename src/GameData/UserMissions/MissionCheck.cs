@@ -8,12 +8,7 @@ public static class MissionCheck
         CheckCode(mission.Code) ?? MissionLabels.CheckTitle(mission.Title) ?? CheckSize(mission) ?? CheckKinds(mission)
         ?? CheckSectors(mission) ?? CheckCrowding(mission);
 
-    // The code names the mission's saved game.
-    private static string? CheckCode(string code) =>
-        MissionLabels.CheckCode(code)
-        ?? (Missions.Instance.Main.Any(known => known.Code.Equals(code, StringComparison.OrdinalIgnoreCase))
-            ? $"its code {code} belongs to a built-in mission."
-            : null);
+    private static string? CheckCode(string code) => MissionLabels.CheckCode(code, Missions.Instance.Main.Select(known => known.Code));
 
     private static string? CheckSize(UserMissionData mission)
     {

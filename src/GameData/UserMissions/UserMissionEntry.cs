@@ -81,7 +81,7 @@ public sealed class UserMissionEntry
     internal static List<UserMissionEntry> Settle(IEnumerable<UserMissionEntry> entries)
     {
         List<UserMissionEntry> all = [.. entries];
-        var last = new Dictionary<string, UserMissionEntry>(StringComparer.OrdinalIgnoreCase);
+        var last = new Dictionary<string, UserMissionEntry>(MissionLabels.Codes);
         foreach (var entry in all.Where(entry => entry.sound))
             last[entry.Code] = entry;
         return [.. all.Select((entry, position) => new UserMissionEntry(entry.Text, entry.Code, entry.Title, entry.sound,

@@ -25,7 +25,7 @@ public sealed record UserMissionFile(IReadOnlyList<UserMissionEntry> Entries, Us
         + string.Join('\n', Entries.Where(entry => !entry.IsPlayable).Take(MostRefusalsTold).Select(entry => entry.Refusal));
 
     /// <summary>The codes that are taken, in any case: most disks would give two that differ only by case one saved game.</summary>
-    public HashSet<string> Codes() => Entries.Select(entry => entry.Code).ToHashSet(StringComparer.OrdinalIgnoreCase);
+    public HashSet<string> Codes() => Entries.Select(entry => entry.Code).ToHashSet(MissionLabels.Codes);
 
     /// <summary>The playable mission with a code. No two have the same.</summary>
     public UserMissionData? Find(string code) => FindEntry(code)?.Mission;

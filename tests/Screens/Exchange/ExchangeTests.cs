@@ -50,6 +50,30 @@ public sealed class ExchangeTests : IDisposable
         Assert.Equal(Title, bert.Boat.Mission.Data.Title);
     }
 
+    [Fact]
+    public void The_exchanges_own_words_are_shown_for_the_pages_it_has_not_and_for_too_many_tries()
+    {
+        using var service = new RunningService("--SignInsPerMinute=1");
+        Environment.SetEnvironmentVariable(Web.AddressVariable, service.Address + "elsewhere/");
+        using var game = new GameDriver(adjust: host => host with { Http = null });
+        game.Click("MissionEditorButton");
+        var line = game.Find<Label>("LoginPanel/errorMessage");
+        string Told()
+        {
+            game.UntilReply(() => line.Active);
+            return line.Text;
+        }
+
+        game.TryToLogIn("Anna");
+        Assert.Equal("The exchange has no such page.", Told());
+
+        Environment.SetEnvironmentVariable(Web.AddressVariable, service.Address);
+        game.Click("LoginPanel/loginButton");
+        Assert.Equal("Wrong login or password.", Told());
+        game.Click("LoginPanel/loginButton");
+        Assert.Equal("Too many tries from your address. Wait a minute, then try again.", Told());
+    }
+
     [Theory]
     [InlineData("Login.php", Ok, "{}", Web.ServerError)]
     [InlineData("Login.php", Ok, "", Web.ServerError)]
