@@ -1,6 +1,7 @@
 using GameData;
 using Platform.Widgets;
 using Screens.Frontend;
+using Screens.UI;
 using Simulation;
 using SkiaSharp;
 
@@ -94,6 +95,39 @@ public sealed class PlayThroughTests : IDisposable
         Assert.False(twin.IsShown<LoadSingleGameItem>());
     }
 
+    [Fact]
+    public void A_patrol_given_up_and_closed_on_its_still_is_not_continued_in_the_real_window()
+    {
+        // Closing asks the window manager. Full screen, the window lies where the twin's canvas does.
+        using var managed = new RealGame(withWindowManager: true);
+        using var other = new Twin(managed);
+        void FillScreen()
+        {
+            managed.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Kelva$", "windowactivate", "--sync", "key", "F11");
+            managed.Until(() => managed.Xdotool("search", "--onlyvisible", "--name", "^Kelva$", "getwindowgeometry", "%1")
+                .Contains("Position: 0,0 (screen: 0)\n  Geometry: 1280x720"));
+            managed.UntilSeen();
+        }
+        FillScreen();
+        other.Click("PlayGameButton", "NewButton", "SingleButton", "M1", "NextButton", "NextButton", "PlayButton");
+        other.UntilScene(GameController.MainScene);
+        other.OpenMenu();
+        other.Click("AllHandsLostButton", "AllHandsLostPanel/YesButton");
+        managed.Until(() => LooksAsInTwin("AllHandsLostPanel/Notice", managed, other));
+
+        managed.Xdotool("key", "alt+F4");
+        Assert.Equal(0, managed.UntilEnd().ExitCode);
+        Assert.False(managed.Has(Save.GetSaveFilename(MissionSave.Marker)));
+
+        managed.StartAgain();
+        other.Restart();
+        FillScreen();
+        other.Click("PlayGameButton", "LoadButton", "SingleButton");
+        managed.Until(() => LooksAsInTwin("LoadSinglePanel", managed, other));
+        Assert.False(other.IsShown<LoadSingleGameItem>());
+        Assert.Equal(1, managed.Log.AsSpan().Count(TranslatedScreen.Showing + nameof(GamePanel)));
+    }
+
     private static int Brightness(SKColor pixel) => (pixel.Red + pixel.Green + pixel.Blue) / 3;
 
     private DataStreamGroup SavedBoat()
@@ -113,7 +147,9 @@ public sealed class PlayThroughTests : IDisposable
     }
 
     /// <summary>The brightness of each pixel of a widget, on the real screen and in the twin.</summary>
-    private List<(int Seen, int Expected)> Pixels(string path)
+    private List<(int Seen, int Expected)> Pixels(string path) => Pixels(path, real, twin);
+
+    private static List<(int Seen, int Expected)> Pixels(string path, RealGame real, Twin twin)
     {
         twin.LetCatchUp();
         var widget = twin.Find<Widget>(path);
@@ -128,10 +164,12 @@ public sealed class PlayThroughTests : IDisposable
     }
 
     /// <summary>The light and the dark of a widget lie where the twin has them, but for a few figures.</summary>
-    private bool LooksAsInTwin(string path)
+    private bool LooksAsInTwin(string path) => LooksAsInTwin(path, real, twin);
+
+    private static bool LooksAsInTwin(string path, RealGame real, Twin twin)
     {
         const int Middling = 110;
-        var pixels = Pixels(path).ConvertAll(pixel => (Seen: pixel.Seen > Middling, Expected: pixel.Expected > Middling));
+        var pixels = Pixels(path, real, twin).ConvertAll(pixel => (Seen: pixel.Seen > Middling, Expected: pixel.Expected > Middling));
         int lettering = Math.Min(pixels.Count(light => light.Expected), pixels.Count(light => !light.Expected));
         return pixels.Count(light => light.Seen != light.Expected) < lettering / 3;
     }

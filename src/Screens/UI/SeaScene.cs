@@ -31,12 +31,13 @@ public static class SeaScene
         canvas.Add(new DifficultyPanel());
         canvas.Add(new LanguagePanel());
         canvas.Add(new TutorialPanel(options.Show));
-        canvas.Add(new ReturnHomePanel());
-        canvas.Add(new AllHandsLostPanel());
 
         canvas.Add(new GameOverPanel());
         canvas.Add(new MissionCompletePanel());
         canvas.Add(new MissionSummaryPanel());
+        // Over the report, which their Yes brings at once, until the crew has seen their still.
+        canvas.Add(new ReturnHomePanel());
+        canvas.Add(new AllHandsLostPanel());
         canvas.Add(new MissionCompleteInfoPanel());
         canvas.Add(new MissionsSummaryPanel());
         canvas.Add(new PopupPanel());

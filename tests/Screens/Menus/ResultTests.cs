@@ -66,14 +66,74 @@ public class ResultTests
         game.SailChosen(fromSave: false);
         game.World.ShipsSinked.Add(game.Meet("Troopship", bearing: 0, metres: 9000));
         game.OpenMenu();
-        game.Click("ReturnHomeButton", "ReturnHomePanel/YesButton");
+        game.Click("ReturnHomeButton");
         GameController.Save();
 
         disk.FailAt(refused ? 1 : 0, forGood: false);
-        game.Click("ReturnHomePanel/OkButton");
+        game.Click("ReturnHomePanel/YesButton", "ReturnHomePanel/OkButton");
 
         Assert.Equal(!refused, game.Find<Caption>("SaveText").Active);
         Assert.Equal(refused, MissionSave.DateOf(GameController.MissionData.Code, GameController.MissionsGroup) != null);
+    }
+
+    /// <summary>
+    /// A window closed on the report of a mission's end saves it once more. Only a finished task, whose result is yet to be
+    /// recorded, may be continued then, and it comes back to its report; no end puts the boat back at sea.
+    /// </summary>
+    [Theory]
+    [InlineData("AllHandsLostButton AllHandsLostPanel/YesButton", false, false)]
+    [InlineData("AllHandsLostButton AllHandsLostPanel/YesButton", true, false)]
+    [InlineData("ReturnHomeButton ReturnHomePanel/YesButton", false, false)]
+    [InlineData("ReturnHomeButton ReturnHomePanel/YesButton", true, false)]
+    [InlineData("ReturnHomeButton ReturnHomePanel/YesButton ReturnHomePanel/OkButton", true, false)]
+    [InlineData("sunk", false, false)]
+    [InlineData("sunk", true, false)]
+    [InlineData("time over", false, false)]
+    [InlineData("time over", true, false)]
+    [InlineData("task done", true, true)]
+    public void A_mission_closed_on_its_report_never_comes_back_at_sea(string end, bool series, bool backToReport)
+    {
+        using var game = new GameDriver();
+        if (series)
+        {
+            GameController.NewCampaign(Missions.Instance.MenuCampaign[0]);
+            game.SailChosen();
+        }
+        else
+        {
+            game.Sail(Missions.Get("M2"));
+        }
+        string code = GameController.MissionData.Code;
+        game.Seconds(2);
+        switch (end)
+        {
+            case "sunk":
+                game.World.GameOver(TranslateType.GameOverRammed);
+                break;
+            case "time over":
+                game.World.GameCompleted(showSummary: false);
+                break;
+            case "task done":
+                game.Boat.Mission.SetCompleted(showSummary: false);
+                break;
+            default:
+                game.OpenMenu();
+                game.Click(end.Split(' '));
+                break;
+        }
+
+        game.Restart();
+
+        var group = series ? GameController.Campaigns[0] : null;
+        Assert.Equal(backToReport, MissionSave.DateOf(code, group) != null);
+        if (!backToReport)
+            return;
+        GameController.PlayGroupMissions(group!, 0);
+        game.SailChosen(fromSave: true);
+        game.Frames(1);
+        var clock = game.Boat.DateTime;
+        game.Seconds(2);
+        Assert.Equal((true, true, clock), (game.World.HasEnded, game.IsShown<MissionCompletePanel>(), game.Boat.DateTime));
     }
 
     [Theory]

@@ -1,6 +1,9 @@
 namespace Screens.UI;
 
-/// <summary>The question before the crew ends a mission itself. After Yes there is a still, and no way back.</summary>
+/// <summary>
+/// The question before the crew ends a mission itself. Yes ends it, and its report lies ready under a still, so that a
+/// window closed on the still finds the mission over.
+/// </summary>
 public abstract class FarewellPanel : Panel
 {
     private readonly Notice still;
@@ -15,7 +18,7 @@ public abstract class FarewellPanel : Panel
 
         still = Add(new Notice(picture));
         still.Add(new Caption(title, Styles.Title with { Size = 56 }), Place.BottomLeft(56, 34, 780, 76));
-        still.AddButton(new EnamelButton("OkButton", TranslateType.Summary, Hide) { Primary = true }).Clicked += EndMission;
+        still.AddButton(new EnamelButton("OkButton", TranslateType.Summary, Hide) { Primary = true });
     }
 
     protected Dialog Question { get; }
@@ -28,7 +31,12 @@ public abstract class FarewellPanel : Panel
 
     protected override void OnShow() => (Question.Active, still.Active) = (true, false);
 
-    protected virtual void YesButtonClicked() => (Question.Active, still.Active) = (false, true);
+    protected virtual void YesButtonClicked()
+    {
+        (Question.Active, still.Active) = (false, true);
+        EndMission();
+    }
 
+    /// <summary>Ends the mission, which shows its report under this screen.</summary>
     protected abstract void EndMission();
 }

@@ -22,10 +22,10 @@ public sealed class ReturnHomePanel : FarewellPanel
 
     protected override void YesButtonClicked()
     {
-        base.YesButtonClicked();
-        // A series keeps the patrol until the report has recorded it; closing the window in port would lose both.
+        // A series keeps the patrol until the report has recorded it, which it does at once.
         if (GameController.MissionsGroup == null)
             Sea.Boat.RemoveSave();
+        base.YesButtonClicked();
     }
 
     protected override void EndMission()

@@ -11,12 +11,15 @@ public sealed partial class Kelva
     private int savedInfosCount = -1;
     private float saveTime;
 
-    /// <summary>Saves the running mission. Once it has ended, this closes its save instead.</summary>
+    /// <summary>
+    /// Saves the running mission. Once it has ended, this closes its save instead: only a finished task whose result is
+    /// yet to be recorded is kept, marked so that it comes back to its report and never to sea.
+    /// </summary>
     public void Save()
     {
         if (save == null)
             return;
-        if (Mission.Saved || Mission.GameOver)
+        if (Mission.Saved || Mission.GameOver || World.HasEnded && !Mission.Completed)
         {
             save.Close();
             return;
