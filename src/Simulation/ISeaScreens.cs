@@ -64,6 +64,9 @@ public interface ISeaScreens
     /// <summary>The save of the mission was damaged and set aside, so it begins afresh; <paramref name="read"/> follows the players' OK.</summary>
     void ShowSaveSetAside(string title, Action read);
 
+    /// <summary>The save was restored without its event log, its radio messages, or both, whose files were missing.</summary>
+    void ShowSavePartsLost(string title, bool log, bool messages, Action read);
+
     void ShowGameOver(TranslateType reason);
 
     void ShowMissionComplete();

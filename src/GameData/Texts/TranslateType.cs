@@ -87,7 +87,8 @@ public enum TranslateType
     Back, Next, Play, Resume, Load, Ok, Cancel, Quit, QuitQuestion, RemoveQuestion, SaveExit, SaveExitQuestion, Yes, No,
     NewLinkedMission, LoadLinkedMission, NewCampaign, LoadCampaign, LoadDate, LoadMission, LoadRenown, LoadMissionsDone,
     LoadInfoMission, LoadInfoPoints, LoadInfoRating, LoadInfoSummary, NextMission, Summary, MissionTimeLeft, MissionComplete,
-    MissionCompleteInfo, MissionSaved, SaveSetAside, NoiseMeterAlarm, ShowAgain,
+    MissionCompleteInfo, MissionSaved, SaveSetAside, SaveLostLog, SaveLostMessages, SaveLostLogAndMessages, SettingsSetAside,
+    SettingsKeptAs, NoiseMeterAlarm, ShowAgain,
 
     // Saving that fails, and works again
     NotSaved, SaveNoSpace, SaveReadOnly, SaveNoPermission, SaveFolderInTheWay, SaveFailed, Saved, SavedAgain,

@@ -30,6 +30,8 @@ public sealed class MainMenuPanel : Panel
 
     protected override void OnShow()
     {
+        if (GameController.SettingsDamaged)
+            StartRoutine(TellSettingsDamaged());
         if (!GameController.MissionGroupNext)
             return;
         GameController.MissionGroupNext = false;
@@ -37,6 +39,13 @@ public sealed class MainMenuPanel : Panel
         // Its own first frame is still to come, and would hide it again.
         difficulty.HideOnStartup = false;
         difficulty.Show(back: this);
+    }
+
+    /// <summary>The message waits for the first frame of the screens, which would otherwise hide it again.</summary>
+    private static IEnumerable<Wait> TellSettingsDamaged()
+    {
+        yield return Wait.Frame;
+        DamagedSaves.TellSettings();
     }
 
     private void QuitButtonClicked()

@@ -80,6 +80,12 @@ internal sealed class SeaScreens(Widget interior) : ISeaScreens
     public void ShowSaveSetAside(string title, Action read) =>
         CanvasUI.GetPanel<PopupPanel>().Show(Localization.Format(TranslateType.SaveSetAside, title), read);
 
+    public void ShowSavePartsLost(string title, bool log, bool messages, Action read)
+    {
+        var text = log && messages ? TranslateType.SaveLostLogAndMessages : log ? TranslateType.SaveLostLog : TranslateType.SaveLostMessages;
+        CanvasUI.GetPanel<PopupPanel>().Show(Localization.Format(text, title), read);
+    }
+
     public void ShowGameOver(TranslateType reason) => CanvasUI.GetPanel<GameOverPanel>().Show(reason);
 
     public void ShowMissionComplete() => CanvasUI.GetPanel<MissionCompletePanel>().Show();

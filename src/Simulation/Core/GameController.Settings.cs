@@ -53,10 +53,19 @@ public sealed partial class GameController
             SaveSettings();
     }
 
+    /// <summary>The settings file was found damaged at this start, and the players are yet to hear of it.</summary>
+    public static bool SettingsDamaged { get; private set; }
+
+    /// <summary>The name under which the damaged settings file is kept; null when it could not be renamed.</summary>
+    public static string? SettingsAside { get; private set; }
+
+    public static void SettingsDamageTold() => SettingsDamaged = false;
+
     private static bool KeepSettingsAside(string reason)
     {
         string? aside = Storage.KeepAside(FileName);
         Log.Write($"{FileName} is damaged and kept as {aside ?? "it is"}. {reason}");
+        (SettingsDamaged, SettingsAside) = (true, aside);
         return aside != null;
     }
 

@@ -98,7 +98,8 @@ public sealed partial class GameController : Node
 
     private static void ResetState()
     {
-        Gyroscope = Microphone = ShowNotAgain = Pause = MissionGroupNext = LoadFromSave = false;
+        Gyroscope = Microphone = ShowNotAgain = Pause = MissionGroupNext = LoadFromSave = SettingsDamaged = false;
+        SettingsAside = null;
         WaterHigh = true;
         SaveGroupIndex = MissionIndex = 0;
         MissionData = new MissionData();

@@ -226,6 +226,36 @@ public sealed class MenuTests : IDisposable
     }
 
     [Theory]
+    [InlineData("whole")]
+    [InlineData("cut")]
+    [InlineData("foreign")]
+    public void A_damaged_settings_file_is_told_on_the_first_screen_once(string harm)
+    {
+        game.Click([.. New, "LinkedButton", "L1"]);
+        string settings = Path.Combine(game.Folder, GameController.FileName);
+        string whole = File.ReadAllText(settings);
+        File.WriteAllText(settings, harm switch { "cut" => whole[..(whole.Length / 2)], "foreign" => "PK\u0003\u0004", _ => whole });
+
+        game.KillAndRestart();
+        game.Frames(2);
+
+        Assert.Equal(harm != "whole", game.IsShown<PopupPanel>());
+        if (harm == "whole")
+            return;
+        Assert.True(game.IsShown<MainMenuPanel>());
+        string told = game.TextOf("PopupPanel/MessageText");
+        Assert.StartsWith(Localization.GetTranslate(TranslateType.SettingsSetAside), told);
+        Assert.EndsWith(Localization.Format(TranslateType.SettingsKeptAs, GameController.FileName + ".damaged"), told);
+        Assert.Empty(game.Overflowing());
+        game.Click("PopupPanel/CloseButton");
+        game.Click("FaqButton", "BackButton");
+        Assert.False(game.IsShown<PopupPanel>());
+        game.Restart();
+        game.Frames(2);
+        Assert.False(game.IsShown<PopupPanel>());
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_new_series_after_the_progress_file_is_lost_takes_no_number_of_a_patrol_still_saved(bool damaged)
@@ -240,6 +270,9 @@ public sealed class MenuTests : IDisposable
         else
             File.Delete(settings);
         game.KillAndRestart();
+        game.Frames(2);
+        if (damaged)
+            game.Click("PopupPanel/CloseButton");
 
         game.Click([.. New, "LinkedButton", "L1"]);
         Assert.NotEqual(1, GameController.MissionsGroup?.Index);

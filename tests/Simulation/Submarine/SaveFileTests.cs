@@ -120,6 +120,42 @@ public class SaveFileTests
         Assert.Equal((45, 2, 1), (game.Boat.Control.Course, game.Reported(TranslateType.NewCourse), game.Boat.Messages.Count));
     }
 
+    [Theory]
+    [InlineData(MissionSave.Infos, TranslateType.SaveLostLog)]
+    [InlineData(MissionSave.Messages, TranslateType.SaveLostMessages)]
+    [InlineData(MissionSave.Infos + " " + MissionSave.Messages, TranslateType.SaveLostLogAndMessages)]
+    [InlineData(MissionSave.Marker, TranslateType.SaveSetAside)]
+    public void A_save_missing_files_is_restored_without_its_log_or_messages_or_else_set_aside_and_the_players_are_told(
+        string missing, TranslateType told)
+    {
+        using var game = SeaTrial.Open();
+        game.Boat.Control.SetCourse(123);
+        game.Boat.AddMessage("Signal", MessageType.Decode, null);
+        game.Boat.Save();
+        string[] lost = missing.Split(' ');
+        var left = Saves.Parts.Except(lost).ToDictionary(part => part, part => File.ReadAllText(game.PathOf(part)));
+        foreach (string part in lost)
+            File.Delete(game.PathOf(part));
+
+        game.ContinueSave();
+        game.Frames(2);
+
+        bool restored = told != TranslateType.SaveSetAside;
+        int log = lost.Contains(MissionSave.Infos) || !restored ? 0 : 1, messages = lost.Contains(MissionSave.Messages) || !restored ? 0 : 1;
+        Assert.Equal((restored ? 123 : 0, log, messages),
+            (game.Boat.Control.Course, game.Reported(TranslateType.NewCourse), game.Boat.Messages.Count));
+        Assert.Equal(Localization.Format(told, Localization.GetTranslate(GameController.MissionData.Title)),
+            game.TextOf("PopupPanel/MessageText"));
+        Assert.Empty(game.Overflowing());
+        // Whatever was left of a save without its marker is kept as it was, where no save of the mission overwrites it.
+        foreach (var (part, text) in left)
+            Assert.Equal(text, File.ReadAllText(game.PathOf(part) + (restored ? "" : ".damaged")));
+        game.Click("PopupPanel/CloseButton");
+        Assert.False(GameController.Pause);
+        game.Boat.Save();
+        Assert.All(Saves.Parts, part => Assert.True(File.Exists(game.PathOf(part))));
+    }
+
     [Fact]
     public void A_save_that_trips_its_loader_leaves_nothing_half_restored()
     {

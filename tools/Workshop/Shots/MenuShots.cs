@@ -15,6 +15,17 @@ internal sealed class MenuShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         After("MainMenuPanel"),
+        new("SettingsSetAside", game =>
+        {
+            // The language survives, and the second group of the same name is what does not read back whole.
+            Data.Prepare();
+            Data.AddGroup("Main");
+            Data.AddData("Language", GameController.Language.Type.ToString());
+            Data.AddGroup("Main");
+            Data.Save(GameController.FileName);
+            game.KillAndRestart();
+            game.Frames(2);
+        }),
         After("QuestionPanel", "QuitButton"),
         new("SaveNotice-menu", game =>
         {

@@ -1,6 +1,6 @@
 namespace Screens.Frontend;
 
-/// <summary>Tells the players of saves that were found damaged while they were listed, before any could be played over.</summary>
+/// <summary>Tells the players of saves that were found damaged, before any could be played over.</summary>
 internal static class DamagedSaves
 {
     public static void Tell(IReadOnlyCollection<MissionData> missions)
@@ -9,5 +9,17 @@ internal static class DamagedSaves
             return;
         string titles = string.Join(", ", missions.Select(mission => Localization.GetTranslate(mission.Title)));
         CanvasUI.GetPanel<PopupPanel>().Show(Localization.Format(TranslateType.SaveSetAside, titles));
+    }
+
+    /// <summary>Tells the players that their settings and series were found damaged at start, once.</summary>
+    public static void TellSettings()
+    {
+        if (!GameController.SettingsDamaged)
+            return;
+        GameController.SettingsDamageTold();
+        string text = Localization.GetTranslate(TranslateType.SettingsSetAside);
+        if (GameController.SettingsAside is { } aside)
+            text += " " + Localization.Format(TranslateType.SettingsKeptAs, aside);
+        CanvasUI.GetPanel<PopupPanel>().Show(text);
     }
 }

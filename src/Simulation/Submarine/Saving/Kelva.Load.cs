@@ -25,6 +25,10 @@ public sealed partial class Kelva
             if (parts.TryGetValue(MissionSave.Messages, out var traffic))
                 LoadMessages(traffic);
             Resume();
+            // Every save writes both, so a missing one was lost, and the players would miss what it held.
+            bool logLost = !parts.ContainsKey(MissionSave.Infos), messagesLost = !parts.ContainsKey(MissionSave.Messages);
+            if (logLost || messagesLost)
+                StartRoutine(TellPartsLost(logLost, messagesLost));
         }
         catch (Exception error)
         {
@@ -190,6 +194,14 @@ public sealed partial class Kelva
         yield return Wait.Frame;
         World.Pause(true, save: false);
         Screens.ShowSaveSetAside(Localization.GetTranslate(Mission.Data.Title), () => World.Pause(false, save: false));
+    }
+
+    /// <summary>Holds the restored mission until the players have read which part of its save was lost.</summary>
+    private IEnumerable<Wait> TellPartsLost(bool log, bool messages)
+    {
+        yield return Wait.Frame;
+        World.Pause(true, save: false);
+        Screens.ShowSavePartsLost(Localization.GetTranslate(Mission.Data.Title), log, messages, () => World.Pause(false, save: false));
     }
 
     /// <summary>The game was closed between the task's end and its summary; it goes on from there once the screens are up.</summary>

@@ -166,7 +166,14 @@ public sealed partial class MissionSave
 
     private DataStreamGroup? ReadMarker()
     {
-        if (files.Read(GetSaveFilename(Marker)) is not { } text || Parse(Marker, text) is not { Items: [var first, ..] } marker)
+        if (files.Read(GetSaveFilename(Marker)) is not { } text)
+        {
+            // Nothing deletes the marker alone, so the rest of a patrol without one is what is left of a damaged save.
+            return Parts.Any(part => Storage.Exists(GetSaveFilename(part)))
+                ? throw new FormatException($"{GetSaveFilename(Marker)} is missing, and the files it vouched for are left.")
+                : null;
+        }
+        if (Parse(Marker, text) is not { Items: [var first, ..] } marker)
             return null;
         string named = first.GetString();
         if (named == code)
