@@ -133,7 +133,7 @@ internal static class UploadCheck
 
     private static string? Check(JsonElement mission, string code, string title)
     {
-        string? label = MissionLabels.CheckCode(code, BuiltInMissions.Codes) ?? (title.Length == 0 ? "it has no title." : MissionLabels.CheckTitle(title));
+        string? label = MissionLabels.CheckCode(code, BuiltInMissions.Codes) ?? (MissionLabels.IsBlank(title) ? "it has no title." : MissionLabels.CheckTitle(title));
         if (label != null)
             return label;
 

@@ -1,4 +1,5 @@
 using Platform.Hosting;
+using Screens.Editor;
 using Screens.Exchange;
 using Screens.Frontend;
 
@@ -16,6 +17,7 @@ public static class Game
         Stage.Define(new SceneDefinition(GameController.LoadingScene, root => root.Add(new LoadingMain())));
         Stage.Define(new SceneDefinition(GameController.MainScene, SeaScene.Build));
         Web.Forget();
+        UserMissions.Reset();
         GameController.Launch();
         Stage.Load(GameController.MenuScene);
     }

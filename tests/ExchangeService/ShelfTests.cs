@@ -38,6 +38,18 @@ public sealed class ShelfTests
         { With(@"'Title':'Two\nlines'"), false, false, "title holds a line break" },
         { With(@"'Title':'Bell\u0007'"), false, false, "title holds a line break" },
         { With(@"'Title':'\u202Eelbat'"), false, false, "title holds a line break" },
+        // Judged by code point: joined emoji, soft hyphens and direction marks only shape their neighbours.
+        { With("'Title':'\U0001F3F4\u200D\u2620\uFE0F Jolly Roger'"), true, true, "" },
+        { With("'Title':'\U0001F468\u200D\u2708\uFE0F Kapit\u00E4n'"), true, true, "" },
+        { With("'Title':'Unter\u00ADsee\u00ADboot \u200Fmark\u2060'"), true, true, "" },
+        { With("'Title':'\U0001F1F5\U0001F1F1 \U000E0067'"), true, true, "" },
+        { With(@"'Title':'Two\u2028lines'"), false, false, "title holds a line break" },
+        { With(@"'Title':'Two\u2029paragraphs'"), false, false, "title holds a line break" },
+        { With(@"'Title':'Next\u0085line'"), false, false, "title holds a line break" },
+        { With(@"'Title':'Tab\tbed'"), false, false, "title holds a line break" },
+        { With(@"'Title':'\u202Aembedded'"), false, false, "title holds a line break" },
+        { With(@"'Title':'\u2067isolated\u2069'"), false, false, "title holds a line break" },
+        { With(@"'Title':'\u202Doverridden'"), false, false, "title holds a line break" },
         { With("'TimeHours':'long'"), false, false, "TimeHours" },
         { With("'Points':1e99"), false, false, "Points" },
         { With("'Days':[null]"), false, false, "Days" },
@@ -59,6 +71,9 @@ public sealed class ShelfTests
         { With($"'Info':'{new string('x', MissionLimits.JsonLength)}'"), false, false, "too large" },
         // The editor saves no mission without a title, and the exchange lists none.
         { With("'Title':''"), true, false, "no title" },
+        { With("'Title':'   '"), true, false, "no title" },
+        { With("'Title':'\u034F'"), true, false, "no title" },
+        { With("'Title':'\u3164\u200B\u00AD \uFE0F'"), true, false, "no title" },
     };
 
     [Fact]

@@ -72,6 +72,9 @@ public class MissionData
     /// <summary>Numbered from 1 wherever another record names one.</summary>
     public ConvoyData[] Convoys = [];
 
+    /// <summary>The title in the chosen language; the code where the title draws nothing, as a hand-written one may.</summary>
+    public string ShownTitle => MissionLabels.IsBlank(Title) ? Code : Localization.GetTranslate(Title);
+
     /// <summary>Whether the kind of mission has any use for <see cref="ActionSectors"/>.</summary>
     public bool HasActionSectors => Type is MissionType.ReportingLinePatrol or MissionType.MineLaying;
 

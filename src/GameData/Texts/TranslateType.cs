@@ -223,7 +223,7 @@ public enum TranslateType
     // Mission exchange
     MapEditor, Status, ConnectedAs, NotConnected, Login, Logout, Mission, Author, Edit, Upload, Delete, DownloadMission,
     ExchangeWaiting, ExchangeTooManyTries, ExchangeTooLarge, ExchangeReplyTooLarge, MissionCodeHeld,
-    MissionRefused, MissionCodeRepeated, MissionCodeRepeatedInfo,
+    MissionRefused, MissionCodeRepeated, MissionCodeRepeatedInfo, MissionCodeCaseRepeatedInfo, MissionsRefusedMore,
 
     // No texts: the number of keys, and no key
     Count, None,

@@ -3,10 +3,10 @@ namespace GameData;
 /// <summary>Finds what keeps a user's mission from being played, once <see cref="MissionMender"/> has done what it can.</summary>
 public static class MissionCheck
 {
-    /// <summary>The first problem as the end of a sentence, or null when there is none.</summary>
-    public static string? FindProblem(UserMissionData mission) =>
-        CheckCode(mission.Code) ?? MissionLabels.CheckTitle(mission.Title) ?? CheckSize(mission) ?? CheckKinds(mission)
-        ?? CheckSectors(mission) ?? CheckCrowding(mission);
+    /// <summary>The first problem as the end of a sentence, or null when there is none; with the title passed over, if asked.</summary>
+    public static string? FindProblem(UserMissionData mission, bool title = true) =>
+        CheckCode(mission.Code) ?? (title ? MissionLabels.CheckTitle(mission.Title) : null) ?? CheckSize(mission)
+        ?? CheckKinds(mission) ?? CheckSectors(mission) ?? CheckCrowding(mission);
 
     private static string? CheckCode(string code) => MissionLabels.CheckCode(code, Missions.Instance.Main.Select(known => known.Code));
 
@@ -21,7 +21,8 @@ public static class MissionCheck
         if (mission.Convoys.Any(convoy => convoy.Ships.Length > MissionLimits.ShipsInConvoy))
             return $"a convoy has more than {MissionLimits.ShipsInConvoy} ships.";
 
-        string[] names = [mission.Name, mission.Title, mission.Author, .. mission.Convoys.Select(convoy => convoy.Name)];
+        // The title's length is its own check.
+        string[] names = [mission.Name, mission.Author, .. mission.Convoys.Select(convoy => convoy.Name)];
         if (names.Any(name => name.Length > MissionLimits.NameLength))
             return $"a title or a name is longer than {MissionLimits.NameLength} characters.";
         string[] texts =

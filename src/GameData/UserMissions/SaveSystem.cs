@@ -22,6 +22,9 @@ public static class SaveSystem
     // The file as it was last read, and what it was then. Every screen of missions reads it, and it may be large.
     private static (string Folder, FileStamp? Stamp, UserMissionFile File)? kept;
 
+    // Of every file read or written, so that what is told of one is told once.
+    private static long readings;
+
     /// <summary>
     /// A missing or empty file has no missions. Reading never changes the file. It is read again only once it has
     /// changed, by the game or by anyone else.
@@ -34,33 +37,35 @@ public static class SaveSystem
             {
                 var stamp = Storage.StampOf(FileName);
                 if (kept is not { } last || last.Folder != Storage.Folder || last.Stamp != stamp)
-                    kept = (Storage.Folder, stamp, Read(stamp));
+                    kept = (Storage.Folder, stamp, Read(stamp) with { Reading = ++readings });
                 return kept.Value.File.Fresh();
             }
             catch (Exception error) when (Storage.IsDiskError(error))
             {
                 Log.Write($"Could not read {FileName}: {error.Message}");
-                return new UserMissionFile([], UserFileState.Locked);
+                return new UserMissionFile([], UserFileState.Locked, Reading: ++readings);
             }
         }
     }
 
-    /// <summary>Appends a mission, and takes out the one that had the code <paramref name="replacing"/>.</summary>
-    public static SaveOutcome Save(UserMissionData mission, string? replacing = null)
+    /// <summary>
+    /// Appends a mission, and takes out the one that had the code <paramref name="replacing"/>, or else the refused one
+    /// that it mends, which must still stand where it stood when it was read.
+    /// </summary>
+    public static SaveOutcome Save(UserMissionData mission, string? replacing = null, UserMissionEntry? mended = null)
     {
         var file = Load();
-        return Write(file, [.. Without(file, file.FindEntry(replacing)), UserMissionEntry.Read(Json.Write(mission))]);
+        var dropped = mended == null ? file.FindEntry(replacing) : file.Locate(mended);
+        if (mended != null && dropped == null)
+            return Unchanged(file, "nothing was saved");
+        return Write(file, [.. Without(file, dropped), UserMissionEntry.Read(Json.Write(mission))]);
     }
 
     /// <summary>Takes out the mission that stands where the given one stood when it was read, and no other.</summary>
     public static SaveOutcome Delete(UserMissionEntry entry)
     {
         var file = Load();
-        if (file.Locate(entry) is { } found)
-            return Write(file, [.. Without(file, found)]);
-        return new SaveOutcome(Written: false, file.State != UserFileState.Sound
-            ? file.FileWarning
-            : $"{FileName} has changed since the list was shown, so nothing was deleted. Look at the list again.");
+        return file.Locate(entry) is { } found ? Write(file, [.. Without(file, found)]) : Unchanged(file, "nothing was deleted");
     }
 
     /// <summary>A code made of the local time, or of the first later second that no mission has.</summary>
@@ -106,7 +111,8 @@ public static class SaveSystem
             try
             {
                 kept = records != null && Storage.StampOf(FileName) is { } stamp
-                    ? (Storage.Folder, stamp, new UserMissionFile(UserMissionEntry.Settle(records), Bytes: stamp.Length))
+                    ? (Storage.Folder, stamp,
+                        new UserMissionFile(UserMissionEntry.Settle(records), Bytes: stamp.Length, Reading: ++readings))
                     : null;
             }
             catch (Exception error) when (Storage.IsDiskError(error))
@@ -133,6 +139,9 @@ public static class SaveSystem
             _ => throw new JsonException("Its missions are no list."),
         };
     }
+
+    private static SaveOutcome Unchanged(UserMissionFile file, string outcome) => new(Written: false,
+        file.State != UserFileState.Sound ? file.FileWarning : $"{FileName} has changed since the list was shown, so {outcome}. Look at the list again.");
 
     private static IEnumerable<UserMissionEntry> Without(UserMissionFile file, UserMissionEntry? dropped) =>
         file.Entries.Where(entry => entry != dropped);

@@ -8,8 +8,11 @@ public sealed class UserMissionEntry
     // Whether the text is a mission that passed the check once it was mended.
     private readonly bool sound;
 
-    // The title of the mission further down the file that has this one's code, and is played in its place.
-    private readonly string? successor;
+    // Whether the mission is refused for its title alone, which the editor can put right.
+    private readonly bool mendable;
+
+    // The mission further down the file that has this one's code, and is played in its place.
+    private readonly (string Code, string Title)? successor;
     private UserMissionData? copy;
 
     private readonly string problem;
@@ -17,10 +20,10 @@ public sealed class UserMissionEntry
     // The mission as it was read, which the first copy may take over, since nobody else has it.
     private UserMissionData? spare;
 
-    private UserMissionEntry(string text, string code, string title, bool sound, string problem,
-        int position = 0, string? successor = null) =>
-        (Text, Code, Title, this.sound, this.problem, Position, this.successor) =
-        (text, code, title, sound, problem, position, successor);
+    private UserMissionEntry(string text, string code, string title, bool sound, string problem, bool mendable = false,
+        int position = 0, (string Code, string Title)? successor = null) =>
+        (Text, Code, Title, this.sound, this.problem, this.mendable, Position, this.successor) =
+        (text, code, title, sound, problem, mendable, position, successor);
 
     /// <summary>The JSON as it came.</summary>
     public string Text { get; }
@@ -38,6 +41,15 @@ public sealed class UserMissionEntry
     /// </summary>
     public UserMissionData? Mission => IsPlayable ? copy ??= Interlocked.Exchange(ref spare, null) ?? Mended(Text) : null;
 
+    /// <summary>
+    /// What the editor opens: a copy of <see cref="Mission"/>, or of a mission refused only for its title, so that the
+    /// title can be put right; null for any other that is refused.
+    /// </summary>
+    public UserMissionData? Draft => IsPlayable ? Mission : mendable ? Mended(Text) : null;
+
+    /// <summary>Whether <see cref="Draft"/> is there, without making a copy of it.</summary>
+    public bool CanBeEdited => IsPlayable || mendable;
+
     /// <summary>Whether <see cref="Mission"/> is there, without making a copy of it.</summary>
     public bool IsPlayable => sound && successor == null;
 
@@ -48,11 +60,18 @@ public sealed class UserMissionEntry
     public bool IsRepeated => successor != null;
 
     /// <summary>A sentence for the user that names the mission and its problem.</summary>
-    public string Refusal => successor != null
-        ? Localization.Format(TranslateType.MissionCodeRepeatedInfo, Excerpt.Of(Name), Code, Excerpt.Of(successor))
-        : $"The mission '{Name}' cannot be played: {Problem}";
+    public string Refusal => successor is { } played
+        ? played.Code == Code
+            ? Localization.Format(TranslateType.MissionCodeRepeatedInfo, Label, Legible(Code), Labelled(played.Title, played.Code))
+            : Localization.Format(TranslateType.MissionCodeCaseRepeatedInfo, Label, Legible(Code),
+                Labelled(played.Title, played.Code), Legible(played.Code))
+        : $"The mission '{Label}' cannot be played: {Problem}";
 
-    private string Name => Title.Length > 0 ? Title : Code;
+    /// <summary>
+    /// The mission's name for a list or a message, on one line and in the order written: its title, or its code where the
+    /// title draws nothing.
+    /// </summary>
+    public string Label => Labelled(Title, Code);
 
     /// <summary>Takes any text at all.</summary>
     public static UserMissionEntry Read(string json)
@@ -63,7 +82,7 @@ public sealed class UserMissionEntry
         {
             var mission = Mended(json);
             return MissionCheck.FindProblem(mission) is { } problem
-                ? Refused(json, problem)
+                ? Refused(json, problem, mendable: MissionCheck.FindProblem(mission, title: false) == null)
                 : new UserMissionEntry(json, mission.Code, mission.Title, sound: true, "") { spare = mission };
         }
         catch (JsonException error)
@@ -85,14 +104,15 @@ public sealed class UserMissionEntry
         foreach (var entry in all.Where(entry => entry.sound))
             last[entry.Code] = entry;
         return [.. all.Select((entry, position) => new UserMissionEntry(entry.Text, entry.Code, entry.Title, entry.sound,
-            entry.problem, position, !entry.sound || last[entry.Code] == entry ? null : last[entry.Code].Title)
+            entry.problem, entry.mendable, position,
+            !entry.sound || last[entry.Code] is var played && played == entry ? null : (played.Code, played.Title))
         {
             spare = Interlocked.Exchange(ref entry.spare, null),
         })];
     }
 
     /// <summary>The same entry, with no copy of the mission handed out yet.</summary>
-    internal UserMissionEntry Fresh() => new(Text, Code, Title, sound, problem, Position, successor)
+    internal UserMissionEntry Fresh() => new(Text, Code, Title, sound, problem, mendable, Position, successor)
     {
         spare = Interlocked.Exchange(ref spare, null),
     };
@@ -104,22 +124,26 @@ public sealed class UserMissionEntry
         return mission;
     }
 
-    private static UserMissionEntry Refused(string json, string problem)
+    private static string Labelled(string title, string code) => Legible(Excerpt.Of(MissionLabels.IsBlank(title) ? code : title));
+
+    private static string Legible(string label) => MissionLabels.Legible(label);
+
+    private static UserMissionEntry Refused(string json, string problem, bool mendable = false)
     {
-        var label = new Label();
+        var label = new NameTag();
         try
         {
-            label = Json.Read<Label>(json);
+            label = Json.Read<NameTag>(json);
         }
         catch (JsonException)
         {
             // It is listed without a name.
         }
-        return new UserMissionEntry(json, Excerpt.Of(label.Code), Excerpt.Of(label.Title), sound: false, problem);
+        return new UserMissionEntry(json, Excerpt.Of(label.Code), Excerpt.Of(label.Title), sound: false, problem, mendable);
     }
 
     /// <summary>What may still be legible of a refused mission.</summary>
-    private sealed class Label
+    private sealed class NameTag
     {
         public string Code = "";
         public string Title = "";

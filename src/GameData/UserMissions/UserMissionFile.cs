@@ -2,7 +2,9 @@ namespace GameData;
 
 /// <summary>The users' mission file as it was when it was read.</summary>
 /// <param name="Bytes">The length of the file; 0 when there is none.</param>
-public sealed record UserMissionFile(IReadOnlyList<UserMissionEntry> Entries, UserFileState State = UserFileState.Sound, long Bytes = 0)
+/// <param name="Reading">Counts the file's readings, and the game's own writings: another number is another file.</param>
+public sealed record UserMissionFile(
+    IReadOnlyList<UserMissionEntry> Entries, UserFileState State = UserFileState.Sound, long Bytes = 0, long Reading = 0)
 {
     private const int MostRefusalsTold = 3;
 
@@ -21,8 +23,17 @@ public sealed record UserMissionFile(IReadOnlyList<UserMissionEntry> Entries, Us
     };
 
     /// <summary>Why <see cref="Missions"/> is not all that the file holds; empty when it is.</summary>
-    public string Warning => FileWarning
-        + string.Join('\n', Entries.Where(entry => !entry.IsPlayable).Take(MostRefusalsTold).Select(entry => entry.Refusal));
+    public string Warning
+    {
+        get
+        {
+            var refused = Entries.Where(entry => !entry.IsPlayable).ToList();
+            IEnumerable<string> told = refused.Take(MostRefusalsTold).Select(entry => entry.Refusal);
+            if (refused.Count > MostRefusalsTold)
+                told = told.Append(Localization.Format(TranslateType.MissionsRefusedMore, refused.Count - MostRefusalsTold));
+            return FileWarning + string.Join('\n', told);
+        }
+    }
 
     /// <summary>The codes that are taken, in any case: most disks would give two that differ only by case one saved game.</summary>
     public HashSet<string> Codes() => Entries.Select(entry => entry.Code).ToHashSet(MissionLabels.Codes);

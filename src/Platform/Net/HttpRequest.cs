@@ -9,9 +9,15 @@ public sealed class HttpRequest : IDisposable
     private readonly CancellationTokenSource giveUp = new();
     private readonly Task<HttpReply> sending;
 
-    internal HttpRequest(HttpClient client, string address, HttpContent? form) =>
+    internal HttpRequest(HttpClient client, string address, HttpContent? form)
+    {
+        Address = address;
         // The system may stall while it looks for a proxy. A host's own carrier is called at once, so that a run replays exactly.
         sending = Http.UsesRealNetwork ? Task.Run(() => Send(client, address, form)) : Send(client, address, form);
+    }
+
+    /// <summary>Where the request went; a form's fields are not part of it.</summary>
+    public string Address { get; }
 
     /// <summary>Null until the request has ended.</summary>
     public HttpReply? Reply => sending.IsCompleted ? sending.Result : null;

@@ -5,20 +5,31 @@ namespace Screens.Editor;
 /// <summary>The users' mission file for the screens of the menu scene: whatever goes wrong is told in the popup.</summary>
 public static class UserMissions
 {
-    /// <summary>The missions that can be played. The popup tells of any that cannot.</summary>
+    // The reading of the file whose missions that cannot be played were last told of.
+    private static long toldOf;
+
+    /// <summary>A new run tells again of what the last one told.</summary>
+    public static void Reset() => toldOf = 0;
+
+    /// <summary>
+    /// The missions that can be played. The popup tells of any that cannot, once for each change of the file, so that a
+    /// list opened again does not ask again for what the players know.
+    /// </summary>
     public static List<UserMissionData> Playable()
     {
         var file = SaveSystem.Load();
-        Tell(file.Warning);
+        if (file.Reading != toldOf)
+            Tell(file.Warning);
+        toldOf = file.Reading;
         return [.. file.Missions];
     }
 
     /// <summary>As <see cref="SaveSystem.Save"/>; yields whether the mission was written.</summary>
-    public static bool Save(UserMissionData mission, string? replacing = null)
+    public static bool Save(UserMissionData mission, string? replacing = null, UserMissionEntry? mended = null)
     {
         // A mission saved under a new code leaves its saved game behind, where a namesake of the old code would find it.
         bool recoded = replacing != null && replacing != mission.Code && SaveSystem.Load().Find(replacing) != null;
-        var outcome = Change(() => SaveSystem.Save(mission, replacing));
+        var outcome = Change(() => SaveSystem.Save(mission, replacing, mended));
         if (outcome.Written && recoded)
             MissionSave.Delete(replacing!);
         Tell(outcome.Notice);

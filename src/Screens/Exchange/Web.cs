@@ -52,9 +52,21 @@ public static class Web
                 yield return Wait.Frame;
             while ((reply = request.Reply) == null);
 
-            Log.Write(Excerpt.Of(reply.Error ?? reply.Body, LongestLogged).ReplaceLineEndings(" "));
+            Log.Write(Logged(request.Address, reply));
             answered(reply);
         }
+    }
+
+    /// <summary>
+    /// What a reply was, in a line: a list or a mission is someone else's work, and large, so of its text only the size is
+    /// kept; a failure says what failed.
+    /// </summary>
+    private static string Logged(string address, HttpReply reply)
+    {
+        string page = address.StartsWith(BackendURL, StringComparison.Ordinal) ? address[BackendURL.Length..] : address;
+        string size = $"{System.Text.Encoding.UTF8.GetByteCount(reply.Body)} bytes";
+        return reply.Error == null ? $"{page}: {reply.Status}, {size}"
+            : $"{page}: {Excerpt.Of(reply.Error, LongestLogged).ReplaceLineEndings(" ")}, {size}";
     }
 
     /// <summary>The record in a reply; null when the request failed or the reply is no such record.</summary>

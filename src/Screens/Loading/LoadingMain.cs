@@ -8,7 +8,7 @@ public sealed class LoadingMain : Loading
 
     private readonly Picture fill;
 
-    public LoadingMain() : base(GameController.MainScene, GameController.MissionData.Title)
+    public LoadingMain() : base(GameController.MainScene, GameController.MissionData.ShownTitle)
     {
         Background = GameController.MissionData.StartFromBase ? Backdrops.Port : Backdrops.Ocean;
         var bar = Add(new Widget("Bar") { Background = Surfaces.Well }, Place.Bottom(88, 14, Side));

@@ -22,7 +22,8 @@ public sealed class BriefingSection : FormSection
 
     public override void Fill(MissionData mission)
     {
-        (missionTitle.Text, missionInfo.Text) = (mission.Title, mission.Info);
+        // A refused title shows where it breaks its line or turns, in marks that can be seen and taken out.
+        (missionTitle.Text, missionInfo.Text) = (MissionLabels.Legible(mission.Title), mission.Info);
         missionType.SetWithoutNotify((int)mission.Type);
         taskText.Text = Help.Of(mission.Type);
     }

@@ -15,12 +15,17 @@ public sealed partial class NewMissionPanel : Panel, IMissionForm
     /// <summary>The code under which the file has the mission; null for a new one.</summary>
     private string? editMissionCode;
 
+    /// <summary>The refused mission whose title is being put right, which the one saved replaces.</summary>
+    private UserMissionEntry? mending;
+
     public MissionData Mission => newMissionData;
 
-    /// <summary>Opens a mission of the file; <see cref="Panel.Show()"/> opens a new one.</summary>
-    public void Show(string code)
+    /// <summary>
+    /// Opens a mission of the file, also one refused for its title alone; <see cref="Panel.Show()"/> opens a new one.
+    /// </summary>
+    public void Show(UserMissionEntry entry)
     {
-        editMissionCode = code;
+        (editMissionCode, mending) = entry.IsPlayable ? (entry.Code, null) : ((string?)null, entry);
         Show();
     }
 
@@ -33,20 +38,24 @@ public sealed partial class NewMissionPanel : Panel, IMissionForm
 
     protected override void OnShow()
     {
-        var stored = editMissionCode == null ? null : SaveSystem.Load().Find(editMissionCode);
+        var file = editMissionCode != null || mending != null ? SaveSystem.Load() : null;
+        var refused = mending == null ? null : file!.Locate(mending);
+        var stored = editMissionCode != null ? file!.Find(editMissionCode) : refused?.Draft;
         // The blank form that opens when the mission cannot be read must not be saved over it.
-        editMissionCode = stored?.Code;
+        (editMissionCode, mending) = stored == null ? (null, null) : (mending == null ? stored.Code : null, refused);
         DisplayMission(stored ?? new UserMissionData { Code = SaveSystem.NewCode(), Name = "", StartDateTime = NewMissionStart });
         // Taken from the form, which may hold a stranger's mission a little differently, so that only the user's changes count.
         SetMissionData();
         previousMissionData = Json.Write(newMissionData);
         sheet.Scroll.ScrollToTop();
         infoPanel.Show();
+        // What is to be put right.
+        UserMissions.Tell(mending?.Refusal ?? "");
     }
 
     protected override void OnHide()
     {
-        editMissionCode = null;
+        (editMissionCode, mending) = (null, null);
         infoPanel.Hide();
     }
 
@@ -82,7 +91,7 @@ public sealed partial class NewMissionPanel : Panel, IMissionForm
         newMissionData.ModifyDate = SaveSystem.Stamp();
         if (newMissionData.CreationDate.Length == 0)
             newMissionData.CreationDate = newMissionData.ModifyDate;
-        if (UserMissions.Save(newMissionData, replacing: editMissionCode))
+        if (UserMissions.Save(newMissionData, replacing: editMissionCode, mended: mending))
             SwitchTo<MapsPanel>();
     }
 
@@ -93,7 +102,7 @@ public sealed partial class NewMissionPanel : Panel, IMissionForm
         int mines = mission.Torpedos.Count(load => load == TorpedoType.Mines);
         (bool Fails, TranslateType Key)[] checks =
         [
-            (mission.Title.Length == 0, TranslateType.MissionNeedsTitle),
+            (MissionLabels.IsBlank(mission.Title), TranslateType.MissionNeedsTitle),
             (mission.StartSector.Length == 0, TranslateType.MissionNeedsStartingSector),
             (mission.Convoys.Length == 0, TranslateType.MissionNeedsConvoy),
             (mission.Type == MissionType.MineLaying && mines < mission.ActionSectors.Length, TranslateType.MissionNeedsMoreMines),

@@ -19,11 +19,11 @@ public sealed class DeleteMissionPopupPanel : Panel
     public void Show(UserMissionEntry doomed)
     {
         entry = doomed;
-        title.Text = doomed.Title;
+        title.Text = doomed.Label;
         // Two rows may show one title and code; the one that is not played says so here as in its row.
         string status = doomed.IsPlayable ? ""
             : $"({Localization.GetTranslate(doomed.IsRepeated ? TranslateType.MissionCodeRepeated : TranslateType.MissionRefused)})\n";
-        message.Text = $"Delete mission:\n{doomed.Code}.\n{status} Are you sure?";
+        message.Text = $"Delete mission:\n{MissionLabels.Legible(doomed.Code)}.\n{status} Are you sure?";
         Show();
     }
 

@@ -50,7 +50,7 @@ public sealed class MapMissionItem : Widget
     public void Set(UserMissionEntry shown)
     {
         entry = shown;
-        missionTitle.Text = shown.Title.Length > 0 ? shown.Title : shown.Code;
+        missionTitle.Text = shown.Label;
         (missionAuthor.Text, missionAuthor.Color) = shown.Mission switch
         {
             null => (Localization.GetTranslate(shown.IsRepeated ? TranslateType.MissionCodeRepeated : TranslateType.MissionRefused),
@@ -64,15 +64,18 @@ public sealed class MapMissionItem : Widget
         uploadButton.Text = progress ?? Localization.GetTranslate(TranslateType.Upload);
     }
 
+    /// <summary>A mission refused for its title alone opens too, so that the title can be put right.</summary>
     private void EditClicked()
     {
-        if (entry!.Mission == null)
+        if (entry!.CanBeEdited)
+        {
+            CanvasUI.GetPanel<MapsPanel>().Hide();
+            CanvasUI.GetPanel<NewMissionPanel>().Show(entry);
+        }
+        else
         {
             UserMissions.Tell(entry.Refusal);
-            return;
         }
-        CanvasUI.GetPanel<MapsPanel>().Hide();
-        CanvasUI.GetPanel<NewMissionPanel>().Show(entry.Code);
     }
 
     private void UploadClicked() => uploads.UploadMission(entry!.Code);

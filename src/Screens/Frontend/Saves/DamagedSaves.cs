@@ -7,7 +7,7 @@ internal static class DamagedSaves
     {
         if (missions.Count == 0)
             return;
-        string titles = string.Join(", ", missions.Select(mission => Localization.GetTranslate(mission.Title)));
+        string titles = string.Join(", ", missions.Select(mission => mission.ShownTitle));
         CanvasUI.GetPanel<PopupPanel>().Show(Localization.Format(TranslateType.SaveSetAside, titles));
     }
 

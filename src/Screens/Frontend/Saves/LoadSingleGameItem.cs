@@ -9,7 +9,7 @@ public sealed class LoadSingleGameItem : ListRow
     public LoadSingleGameItem(MissionData mission, string date) : base(mission.Code)
     {
         MissionData = mission;
-        AddCell("Mission", MissionColumn).Text = Localization.GetTranslate(mission.Title);
+        AddCell("Mission", MissionColumn).Text = mission.ShownTitle;
         AddCell("Date", DateColumn).Text = date;
     }
 

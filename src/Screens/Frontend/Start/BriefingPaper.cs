@@ -28,7 +28,7 @@ public sealed class BriefingPaper : Widget
 
     public void Set(MissionData mission)
     {
-        missionTitleText.Text = Localization.GetTranslate(mission.Title);
+        missionTitleText.Text = mission.ShownTitle;
         missionInfoText.Text = Localization.GetTranslate(mission.Info);
         photograph.Show(mission.StartFromBase ? "LoadingPort" : "LoadingOcean");
         (sign.Art, dayText.Text) = (Icons.Named(MissionItem.SignOf(mission)), MissionItem.DayOf(mission));

@@ -5,7 +5,7 @@ public sealed class MissionItem : SignButton
 {
     public MissionItem(MissionData mission) : base(mission.Code, TranslateType.None, SignOf(mission), textSize: 27)
     {
-        (Text, EndRoom) = (Localization.GetTranslate(mission.Title), 132);
+        (Text, EndRoom) = (mission.ShownTitle, 132);
         var style = Styles.Heading with { Align = Align.End, Tracking = 0.03f, Wraps = false };
         Add(new Label(style, DayOf(mission), "Date"), Place.Right(22, EndRoom - 26, 8));
     }

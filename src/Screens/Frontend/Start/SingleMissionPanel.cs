@@ -29,7 +29,7 @@ public sealed class SingleMissionPanel : Panel
 
     private void PlayClicked(MissionData mission)
     {
-        Log.Write($"selected mission: {mission.Name}");
+        Log.Write($"selected mission: {mission.Code}, \"{mission.ShownTitle}\"");
         GameController.PlaySingleMission(mission);
         if (GameController.ShowNotAgain)
             Leave<MissionDifficultyPanel>().Show(back: this);

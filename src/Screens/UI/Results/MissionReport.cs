@@ -8,7 +8,7 @@ internal static class MissionReport
     public static IEnumerable<Widget> Lines(World world)
     {
         var mission = world.Kelva.Mission;
-        yield return new ReportHead(Summary, Localization.GetTranslate(mission.Data.Title), mission.SummaryRating);
+        yield return new ReportHead(Summary, mission.Data.ShownTitle, mission.SummaryRating);
         yield return ReportLine.Of(SummaryShips, world.ShipsSinked.Count);
         if (mission.Data.Type == GameData.MissionType.Hunt)
         {

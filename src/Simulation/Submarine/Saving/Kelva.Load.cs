@@ -193,7 +193,7 @@ public sealed partial class Kelva
     {
         yield return Wait.Frame;
         World.Pause(true, save: false);
-        Screens.ShowSaveSetAside(Localization.GetTranslate(Mission.Data.Title), () => World.Pause(false, save: false));
+        Screens.ShowSaveSetAside(Mission.Data.ShownTitle, () => World.Pause(false, save: false));
     }
 
     /// <summary>Holds the restored mission until the players have read which part of its save was lost.</summary>
