@@ -5,6 +5,7 @@ using Platform.Widgets;
 using Screens.Editor;
 using Screens.Exchange;
 using Screens.Frontend;
+using Screens.UI;
 using Simulation;
 
 namespace Tests.Screens.Editor;
@@ -177,6 +178,53 @@ public sealed class UserMissionFileTests : EditorTest
         Game.Click("ConfirmButton");
         Assert.Equal(["Patrol U_2"], Stored.Select(mission => mission.Title));
         Assert.Null(MissionSave.DateOf("U_1"));
+    }
+
+    [Fact]
+    public void Titles_are_shown_on_one_line_as_written_or_by_the_code_and_one_refused_can_be_put_right()
+    {
+        string[] titles = ["\U0001F3F4\u200D\u2620\uFE0F Jolly Roger", " \u034F ", "Two\nlines", "\u202Eelbat", "Unter\u00ADsee"];
+        WriteFile(titles.Select((title, index) =>
+        {
+            var mission = Mission($"U_{index + 1}");
+            mission.Title = title;
+            return Json.Write(mission);
+        }));
+
+        Game.Click("PlayGameButton", "NewButton", "SingleButton");
+        string told = TakePopup();
+        Assert.Contains("'Two\uFFFDlines' cannot be played: its title holds a line break", told);
+        Assert.Contains("'\uFFFDelbat' cannot be played", told);
+        Assert.Equal([titles[0], "U_2", titles[4]],
+            Game.Shown<MissionItem>().Where(row => row.Name.StartsWith("U_")).Select(row => row.Text));
+        Game.Click("U_2", "NextButton", "NextButton");
+        Assert.Equal("U_2", Game.TextOf("MissionBrefingPanel/MissionTitleText"));
+        while (!Game.IsShown<MainMenuPanel>())
+            Game.Click("BackButton");
+        Game.Click("MissionEditorButton");
+
+        var labels = Rows().Select(row => row.Descendants<Label>().Single(label => label.Name == "MissionTitle")).ToList();
+        Assert.Equal([titles[0], "U_2", "Two\uFFFDlines", "\uFFFDelbat", titles[4]], labels.Select(label => label.Text));
+        Assert.All(labels, label => Assert.True(label.FitsOnOneLine(label.Size.X), label.Text));
+        Game.Click(ButtonIn(Rows()[2], "EditButton"));
+        Assert.Contains("its title holds a line break", TakePopup());
+        Assert.Equal("Two\uFFFDlines", Typed("MissionTitle"));
+        Game.Fill("MissionTitle", " \u034F\u3164");
+        Game.Click("NewMissionPanel/SaveButton");
+        Assert.Contains(Localization.GetTranslate(TranslateType.MissionNeedsTitle), TakePopup());
+        Game.Fill("MissionTitle", "Two lines");
+        Save();
+
+        Assert.Equal([titles[0], titles[1], titles[3], titles[4], "Two lines"], Stored.Select(mission => mission.Title));
+        Assert.Equal(["U_1", "U_2", "U_5", "U_3"], SaveSystem.Load().Missions.Select(mission => mission.Code));
+        Game.Click(ButtonIn(Rows()[1], "EditButton"));
+        Assert.False(Game.IsShown<PopupPanel>());
+        Game.Click("NewMissionPanel/BackButton");
+        // Refused for another reason as well, it stays shut.
+        WriteFile(With("'Title':'\\u2028','Type':9"));
+        Game.Click("MapsPanel/BackButton", "MissionEditorButton", "MapsPanel/EditButton");
+        Assert.Contains("cannot be played", TakePopup());
+        Assert.True(Game.IsShown<MapsPanel>());
     }
 
     [Fact]

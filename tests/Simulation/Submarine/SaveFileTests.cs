@@ -156,11 +156,14 @@ public class SaveFileTests
         Assert.All(Saves.Parts, part => Assert.True(File.Exists(game.PathOf(part))));
     }
 
-    [Fact]
-    public void A_save_that_trips_its_loader_leaves_nothing_half_restored()
+    // A hand-written mission's title may draw nothing, and the message names its code instead.
+    [Theory]
+    [InlineData("Trial", "Trial")]
+    [InlineData(" \u034F", null)]
+    public void A_save_that_trips_its_loader_leaves_nothing_half_restored(string title, string? named)
     {
         using var game = SeaTrial.Open();
-        GameController.MissionData.Title = "Trial";
+        GameController.MissionData.Title = title;
         Kelva.OfficerDifficulty = DifficultyType.Hard;
         game.Place("Tramp", 0, 9000);
         game.Boat.Save();
@@ -176,7 +179,9 @@ public class SaveFileTests
         game.Until(() => GameController.World != tripped);
         game.Frames(2);
         Assert.True(GameController.Pause);
-        Assert.Equal(Localization.Format(TranslateType.SaveSetAside, "Trial"), game.TextOf("PopupPanel/MessageText"));
+        Assert.Equal(Localization.Format(TranslateType.SaveSetAside, named ?? GameController.MissionData.Code),
+            game.TextOf("PopupPanel/MessageText"));
+        Assert.NotEmpty(GameController.MissionData.Code);
         game.Click("PopupPanel/CloseButton");
 
         Assert.Equal((0, DifficultyType.Medium, false), (game.World.Ships.Count, Kelva.OfficerDifficulty, GameController.Pause));
