@@ -228,6 +228,32 @@ public sealed class UserMissionFileTests : EditorTest
     }
 
     [Fact]
+    public void The_list_tells_of_refused_missions_once_for_each_change_of_the_file_and_how_many_it_leaves_unnamed()
+    {
+        var (upper, lower) = (Mission("U_CASE"), Mission("U_case"));
+        (upper.Title, lower.Title) = ("Upper", "Lower");
+        WriteFile(Json.Write(upper), Json.Write(lower), With("'Type':9"), With("'Type':8"), With("'Type':7"), With("'Type':6"));
+        void Open() => Game.Click("PlayGameButton", "NewButton", "SingleButton");
+        void Leave() => Game.Click("SingleMissionPanel/BackButton", "NewGamePanel/BackButton", "PlayGamePanel/BackButton");
+
+        Open();
+        string told = TakePopup();
+        Assert.StartsWith("'Upper' is not played: its code U_CASE differs only in case from U_case, the code of 'Lower'", told);
+        Assert.Contains("type 9", told);
+        Assert.Contains("type 8", told);
+        Assert.DoesNotContain("type 7", told);
+        Assert.EndsWith("\n" + Localization.Format(TranslateType.MissionsRefusedMore, 2), told);
+        Leave();
+        Open();
+        Assert.False(Game.IsShown<PopupPanel>());
+        Leave();
+
+        Assert.True(UserMissions.Save(Mission("U_2")));
+        Open();
+        Assert.StartsWith("'Upper' is not played", TakePopup());
+    }
+
+    [Fact]
     public void Deleting_a_mission_deletes_its_saved_game_and_no_other()
     {
         WriteFile(Json.Write(Mission("U_1")), Json.Write(Mission("U_12")));

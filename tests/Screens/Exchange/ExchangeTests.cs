@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.RegularExpressions;
 using GameData;
 using Platform.Net;
 using Platform.Widgets;
@@ -44,10 +45,15 @@ public sealed class ExchangeTests : IDisposable
         bert.Click("downloadButton");
         bert.UntilReply(bert.IsShown<MapMissionItem>);
         Assert.False(bert.Find<Widget>("UploadButton").ActiveInHierarchy);
+        // Of the list and the mission, only their size.
+        Assert.DoesNotContain(bert.LogLines, line => line.Contains("Łódź") || line.Contains("StartSector"));
+        Assert.Contains(bert.LogLines, line => Regex.IsMatch(line, @"^GetMissions\.php: 200, [1-9][0-9]+ bytes$"));
+        Assert.Contains(bert.LogLines, line => Regex.IsMatch(line, @"^GetMissionData\.php\?id=1: 200, [1-9][0-9]+ bytes$"));
 
         bert.Click("BackButton", "PlayGameButton", "NewButton", "SingleButton", "U_1", "NextButton", "NextButton", "PlayButton");
         bert.UntilScene(GameController.MainScene);
         Assert.Equal(Title, bert.Boat.Mission.Data.Title);
+        Assert.Contains($"selected mission: U_1, \"{Title}\"", bert.LogLines);
     }
 
     [Fact]
