@@ -201,7 +201,7 @@ public sealed partial class Kelva
     {
         yield return Wait.Frame;
         World.Pause(true, save: false);
-        Screens.ShowSavePartsLost(Localization.GetTranslate(Mission.Data.Title), log, messages, () => World.Pause(false, save: false));
+        Screens.ShowSavePartsLost(Mission.Data.ShownTitle, log, messages, () => World.Pause(false, save: false));
     }
 
     /// <summary>The game was closed between the task's end and its summary; it goes on from there once the screens are up.</summary>
