@@ -53,19 +53,41 @@ internal static class Program
     {
         using var signals = new QuitSignals();
         using var game = new DesktopGame(folder, log.Write);
-        while (!Application.QuitRequested && !signals.Received)
+        // Closing saves first. When the disk refuses that save, the players are asked, in the game, whether to close all the
+        // same; the last good save is then left as it is.
+        DiskTrouble? asking = null, unsaved = null;
+        while (!signals.Received)
+        {
             game.RunFrame();
+            if (asking is { } question && CloseQuestionPanel.Ask(question, () =>
+                {
+                    unsaved = question;
+                    Application.Quit();
+                }))
+            {
+                asking = null;
+            }
+            if (!Application.QuitRequested)
+                continue;
+            if (unsaved != null || Refused() is not { } trouble)
+                break;
+            Application.KeepRunning();
+            asking = trouble;
+        }
+        // A system that ends the game waits for no question, and has it save once more.
+        if ((signals.Received ? Refused() : unsaved) is { } lost)
+            Console.Error.WriteLine($"{Localization.GetTranslate(TranslateType.NotSaved)}: {SaveNotice.Describe(lost)}");
+        Engine.Stop();
+    }
+
+    /// <summary>
+    /// Saves as the game goes to the background, and tells why the disk refused it, if it did. The slip on the screen no
+    /// longer says so once a cause has been told, so the refusals are counted.
+    /// </summary>
+    private static DiskTrouble? Refused()
+    {
         int refused = Storage.Refusals;
         Application.NotifyPaused();
-        // The window can no longer tell that the last save was refused, even for a cause that it told before. A system that
-        // ends the game waits for no box.
-        if (Storage.Refusals > refused && Storage.LastTrouble is { } trouble)
-        {
-            string message = $"{Localization.GetTranslate(TranslateType.NotSaved)}: {SaveNotice.Describe(trouble)}";
-            Console.Error.WriteLine(message);
-            if (!signals.Received)
-                Window.ShowMessage(message);
-        }
-        Engine.Stop();
+        return Storage.Refusals > refused ? Storage.LastTrouble : null;
     }
 }

@@ -169,50 +169,84 @@ public class WindowTests
         Assert.Equal(nameof(LanguageType.German), Data.GetString(Data.GetData("Language"), 0));
     }
 
-    [Fact]
-    public void Closing_the_window_on_a_full_disk_says_in_a_box_that_the_game_was_not_saved()
+    [Theory]
+    [InlineData("close")]
+    [InlineData("stay")]
+    [InlineData("told before")]
+    public void Closing_the_window_on_a_full_disk_asks_in_the_game_and_its_language_whether_to_close_without_saving(string way)
     {
-        using var disk = new TinyDisk();
-        using var game = new RealGame(withWindowManager: true, dataFolder: disk.Folder);
-        game.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Kelva$", "windowactivate", "--sync");
-        string window = game.WindowsNamed("Kelva").Single();
-        disk.Fill(entriesOnly: true);
-
-        game.Xdotool("key", "alt+F4");
-        game.Until(() => game.WindowsNamed("Kelva").Length == 2);
-        string box = game.WindowsNamed("Kelva").Single(other => other != window);
-        game.Xdotool("windowactivate", "--sync", box, "key", "Return");
-
-        var (exitCode, errors) = game.UntilEnd();
-        Assert.Equal(0, exitCode);
-        Assert.Contains($"Not saved: There is no space left on the disk that holds {disk.Folder}.", errors);
-        Assert.False(game.Has(GameController.FileName));
-    }
-
-    [Fact]
-    public void Closing_the_window_says_in_a_box_that_the_game_was_not_saved_also_when_the_slip_told_that_cause_before()
-    {
+        // The same screens without a window tell where the buttons are, in German.
         var (quit, no) = QuitAndNo();
+        Vector2 options, language, german, ok, stay, close;
+        using (var twin = new GameDriver())
+        {
+            Vector2 Reach(string path) => twin.Reach(twin.Find<Widget>(path));
+            twin.ClickAt(options = Reach("OptionsButton"));
+            twin.ClickAt(language = Reach("LanguageButton"));
+            (german, ok) = (Reach("German"), Reach("LanguageMenuPanel/OkButton"));
+            twin.Click("German", "LanguageMenuPanel/OkButton");
+            CloseQuestionPanel.Ask(new DiskTrouble(DiskTroubleKind.NoSpace, "here"), () => { });
+            twin.Frames();
+            (stay, close) = (Reach("StayButton"), Reach("CloseButton"));
+        }
         using var disk = new TinyDisk();
         using var game = new RealGame(withWindowManager: true, dataFolder: disk.Folder);
         game.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Kelva$", "windowactivate", "--sync");
-        string window = game.WindowsNamed("Kelva").Single();
+        game.UntilSeen();
         void Click(Vector2 point) => game.Xdotool("search", "--onlyvisible", "--name", "^Kelva$",
             "mousemove", "--window", "%1", $"{point.X:F0}", $"{point.Y:F0}", "click", "1");
         int Count(string screen) => game.Log.Split('\n').Count(line => line.EndsWith(TranslatedScreen.Showing + screen));
-        game.UntilSeen();
+        // Above the question's plate, which dims all around it.
+        double Brightness()
+        {
+            using var picture = game.Picture();
+            return (from y in Enumerable.Range(100, 50)
+                    from x in Enumerable.Range(40, 1200)
+                    let pixel = picture.GetPixel(x, y)
+                    select (pixel.Red + pixel.Green + pixel.Blue) / 3.0).Average();
+        }
         disk.Fill(entriesOnly: true);
-        game.Until(() => Count(nameof(SaveNotice)) == 1, meanwhile: () => Click(quit));
-        game.Until(() => Count(nameof(MainMenuPanel)) == 2, meanwhile: () => Click(no));
+        if (way == "told before")
+        {
+            game.Until(() => Count(nameof(SaveNotice)) == 1, meanwhile: () => Click(quit));
+            game.Until(() => Count(nameof(MainMenuPanel)) == 2, meanwhile: () => Click(no));
+        }
+        game.Until(() => Count(nameof(OptionsMenuPanel)) == 1, meanwhile: () => Click(options));
+        game.Until(() => Count(nameof(LanguageMenuPanel)) == 1, meanwhile: () => Click(language));
+        // A new screen takes no press in its first moment.
+        Thread.Sleep(500);
+        Click(german);
+        game.Until(() => Count(nameof(OptionsMenuPanel)) == 2, meanwhile: () => Click(ok));
+        Thread.Sleep(500);
+        double bare = Brightness();
 
         game.Xdotool("key", "alt+F4");
-        game.Until(() => game.WindowsNamed("Kelva").Length == 2);
-        string box = game.WindowsNamed("Kelva").Single(other => other != window);
-        game.Xdotool("windowactivate", "--sync", box, "key", "Return");
+        game.Until(() => Count(nameof(CloseQuestionPanel)) == 1);
+        game.Until(() => Brightness() < bare - 15);
+        // The game's own plate lies in its window, and no box of the system's beside it.
+        Assert.Single(game.WindowsNamed("Kelva"));
+        if (way == "stay")
+        {
+            game.Until(() => Brightness() > bare - 5, meanwhile: () => Click(stay));
+            Thread.Sleep(500);
+            Assert.False(game.HasEnded);
+            disk.Mend();
+            game.Xdotool("key", "alt+F4");
+        }
+        else
+        {
+            game.Until(() => game.HasEnded, meanwhile: () => Click(close));
+        }
 
         var (exitCode, errors) = game.UntilEnd();
         Assert.Equal(0, exitCode);
-        Assert.Contains($"Not saved: There is no space left on the disk that holds {disk.Folder}.", errors);
+        Assert.Equal(1, Count(nameof(CloseQuestionPanel)));
+        const string NotSaved = "Nicht gespeichert: ";
+        if (way == "stay")
+            Assert.DoesNotContain(NotSaved, errors);
+        else
+            Assert.Contains($"{NotSaved}Auf dem Datenträger mit {disk.Folder} ist kein Platz mehr frei.", errors);
+        Assert.Equal(way == "stay", game.Has(GameController.FileName));
     }
 
     [Fact]

@@ -91,7 +91,8 @@ public enum TranslateType
     SettingsKeptAs, NoiseMeterAlarm, ShowAgain,
 
     // Saving that fails, and works again
-    NotSaved, SaveNoSpace, SaveReadOnly, SaveNoPermission, SaveFolderInTheWay, SaveFailed, Saved, SavedAgain,
+    NotSaved, SaveNoSpace, SaveReadOnly, SaveNoPermission, SaveFolderInTheWay, SaveFailed, Saved, SavedAgain, CloseUnsaved,
+    CloseWithoutSaving, Stay,
 
     // Stations, orders and routine
     SectionSpeed, SectionCourse, SectionDepth, SectionArmament, SectionRepair, SectionInstruments, ClockReal, ClockNormal,

@@ -15,6 +15,9 @@ public static class Application
     /// <summary>Asks the host to end the application after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
+    /// <summary>Takes back a request to end, as when the players choose to stay after all.</summary>
+    public static void KeepRunning() => QuitRequested = false;
+
     public static void NotifyFocusLost() => FocusLost?.Invoke();
 
     public static void NotifyPaused() => Paused?.Invoke();

@@ -26,5 +26,6 @@ public static class MenuScene
         canvas.Add(new QuestionPanel(Application.Quit, mainMenu.Show) { Background = Backdrops.Menu });
         canvas.Add(new PopupPanel());
         canvas.Add(new SaveNotice(SaveNotice.InMenus));
+        canvas.Add(new CloseQuestionPanel());
     }
 }

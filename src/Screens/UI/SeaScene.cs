@@ -42,6 +42,7 @@ public static class SeaScene
         canvas.Add(new MissionsSummaryPanel());
         canvas.Add(new PopupPanel());
         canvas.Add(new SaveNotice(SaveNotice.AtSea));
+        canvas.Add(new CloseQuestionPanel());
 
         scene.Add(new World(new SeaScreens(interior)));
     }

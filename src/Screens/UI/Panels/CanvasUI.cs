@@ -14,6 +14,10 @@ public sealed class CanvasUI : Widget
         (T?)instance?.panels.GetValueOrDefault(typeof(T)) ?? instance?.GetClass<T>()
         ?? throw new InvalidOperationException($"The scene {Stage.Scene.Name} has no {typeof(T).Name}.");
 
+    /// <summary>The scene's screen of exactly that class, or null in a scene without one.</summary>
+    public static T? FindPanel<T>() where T : Panel =>
+        (T?)instance?.panels.GetValueOrDefault(typeof(T)) ?? instance?.GetClass<T>();
+
     protected override void OnDestroy()
     {
         if (instance == this)
