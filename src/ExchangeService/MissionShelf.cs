@@ -15,6 +15,13 @@ internal sealed class MissionShelf
     /// <summary>The game reads no reply of more than 8 MiB; the newest missions are listed that fit well within it.</summary>
     public const int LongestList = 6 << 20;
 
+    /// <summary>
+    /// The largest form that the game sends with a mission that it takes. A letter beyond U+07FF is three bytes of UTF-8,
+    /// and each is written as %XX: so every character of the mission, and of its title, code and uploader beside it, may
+    /// take nine bytes. A login is far shorter than the room given to it here.
+    /// </summary>
+    public const int LargestUpload = 9 * (MissionLimits.JsonLength + MissionLimits.NameLength + MissionLimits.CodeLength + 1024) + 100;
+
     private const int KeptDownloads = 64 << 20;
 
     private const int LongestId = 18;

@@ -3,7 +3,6 @@ using System.Threading.RateLimiting;
 using ExchangeService;
 using Microsoft.AspNetCore.HttpOverrides;
 
-const int LargestRequest = 1 << 20;
 const string SignInLimit = "sign-in";
 
 var builder = WebApplication.CreateBuilder(args);
@@ -11,7 +10,7 @@ var settings = builder.Configuration;
 int signInsPerMinute = settings.GetValue("SignInsPerMinute", 30);
 
 builder.WebHost.UseUrls(settings["urls"] ?? "http://127.0.0.1:5240");
-builder.WebHost.ConfigureKestrel(server => server.Limits.MaxRequestBodySize = LargestRequest);
+builder.WebHost.ConfigureKestrel(server => server.Limits.MaxRequestBodySize = Form.LargestForm);
 builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
 builder.Services.ConfigureHttpJsonOptions(json => json.SerializerOptions.Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping);
 builder.Services.AddRateLimiter(limiter =>
@@ -38,7 +37,7 @@ var exchange = app.MapGroup("/veskaport");
 exchange.MapPost("Login.php", Form.Handler(accounts.Login)).RequireRateLimiting(SignInLimit);
 exchange.MapPost("Register.php", Form.Handler(accounts.Register)).RequireRateLimiting(SignInLimit);
 exchange.MapPost("Logout.php", accounts.Logout);
-exchange.MapPost("UploadMission.php", Form.Handler(missions.Upload));
+exchange.MapPost("UploadMission.php", Form.Handler(missions.Upload, MissionShelf.LargestUpload));
 exchange.MapGet("GetMissions.php", missions.List);
 exchange.MapGet("GetMissionData.php", missions.Download);
 exchange.MapGet("GetDate.php", () => DateTimeOffset.UtcNow.ToString("u"));

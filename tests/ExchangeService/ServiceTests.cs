@@ -151,7 +151,7 @@ public sealed class ServiceTests : IDisposable
             (BadRequest, "no well-formed JSON: it goes wrong near character 10.", () => Upload(anna, "Anna", "A", """{"Ł":"Ł",}""")),
             (BadRequest, "it is empty.", () => Upload(anna, "Anna", "A", "")),
             (RequestEntityTooLarge, "larger than the exchange takes",
-                () => Upload(anna, "Anna", "A", $$"""{"Code":"A","Info":"{{new string('x', 1 << 20)}}"}""")),
+                () => Upload(anna, "Anna", "A", $$"""{"Code":"A","Info":"{{new string('中', 1_100_000)}}"}""")),
             (UnsupportedMediaType, "form is expected", () => anna.PostAsync("UploadMission.php", new StringContent(mine), Cancellation)),
             .. new[] { "1%20OR%201=1", "1%00", "%201", "1%20", "+1", "%EF%BC%91", "0x1", "", "1&id=1", "99999999999999999999" }
                 .Select(id => (BadRequest, "plain digits",

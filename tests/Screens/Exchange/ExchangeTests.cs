@@ -80,6 +80,76 @@ public sealed class ExchangeTests : IDisposable
         Assert.Equal("Too many tries from your address. Wait a minute, then try again.", Told());
     }
 
+    [Fact]
+    public void The_largest_mission_that_the_game_takes_is_shared_in_the_longest_form_that_the_game_makes_of_it()
+    {
+        using var service = new RunningService();
+        Environment.SetEnvironmentVariable(Web.AddressVariable, service.Address.TrimEnd('/'));
+        const string Login = "潜水艦乗組員";
+        var mission = Largest(Login);
+        string json = Json.Write(mission);
+        var form = new FormUrlEncodedContent(new Dictionary<string, string>
+        {
+            ["user"] = Login,
+            ["mission_name"] = mission.Title,
+            ["mission_code"] = mission.Code,
+            ["mission_data"] = json,
+        });
+        Assert.Equal(MissionLimits.JsonLength, json.Length);
+        Assert.NotNull(UserMissionEntry.Read(json).Mission);
+        // Nearly nine bytes a character: the three bytes of each letter, each written as %XX; the keys take less.
+        Assert.InRange(form.Headers.ContentLength!.Value, 8_700_000, 9_000_200);
+
+        using var game = Register(Login, () => SaveSystem.Save(mission));
+        game.Click("UploadButton");
+        game.UntilReply(() => game.TextOf("UploadButton") == "Uploaded" || game.IsShown<PopupPanel>());
+
+        Assert.Equal("Uploaded", game.TextOf("UploadButton"));
+        string shared = (string)service.Sql("SELECT data FROM missions")!;
+        Assert.Equal((MissionLimits.JsonLength, Login), (shared.Length, Json.Read<UserMissionData>(shared).Author));
+    }
+
+    /// <summary>
+    /// A mission as large as the game takes, of letters that take three bytes each in UTF-8, stamped as an upload stamps
+    /// it, so that the copy that is sent is as long as the one in the file.
+    /// </summary>
+    private static UserMissionData Largest(string author)
+    {
+        var mission = new UserMissionData
+        {
+            Code = "U_" + new string('名', MissionLimits.CodeLength - 2),
+            Title = new string('題', MissionLimits.NameLength),
+            Author = author,
+            UploadDate = SaveSystem.Stamp(),
+            StartSector = "N75",
+            Convoys = [new ConvoyData()],
+        };
+        List<SecondaryObjectiveData> orders = [];
+        var day = new MissionDayData();
+        mission.Days = [day];
+        void Order(int letters)
+        {
+            orders.Add(new SecondaryObjectiveData { Info = new string('中', letters) });
+            day.SecondaryObjectives = [.. orders];
+        }
+        // Orders with room to spare, then the last of them cut to size, or else dropped and its room given to the one before.
+        const int Letters = MissionLimits.TextLength - 1000;
+        while (Json.Write(mission).Length < MissionLimits.JsonLength)
+            Order(Letters);
+        int excess = Json.Write(mission).Length - MissionLimits.JsonLength;
+        if (excess > Letters)
+        {
+            orders.RemoveAt(orders.Count - 1);
+            day.SecondaryObjectives = [.. orders];
+            orders[^1].Info += new string('中', MissionLimits.JsonLength - Json.Write(mission).Length);
+        }
+        else
+        {
+            orders[^1].Info = orders[^1].Info[..^excess];
+        }
+        return mission;
+    }
+
     [Theory]
     [InlineData("Login.php", Ok, "{}", Web.ServerError)]
     [InlineData("Login.php", Ok, "", Web.ServerError)]
