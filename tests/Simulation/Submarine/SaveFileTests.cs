@@ -144,7 +144,7 @@ public class SaveFileTests
         int log = lost.Contains(MissionSave.Infos) || !restored ? 0 : 1, messages = lost.Contains(MissionSave.Messages) || !restored ? 0 : 1;
         Assert.Equal((restored ? 123 : 0, log, messages),
             (game.Boat.Control.Course, game.Reported(TranslateType.NewCourse), game.Boat.Messages.Count));
-        Assert.Equal(Localization.Format(told, Localization.GetTranslate(GameController.MissionData.Title)),
+        Assert.Equal(Localization.Format(told, GameController.MissionData.ShownTitle),
             game.TextOf("PopupPanel/MessageText"));
         Assert.Empty(game.Overflowing());
         // Whatever was left of a save without its marker is kept as it was, where no save of the mission overwrites it.
