@@ -33,7 +33,7 @@ public sealed class RegisterPanel : AccountPanel
         }
         else
         {
-            Log.Write("rejestruję...");
+            Log.Write("registering...");
             SendRegister();
         }
     }

@@ -197,6 +197,8 @@ public sealed class ExchangeTests : IDisposable
         held.SetResult();
         game.UntilReply(() => line.Active);
         Assert.Equal((1, false, true, "No."), (game.Network.Asked.Count, waiting.Active, send.Interactable, line.Text));
+        // The log is read by whoever mends the game, in English; a word of another language brings letters beyond ASCII.
+        Assert.All(game.LogLines, logged => Assert.True(System.Text.Ascii.IsValid(logged), $"Not in English: {logged}"));
     }
 
     [Theory]
