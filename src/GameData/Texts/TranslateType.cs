@@ -87,6 +87,7 @@ public enum TranslateType
     Back, Next, Play, Resume, Load, Ok, Cancel, Quit, QuitQuestion, RemoveQuestion, SaveExit, SaveExitQuestion, Yes, No,
     NewLinkedMission, LoadLinkedMission, NewCampaign, LoadCampaign, LoadDate, LoadMission, LoadRenown, LoadMissionsDone,
     LoadInfoMission, LoadInfoPoints, LoadInfoRating, LoadInfoSummary, NextMission, Summary, MissionTimeLeft, MissionComplete,
+    NoSavedMissions, NoSavedSeries, NoSavedCampaigns,
     MissionCompleteInfo, MissionSaved, SaveSetAside, SaveLostLog, SaveLostMessages, SaveLostLogAndMessages, SettingsSetAside,
     SettingsKeptAs, NoiseMeterAlarm, ShowAgain,
 

@@ -140,6 +140,24 @@ public sealed class MenuTests : IDisposable
         Assert.Equal((!waterLow, language), (GameController.WaterHigh, GameController.Language.Type));
     }
 
+    [Theory]
+    [InlineData("SingleButton", TranslateType.NoSavedMissions)]
+    [InlineData("LinkedButton", TranslateType.NoSavedSeries)]
+    [InlineData("CampaignButton", TranslateType.NoSavedCampaigns)]
+    [InlineData("CampaignButton BackButton LinkedButton", TranslateType.NoSavedSeries)]
+    [InlineData("LinkedButton BackButton CampaignButton", TranslateType.NoSavedCampaigns)]
+    public void An_empty_list_of_saved_games_says_in_the_chosen_language_what_would_be_there(string road, TranslateType told)
+    {
+        game.Click("OptionsButton", "LanguageButton", "Czech", "LanguageMenuPanel/OkButton", "OkButton", "PlayGameButton", "LoadButton");
+
+        game.Click(road.Split(' '));
+
+        var words = Assert.Single(game.Shown<Label>(), label => label.Name == "NothingText");
+        Assert.Equal(Localization.GetTranslate(told), words.Text);
+        Assert.StartsWith("Žádn", words.Text);
+        Assert.Empty(game.Overflowing());
+    }
+
     [Fact]
     public void A_saved_single_mission_is_listed_and_goes_on_where_it_was_left()
     {
@@ -151,6 +169,7 @@ public sealed class MenuTests : IDisposable
         game.Click("PlayGameButton", "LoadButton", "SingleButton");
         Assert.Equal("The Northern Gate", game.TextOf("LoadSinglePanel/M2"));
         Assert.Single(game.Shown<LoadSingleGameItem>());
+        Assert.False(game.Find<Widget>("LoadSinglePanel/NothingText").ActiveInHierarchy);
         Assert.Throws<DriverException>(() => game.Click("LoadButton"));
         game.Click("M2", "LoadButton");
         game.UntilScene(GameController.MainScene);

@@ -72,6 +72,8 @@ internal sealed class MenuShots : IShotList
         After("FaqPanel", "FaqButton"),
         After("CreditsPanel", "CreditsButton"),
         After("LoadGroupPanel-empty", [.. Load, "CampaignButton"]),
+        After("LoadGroupPanel-empty-series", [.. Load, "LinkedButton"]),
+        After("LoadSinglePanel-empty", [.. Load, "SingleButton"]),
         new("LoadGroupPanel", ShowSavedCampaigns),
         new("LoadSinglePanel", ShowSavedMissions),
         new("LoadSinglePanel-damaged", ShowDamagedMission),

@@ -20,7 +20,7 @@ public sealed class LoadGroupPanel : Panel
     public LoadGroupPanel()
     {
         page = Add(new Page(TranslateType.None, BackButtonClicked));
-        table = page.Body.Add(new SaveTable(), new Place(Extent.Share(0, 0.46f), Extent.Full));
+        table = page.Body.Add(new SaveTable(TranslateType.NoSavedSeries), new Place(Extent.Share(0, 0.46f), Extent.Full));
         table.AddHead(TranslateType.LoadDate, LoadMissionItem.DateColumn);
         table.AddHead(TranslateType.LoadMission, LoadMissionItem.MissionColumn);
         table.AddHead(TranslateType.LoadRenown, LoadMissionItem.PointsColumn);
@@ -37,6 +37,7 @@ public sealed class LoadGroupPanel : Panel
     public void Show(IEnumerable<GameMissionsGroup> groups, TranslateType title, Panel back)
     {
         (this.groups, backPanel, page.Title.Key) = (groups, back, title);
+        table.Empty = title == TranslateType.PanelLoadCampaign ? TranslateType.NoSavedCampaigns : TranslateType.NoSavedSeries;
         // The pages for a new series lead here too, and a patrol begun afresh would overwrite the one that was saved.
         (reachedThroughLoad, GameController.LoadFromSave) = (GameController.LoadFromSave, true);
         Fill();

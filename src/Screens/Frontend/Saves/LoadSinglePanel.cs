@@ -9,7 +9,7 @@ public sealed class LoadSinglePanel : Panel
     public LoadSinglePanel()
     {
         var page = Add(new Page(TranslateType.PanelSingleMission, SwitchTo<LoadGamePanel>));
-        table = page.AddBesidePhotograph(new SaveTable(), "LoadingOcean");
+        table = page.AddBesidePhotograph(new SaveTable(TranslateType.NoSavedMissions), "LoadingOcean");
         table.AddHead(TranslateType.LoadMission, LoadSingleGameItem.MissionColumn);
         table.AddHead(TranslateType.LoadDate, LoadSingleGameItem.DateColumn);
         loadButton = page.AddAction(new EnamelButton("LoadButton", TranslateType.Load, LoadButtonClicked) { Primary = true });
