@@ -166,7 +166,7 @@ public sealed class PlayThroughTests : IDisposable
     /// <summary>The light and the dark of a widget lie where the twin has them, but for a few figures.</summary>
     private bool LooksAsInTwin(string path) => LooksAsInTwin(path, real, twin);
 
-    private static bool LooksAsInTwin(string path, RealGame real, Twin twin)
+    internal static bool LooksAsInTwin(string path, RealGame real, Twin twin)
     {
         const int Middling = 110;
         var pixels = Pixels(path, real, twin).ConvertAll(pixel => (Seen: pixel.Seen > Middling, Expected: pixel.Expected > Middling));

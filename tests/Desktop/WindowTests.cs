@@ -35,6 +35,33 @@ public class WindowTests
     }
 
     [Fact]
+    public void A_damaged_settings_file_is_told_in_the_real_window_until_its_OK()
+    {
+        string folder = Directory.CreateTempSubdirectory("kelva-").FullName;
+        File.WriteAllText(Path.Combine(folder, GameController.FileName), "damaged");
+        using var cleanUp = new Cleanup(() => Directory.Delete(folder, recursive: true));
+        using var real = new RealGame(dataFolder: folder);
+        using var twin = new Twin(real);
+        File.WriteAllText(Path.Combine(twin.Folder, GameController.FileName), "damaged");
+        // The twin's first start, on a whole folder, is no screen that the real game shows.
+        twin.LogLines.Clear();
+        twin.KillAndRestart();
+        twin.Frames(2);
+
+        real.UntilSeen();
+        real.Until(() => PlayThroughTests.LooksAsInTwin("PopupPanel/MessageText", real, twin));
+        twin.Click("PopupPanel/CloseButton", "PlayGameButton");
+        real.Until(() => real.Log.Contains(TranslatedScreen.Showing + nameof(PlayGamePanel)));
+
+        Assert.Equal("damaged", File.ReadAllText(Path.Combine(folder, GameController.FileName + ".damaged")));
+    }
+
+    private sealed class Cleanup(Action action) : IDisposable
+    {
+        public void Dispose() => action();
+    }
+
+    [Fact]
     public void Asked_to_end_by_the_system_and_by_its_launcher_the_game_saves_first()
     {
         using var game = new RealGame();

@@ -30,8 +30,7 @@ public sealed class MainMenuPanel : Panel
 
     protected override void OnShow()
     {
-        if (GameController.SettingsDamaged)
-            StartRoutine(TellSettingsDamaged());
+        DamagedSaves.TellSettings();
         if (!GameController.MissionGroupNext)
             return;
         GameController.MissionGroupNext = false;
@@ -39,13 +38,6 @@ public sealed class MainMenuPanel : Panel
         // Its own first frame is still to come, and would hide it again.
         difficulty.HideOnStartup = false;
         difficulty.Show(back: this);
-    }
-
-    /// <summary>The message waits for the first frame of the screens, which would otherwise hide it again.</summary>
-    private static IEnumerable<Wait> TellSettingsDamaged()
-    {
-        yield return Wait.Frame;
-        DamagedSaves.TellSettings();
     }
 
     private void QuitButtonClicked()
