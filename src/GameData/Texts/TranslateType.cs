@@ -224,8 +224,8 @@ public enum TranslateType
 
     // Mission exchange
     MapEditor, Status, ConnectedAs, NotConnected, Login, Logout, Mission, Author, Edit, Upload, Delete, DownloadMission,
-    ExchangeWaiting, ExchangeTooManyTries, ExchangeTooLarge, ExchangeReplyTooLarge, MissionCodeHeld,
-    MissionRefused, MissionCodeRepeated, MissionCodeRepeatedInfo, MissionCodeCaseRepeatedInfo, MissionsRefusedMore,
+    ExchangeWaiting, ExchangeTooManyTries, ExchangeTooLarge, ExchangeReplyTooLarge, ExchangeNoAnswer, ExchangeSessionEnded,
+    MissionCodeHeld, MissionRefused, MissionCodeRepeated, MissionCodeRepeatedInfo, MissionCodeCaseRepeatedInfo, MissionsRefusedMore,
 
     // No texts: the number of keys, and no key
     Count, None,

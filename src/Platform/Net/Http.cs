@@ -3,8 +3,10 @@ namespace Platform.Net;
 /// <summary>Requests that run beside the frames. Cookies that a service sets are returned to it until they are forgotten.</summary>
 public static class Http
 {
+    /// <summary>How long a request waits for its reply, by the host's clock.</summary>
+    internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private const int LargestReply = 8 << 20;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private static Func<HttpMessageHandler>? connect;
     private static HttpClient? client;
@@ -12,7 +14,8 @@ public static class Http
     internal static bool UsesRealNetwork => connect == null;
 
     private static HttpClient Client =>
-        client ??= new(connect?.Invoke() ?? new SocketsHttpHandler()) { MaxResponseContentBufferSize = LargestReply, Timeout = Patience };
+        // The client's own time-out, by the system's clock, only ends what no routine asks after any more.
+        client ??= new(connect?.Invoke() ?? new SocketsHttpHandler()) { MaxResponseContentBufferSize = LargestReply, Timeout = 2 * Patience };
 
     public static HttpRequest Get(string address) => new(Client, address, null);
 

@@ -12,5 +12,8 @@ public sealed record HttpReply(int Status, string Body, string? Error)
     /// <summary>A reply came that was larger than a reply may be, and was not taken.</summary>
     public bool TooLarge { get; init; }
 
-    public bool IsConnectionFailure => Status == 0 && !TooLarge;
+    /// <summary>No reply came in time, though the service may have taken the request.</summary>
+    public bool TimedOut { get; init; }
+
+    public bool IsConnectionFailure => Status == 0 && !TooLarge && !TimedOut;
 }

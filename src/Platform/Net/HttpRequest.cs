@@ -8,6 +8,8 @@ public sealed class HttpRequest : IDisposable
 {
     private readonly CancellationTokenSource giveUp = new();
     private readonly Task<HttpReply> sending;
+    private readonly double sent = Time.Stamp;
+    private HttpReply? late;
 
     internal HttpRequest(HttpClient client, string address, HttpContent? form)
     {
@@ -19,8 +21,25 @@ public sealed class HttpRequest : IDisposable
     /// <summary>Where the request went; a form's fields are not part of it.</summary>
     public string Address { get; }
 
-    /// <summary>Null until the request has ended.</summary>
-    public HttpReply? Reply => sending.IsCompleted ? sending.Result : null;
+    /// <summary>
+    /// Null until the request has ended. One that has waited its time by the host's clock is given up, and a reply that
+    /// comes after that is not taken.
+    /// </summary>
+    public HttpReply? Reply
+    {
+        get
+        {
+            if (late != null || sending.IsCompleted)
+                return late ?? sending.Result;
+            if (Time.Stamp - sent < Http.Patience.TotalSeconds)
+                return null;
+            giveUp.Cancel();
+            return late = TimedOutReply;
+        }
+    }
+
+    private static HttpReply TimedOutReply =>
+        new(0, "", $"No reply within {Http.Patience.TotalSeconds} s") { TimedOut = true };
 
     internal Task Ended => sending;
 
@@ -43,6 +62,10 @@ public sealed class HttpRequest : IDisposable
         catch (HttpRequestException error) when (error.HttpRequestError == HttpRequestError.ConfigurationLimitExceeded)
         {
             return new HttpReply(0, "", error.Message) { TooLarge = true };
+        }
+        catch (TaskCanceledException error) when (error.InnerException is TimeoutException)
+        {
+            return TimedOutReply;
         }
         catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException
             or InvalidOperationException or NotSupportedException or UriFormatException)

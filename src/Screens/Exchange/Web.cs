@@ -89,6 +89,7 @@ public static class Web
     public static string FailureOf(HttpReply reply) => reply switch
     {
         { TooLarge: true } => Localization.GetTranslate(TranslateType.ExchangeReplyTooLarge),
+        { TimedOut: true } => Localization.GetTranslate(TranslateType.ExchangeNoAnswer),
         { IsConnectionFailure: true } => ConnectionError,
         _ when ReasonOf(reply) is { } reason => reason,
         { Status: 429 } => Localization.GetTranslate(TranslateType.ExchangeTooManyTries),

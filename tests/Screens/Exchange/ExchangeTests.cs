@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Sockets;
 using System.Text.RegularExpressions;
 using GameData;
 using Platform.Net;
@@ -214,6 +216,36 @@ public sealed class ExchangeTests : IDisposable
         Assert.Equal(message, game.TextOf("RegisterPanel/errorMessage"));
         Assert.Empty(game.Network.Asked);
         Assert.Equal([false, true, true], game.Shown<TextInput>().Select(input => input.Masked));
+    }
+
+    [Fact]
+    public void An_exchange_that_accepts_and_never_answers_is_given_up_after_half_a_minute_of_the_hosts_clock()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        var held = new ConcurrentQueue<Socket>();
+        var stop = TestContext.Current.CancellationToken;
+        _ = Task.Run(async () =>
+        {
+            while (true)
+                held.Enqueue(await silent.AcceptSocketAsync(stop));
+        }, stop);
+        Environment.SetEnvironmentVariable(Web.AddressVariable, $"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}");
+        using var game = new GameDriver(adjust: host => host with { Http = null });
+        game.Click("MissionEditorButton");
+        game.TryToLogIn("Anna");
+        var line = game.Find<Label>("LoginPanel/errorMessage");
+        game.UntilReply(() => held.Count == 1);
+
+        game.Clock.Advance(28);
+        game.Frames(2);
+        Assert.True(game.Find<Label>("LoginPanel/waitingText").Active);
+        game.Clock.Advance(2);
+        game.UntilReply(() => line.Active);
+
+        Assert.Equal((Localization.GetTranslate(TranslateType.ExchangeNoAnswer), false), (line.Text, Web.isLogged));
+        foreach (var socket in held)
+            socket.Dispose();
     }
 
     [Fact]
