@@ -120,6 +120,9 @@ public sealed class DownloadPanel : Panel
         ShowDownloading(false);
         if (Web.Read<string>(reply) is not { } json)
         {
+            // The exchange has ended the session, and what is shown here is for those logged in.
+            if (!Web.isLogged)
+                SwitchTo<MapsPanel>();
             UserMissions.Tell(Web.FailureOf(reply));
             return;
         }

@@ -5,7 +5,8 @@ namespace Screens.Exchange;
 
 /// <summary>Sends the user's missions to the exchange, and knows how far each has got since the list was last built.</summary>
 /// <param name="changed">Called when an upload begins or ends.</param>
-public sealed class Uploads(Action changed) : Node
+/// <param name="loggedOut">Called when the exchange has ended the session, and the user is logged out.</param>
+public sealed class Uploads(Action changed, Action loggedOut) : Node
 {
     private readonly Dictionary<string, string> progress = [];
 
@@ -41,6 +42,8 @@ public sealed class Uploads(Action changed) : Node
         else
         {
             progress.Remove(code);
+            if (!Web.isLogged)
+                loggedOut();
             UserMissions.Tell(Web.FailureOf(reply));
         }
         changed();

@@ -12,6 +12,9 @@ public static class Web
     public const string ServerError = "Server error. Try again later.";
     public const string ConnectionError = "connection error";
 
+    /// <summary>The status by which the exchange says that it knows no session of the user.</summary>
+    private const int SessionEnded = 401;
+
     private const int LongestLogged = 400;
     private const int LongestReason = 300;
 
@@ -35,7 +38,7 @@ public static class Web
         Http.ForgetCookies(farewell);
     }
 
-    /// <summary>Forgets an earlier run's login, of which the exchange is told nothing.</summary>
+    /// <summary>Forgets a login of which the exchange need not be told: an earlier run's, or one that it has ended itself.</summary>
     public static void Forget()
     {
         isLogged = false;
@@ -53,6 +56,12 @@ public static class Web
             while ((reply = request.Reply) == null);
 
             Log.Write(Logged(request.Address, reply));
+            // The session is over on the exchange, as when the same account has logged in elsewhere since.
+            if (reply.Status == SessionEnded && isLogged)
+            {
+                Log.Write("session ended by the exchange");
+                Forget();
+            }
             answered(reply);
         }
     }
@@ -91,6 +100,7 @@ public static class Web
         { TooLarge: true } => Localization.GetTranslate(TranslateType.ExchangeReplyTooLarge),
         { TimedOut: true } => Localization.GetTranslate(TranslateType.ExchangeNoAnswer),
         { IsConnectionFailure: true } => ConnectionError,
+        { Status: SessionEnded } => Localization.GetTranslate(TranslateType.ExchangeSessionEnded),
         _ when ReasonOf(reply) is { } reason => reason,
         { Status: 429 } => Localization.GetTranslate(TranslateType.ExchangeTooManyTries),
         { Status: 413 } => Localization.GetTranslate(TranslateType.ExchangeTooLarge),

@@ -152,6 +152,33 @@ public sealed class ExchangeTests : IDisposable
         return mission;
     }
 
+    [Fact]
+    public async Task A_session_ended_by_a_login_elsewhere_logs_the_game_out_and_says_why()
+    {
+        using var service = new RunningService();
+        Environment.SetEnvironmentVariable(Web.AddressVariable, service.Address.TrimEnd('/'));
+        using var anna = Register("Anna", WithMission);
+        using var elsewhere = service.NewCaller();
+        using var login = new FormUrlEncodedContent([new("username", "Anna"), new("password", "correct horse")]);
+        var stop = TestContext.Current.CancellationToken;
+        var accepted = await elsewhere.PostAsync("Login.php", login, stop);
+        Assert.Contains("\"userId\":1", await accepted.Content.ReadAsStringAsync(stop));
+
+        anna.Click("UploadButton");
+        anna.UntilReply(anna.IsShown<PopupPanel>);
+
+        Assert.Equal(Localization.GetTranslate(TranslateType.ExchangeSessionEnded), anna.TextOf("PopupPanel/MessageText"));
+        Assert.Equal((false, false), (Web.isLogged, anna.Find<Widget>("DownloadButton").Active));
+        Assert.Equal(Localization.GetTranslate(TranslateType.NotConnected), anna.TextOf("ConnectedText"));
+        Assert.Equal("local mission", anna.TextOf("MissionAuthor"));
+        Assert.Equal(0L, service.Sql("SELECT count(*) FROM missions"));
+        anna.Click("PopupPanel/CloseButton");
+        anna.TryToLogIn("Anna");
+        anna.UntilReply(() => Web.isLogged);
+        anna.Click("UploadButton");
+        anna.UntilReply(() => anna.TextOf("UploadButton") == "Uploaded");
+    }
+
     [Theory]
     [InlineData("Login.php", Ok, "{}", Web.ServerError)]
     [InlineData("Login.php", Ok, "", Web.ServerError)]

@@ -21,7 +21,7 @@ public sealed class MapsPanel : Panel
         var page = Add(new Page(TranslateType.MapEditor, BackButtonClicked));
         page.Body.Add(MapMissionItem.CreateHead(), new Place(Extent.Stretch(12, 2 + ScrollView.Gutter), Extent.Start(0, HeadHeight)));
         var well = page.Body.Add(new Widget("Missions") { Background = Surfaces.Well }, Place.Inset(0, HeadHeight + 4, 0, 0));
-        uploads = Add(new Uploads(RefreshRows));
+        uploads = Add(new Uploads(RefreshRows, Show));
         list = new VirtualList<MapMissionItem>(MapMissionItem.Height, () => new MapMissionItem(uploads),
             (row, index) => row.Set(entries[index]));
         well.Add(list, Place.Inset(12, 8, 2, 8));
