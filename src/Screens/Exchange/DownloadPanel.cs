@@ -7,10 +7,12 @@ namespace Screens.Exchange;
 public sealed class DownloadPanel : Panel
 {
     private const float HeadHeight = 50;
+    private const int LongestNote = 200;
 
     private readonly VirtualList<RemoteMissionItem> list;
     private readonly Caption waitingText;
     private readonly Caption downloadingText;
+    private readonly Label noteText;
     private HashSet<string> localMissionIds = [];
     private RemoteMissionInfo[] remoteMissions = [];
     private RemoteMissionInfo[] listed = [];
@@ -35,11 +37,16 @@ public sealed class DownloadPanel : Panel
         downloadingText = page.Add(new Caption(TranslateType.ExchangeWaiting, Styles.Body with { Color = Palette.Muted }),
             Place.BottomLeft(300, 24, 400, 60));
         downloadingText.Active = false;
+        // In the same place: what the exchange says of its list gives way while a mission is under way.
+        noteText = page.Add(new Label(Styles.Body with { Size = 22, Color = Palette.Muted, VerticalAlign = Align.Center },
+            name: "ListNoteText"), Place.BottomLeft(300, 20, 420, 68));
+        noteText.Active = false;
     }
 
     protected override void OnShow()
     {
         ShowList(remoteMissions = []);
+        (noteText.Text, noteText.Active) = ("", false);
         waitingText.Active = true;
         GetMissionList();
     }
@@ -94,6 +101,8 @@ public sealed class DownloadPanel : Panel
             return;
         }
         RefreshMissionIds();
+        noteText.Text = Excerpt.Of(string.Concat(offer.error.Trim().Select(sign => char.IsControl(sign) ? ' ' : sign)), LongestNote);
+        noteText.Active = noteText.Text.Length > 0;
         ShowList(remoteMissions = offer.missions);
     }
 
@@ -111,7 +120,7 @@ public sealed class DownloadPanel : Panel
     /// <summary>While one mission comes, no other can be asked for: the first to arrive would leave the screen.</summary>
     private void ShowDownloading(bool waiting)
     {
-        (downloading, downloadingText.Active) = (waiting, waiting);
+        (downloading, downloadingText.Active, noteText.Active) = (waiting, waiting, !waiting && noteText.Text.Length > 0);
         list.Refresh(listed.Length);
     }
 

@@ -349,6 +349,29 @@ public sealed class ExchangeTests : IDisposable
         Assert.Equal(Localization.GetTranslate(told), Popup(game));
     }
 
+    [Theory]
+    [InlineData("""{"error":"Only the newest 2 of 3 missions are listed.","missions":[{"id":"1","code":"U_2"}]}""",
+        "Only the newest 2 of 3 missions are listed.")]
+    [InlineData("""{"error":" The exchange is being mended.\n","missions":[]}""", "The exchange is being mended.")]
+    [InlineData("""{"error":"","missions":[{"id":"1","code":"U_2"}]}""", "")]
+    public void The_lists_own_words_are_shown_beside_it_and_give_way_while_a_mission_comes(string body, string words)
+    {
+        using var game = LoggedIn("GetMissions.php", Ok, body);
+
+        game.Click("DownloadButton");
+        game.UntilReply(() => game.Network.Asked.Count == 2);
+        game.Frames();
+
+        var note = game.Find<Label>("DownloadPanel/ListNoteText");
+        Assert.Equal((words, words.Length > 0, false), (note.Text, note.ActiveInHierarchy, note.Rich));
+        Assert.Empty(game.Overflowing());
+        if (words.Length == 0 || !game.IsShown<RemoteMissionItem>())
+            return;
+        game.Network.Delay = new TaskCompletionSource().Task;
+        game.Click("downloadButton");
+        Assert.Equal((false, true), (note.ActiveInHierarchy, game.Find<Label>("DownloadPanel/ExchangeWaitingText").ActiveInHierarchy));
+    }
+
     [Fact]
     public void A_download_under_way_shows_that_it_waits_and_no_other_is_asked_for()
     {

@@ -87,6 +87,15 @@ internal sealed class ExchangeShots : IShotList
             game.Click("DownloadButton");
             game.UntilReply(game.IsShown<RemoteMissionItem>);
         }),
+        new("DownloadPanel-partial", game =>
+        {
+            LogIn(game);
+            var offer = Json.Read<RemoteMissionList>(game.Network.Replies["GetMissions.php"].Body)!;
+            offer.error = $"Only the newest {offer.missions.Length} of 214 missions are listed.";
+            game.Network.Replies["GetMissions.php"] = (HttpStatusCode.OK, Json.Write(offer));
+            game.Click("DownloadButton");
+            game.UntilReply(game.IsShown<RemoteMissionItem>);
+        }),
         new("DownloadPanel-waiting", game =>
         {
             LogIn(game);
