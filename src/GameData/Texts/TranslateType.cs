@@ -84,8 +84,8 @@ public enum TranslateType
 
     // Menus and saved games
     Menu, MenuBack, PlayGame, NewGame, LoadGame, Options, Faq, Credits, Difficulty, Briefing, Gyroscope, Microphone, Water, Pause,
-    Back, Next, Play, Resume, Load, Ok, Cancel, Quit, QuitQuestion, RemoveQuestion, SaveExit, SaveExitQuestion, Yes, No,
-    NewLinkedMission, LoadLinkedMission, NewCampaign, LoadCampaign, LoadDate, LoadMission, LoadRenown, LoadMissionsDone,
+    Back, Next, Play, Resume, Load, Ok, Cancel, Quit, QuitQuestion, RemoveQuestion, SaveExit, SaveExitQuestion, SaveExitRefused,
+    Yes, No, NewLinkedMission, LoadLinkedMission, NewCampaign, LoadCampaign, LoadDate, LoadMission, LoadRenown, LoadMissionsDone,
     LoadInfoMission, LoadInfoPoints, LoadInfoRating, LoadInfoSummary, NextMission, Summary, MissionTimeLeft, MissionComplete,
     NoSavedMissions, NoSavedSeries, NoSavedCampaigns,
     MissionCompleteInfo, MissionSaved, SaveSetAside, SaveLostLog, SaveLostMessages, SaveLostLogAndMessages, SettingsSetAside,

@@ -1,5 +1,6 @@
 using GameData;
 using Platform.Graphics;
+using Platform.Scenes;
 using Platform.Widgets;
 using Screens.UI;
 using Simulation;
@@ -129,6 +130,44 @@ public class SeaMenuTests
         game.Sail(fromSave: true);
 
         Assert.Equal(45, game.Boat.Control.Course);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Save_and_exit_refused_by_a_full_disk_stays_at_sea_until_the_crew_saves_or_leaves_without(bool freeRoom)
+    {
+        using var disk = new TinyDisk();
+        using var game = Patrol.Start(adjust: host => host with { DataFolder = disk.Folder });
+        game.OrderCourse(20);
+        game.Click("PauseButton", "PausePanel/PlayButton");
+        game.OrderCourse(45);
+        game.OpenMenu();
+        disk.Fill(entriesOnly: true);
+
+        // A double click on Yes answers the first question only.
+        game.Click("SaveExitButton");
+        game.DoubleClickAt(game.Reach(game.Find<Widget>("QuestionPanel/YesButton")));
+        game.Frames(3);
+
+        Assert.Equal((GameController.MainScene, false), (Stage.Scene.Name, Stage.IsLoading));
+        Assert.True(game.Find<SaveNotice>().IsShown);
+        Assert.Equal(Localization.Format(TranslateType.SaveNoSpace, disk.Folder), game.Find<SaveNotice>().Text);
+        Assert.Equal(Localization.GetTranslate(TranslateType.SaveExitRefused), game.TextOf("QuestionPanel/InfoText"));
+        if (freeRoom)
+        {
+            game.Click("QuestionPanel/NoButton");
+            disk.Mend();
+            game.Click("SaveExitButton", "QuestionPanel/YesButton");
+        }
+        else
+        {
+            game.Click("QuestionPanel/YesButton");
+        }
+        game.UntilScene(GameController.MenuScene);
+        game.Sail(fromSave: true);
+
+        Assert.Equal(freeRoom ? 45 : 20, game.Boat.Control.Course);
     }
 
     [Fact]

@@ -41,6 +41,13 @@ internal sealed class MissionEndShots : IShotList
         InMenu("DifficultyPanel", "DifficultyButton", "CharacterNextButton"),
         InMenu("LanguagePanel", "LanguageButton"),
         InMenu("QuestionPanel-save", "SaveExitButton"),
+        Shot.AtSea("QuestionPanel-refused", game =>
+        {
+            // A folder where the new state of the boat would wait keeps the whole patrol from being saved.
+            string main = new MissionSave(GameController.MissionData.Code).GetSaveFilename(MissionSave.Main);
+            Directory.CreateDirectory(Path.Combine(game.Folder, main + ".new"));
+            game.Click("GamePanel/MainButton", "SaveExitButton", "QuestionPanel/YesButton");
+        }),
         InMenu("ReturnHomePanel", "ReturnHomeButton"),
         InMenu("ReturnHomePanel-home", "ReturnHomeButton", "YesButton"),
         InMenu("AllHandsLostPanel", "AllHandsLostButton"),

@@ -32,10 +32,16 @@ public sealed class OptionsPanel : Panel
         page.AddAction(new EnamelButton("OkButton", TranslateType.Resume, OkButtonClicked) { Primary = true });
     }
 
+    /// <summary>
+    /// Leaves for the main menu once the patrol is saved. When the disk refuses it, the crew stays at sea with the slip
+    /// that says why, and may free room and try again, or leave on a question that says what is lost.
+    /// </summary>
     public static void SaveAndExit()
     {
-        Sea.Boat.Save();
-        GameController.LoadMenu();
+        if (Sea.Boat.Save())
+            GameController.LoadMenu();
+        else
+            CanvasUI.GetPanel<QuestionPanel>().Show(TranslateType.SaveExitRefused, GameController.LoadMenu);
     }
 
     private void SaveExitButtonClicked() => Leave<QuestionPanel>().Show(TranslateType.SaveExitQuestion);

@@ -15,14 +15,15 @@ public sealed partial class Kelva
     /// Saves the running mission. Once it has ended, this closes its save instead: only a finished task whose result is
     /// yet to be recorded is kept, marked so that it comes back to its report and never to sea.
     /// </summary>
-    public void Save()
+    /// <returns>False when the disk refused the running mission; the save that it took last stands.</returns>
+    public bool Save()
     {
         if (save == null)
-            return;
+            return true;
         if (Mission.Saved || Mission.GameOver || World.HasEnded && !Mission.Completed)
         {
             save.Close();
-            return;
+            return true;
         }
 
         if (GameController.MissionsGroup is { } group)
@@ -34,9 +35,10 @@ public sealed partial class Kelva
         if (infos.Count != savedInfosCount)
             parts[MissionSave.Infos] = SaveInfos();
         if (!save.Write(parts))
-            return;
+            return false;
         savedInfosCount = infos.Count;
         Log.Write("Mission saved");
+        return true;
     }
 
     /// <summary>Takes the mission out of the saved games for good.</summary>
