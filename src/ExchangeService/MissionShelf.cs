@@ -24,6 +24,9 @@ internal sealed class MissionShelf
 
     private const int KeptDownloads = 64 << 20;
 
+    /// <summary>The version of the database in which every mission names its author.</summary>
+    private const int AuthorsStamped = 1;
+
     private const int LongestId = 18;
 
     private static readonly JsonSerializerOptions listed = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
@@ -53,6 +56,7 @@ internal sealed class MissionShelf
     public MissionShelf(Database database, Sessions sessions, int missionsPerAuthor)
     {
         (this.database, this.sessions, this.missionsPerAuthor) = (database, sessions, missionsPerAuthor);
+        StampAuthors(database);
         var missions = database.Query(
             "SELECT missions.id, code, missions.name, users.id, users.name FROM missions JOIN users ON users.id = user_id ORDER BY missions.id",
             row => (Id: row.GetInt64(0), Code: row.GetString(1), Name: row.GetString(2), Author: row.GetInt32(3), row.GetString(4)));
@@ -107,8 +111,11 @@ internal sealed class MissionShelf
         var (problem, author) = UploadCheck.Read(code, name, data);
         if (problem != null)
             return Form.Refusal(Status400BadRequest, problem);
-        // Whoever downloads the mission is shown the author that it names itself.
-        if (author.Length > 0 && Accounts.KeyOf(author) != Accounts.KeyOf(form["user"]))
+        // Whoever downloads the mission is shown the author that it names itself; one that names none would read as
+        // his own, and offer him an upload that could only fail.
+        if (author.Length == 0)
+            return Form.Refusal(Status400BadRequest, "The mission names no author. It must name the login that uploads it.");
+        if (Accounts.KeyOf(author) != Accounts.KeyOf(form["user"]))
             return Form.Refusal(Status403Forbidden, "The mission names another author.");
 
         lock (shelf)
@@ -137,6 +144,29 @@ internal sealed class MissionShelf
             Forget(id);
         }
         return Results.Text("Uploaded");
+    }
+
+    /// <summary>
+    /// Names its uploader in each mission that an earlier version took without an author, once. On a full disk it is
+    /// left to a later start.
+    /// </summary>
+    private static void StampAuthors(Database database)
+    {
+        try
+        {
+            if (database.Query("PRAGMA user_version", row => row.GetInt32(0)).Single() >= AuthorsStamped)
+                return;
+            database.Execute($"""
+                BEGIN IMMEDIATE;
+                UPDATE missions SET data = json_set(data, '$.Author', (SELECT name FROM users WHERE users.id = missions.user_id))
+                WHERE CASE WHEN json_valid(data) THEN coalesce(json_extract(data, '$.Author'), '') = '' ELSE 0 END;
+                PRAGMA user_version = {AuthorsStamped};
+                COMMIT;
+                """);
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException error) when (Database.IsDiskError(error))
+        {
+        }
     }
 
     private void Keep(long id, string code, string name, int author, string authorName)

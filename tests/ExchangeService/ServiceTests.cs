@@ -99,7 +99,7 @@ public sealed class ServiceTests : IDisposable
         {
             var caller = service.NewCaller();
             Assert.Equal((name, id), (name, (int)(await Body(await SignIn(caller, "Login.php", name, Password)))["userId"]!));
-            Assert.Equal((name, OK), (name, (await Upload(caller, name, $"U_{id}", Mission($"U_{id}"))).StatusCode));
+            Assert.Equal((name, OK), (name, (await Upload(caller, name, $"U_{id}", Mission($"U_{id}", author: name))).StatusCode));
         }
         service.KillAndRestart();
         Assert.Equal(2, (int)(await Body(await SignIn(service.NewCaller(), "Login.php", "Ａnna", Password)))["userId"]!);
@@ -136,9 +136,11 @@ public sealed class ServiceTests : IDisposable
         [
             (Unauthorized, "Log in", () => Upload(stranger, "Anna", "B", another)),
             (Unauthorized, "Log in", () => Upload(bert, "Anna", "B", another)),
-            (Forbidden, "another author's mission", () => Upload(bert, "Bert", "A", Mission("A", "'Info':'stolen'"))),
-            (Forbidden, "another author's mission", () => Upload(bert, "Bert", "a", Mission("a"))),
-            (Forbidden, "names another author", () => Upload(bert, "Bert", "B", Mission("B", "'Author':'Anna'"))),
+            (Forbidden, "another author's mission", () => Upload(bert, "Bert", "A", Mission("A", "'Info':'stolen'", "Bert"))),
+            (Forbidden, "another author's mission", () => Upload(bert, "Bert", "a", Mission("a", author: "Bert"))),
+            (Forbidden, "names another author", () => Upload(bert, "Bert", "B", Mission("B"))),
+            (BadRequest, "names no author", () => Upload(bert, "Bert", "B", Mission("B", author: ""))),
+            (BadRequest, "names no author", () => Upload(bert, "Bert", "B", Mission("B", "'Author':''", ""))),
             (BadRequest, "own code differs from the code on the form", () => Upload(anna, "Anna", "A", another)),
             (BadRequest, "gives the key \"Code\" twice", () => Upload(anna, "Anna", "A", """{"Code":"B","Code":"A"}""")),
             (BadRequest, "gives the key \"Title\" twice", () => Upload(anna, "Anna", "A", Mission("A", "'Title':'Title'"))),
@@ -182,7 +184,7 @@ public sealed class ServiceTests : IDisposable
     {
         // White space between the keys reaches the download as it was sent, too.
         const string Revised = """
-            {"Code":"A",	"Title":"Title","StartSector":"N75","Convoys":[{"Ships":[{}]}],
+            {"Code":"A",	"Title":"Title","StartSector":"N75","Convoys":[{"Ships":[{}]}],"Author":"Anna",
             "Info":"\"Łódź\" \\ \n\u0007'); DROP TABLE missions; --"}
             """;
         var anna = await Registered("Anna");
@@ -213,8 +215,8 @@ public sealed class ServiceTests : IDisposable
     }
 
     /// <summary>A mission that the game plays, with some fields added; they are given with apostrophes for quotes.</summary>
-    internal static string Mission(string code, string fields = "") =>
-        $"{{'Code':'{code}','Title':'Title','StartSector':'N75','Convoys':[{{'Ships':[{{}}]}}]{(fields.Length > 0 ? "," : "")}{fields}}}"
+    internal static string Mission(string code, string fields = "", string author = "Anna") =>
+        $"{{'Code':'{code}','Title':'Title','StartSector':'N75','Convoys':[{{'Ships':[{{}}]}}]{(author.Length > 0 ? $",'Author':'{author}'" : "")}{(fields.Length > 0 ? "," : "")}{fields}}}"
             .Replace('\'', '"');
 
     private static async Task<string> Downloaded(HttpClient caller, string address) =>

@@ -69,6 +69,8 @@ public sealed class ShelfTests
         { With($"'Days':{Many(101, "{}")}"), false, false, "more than 100 days" },
         { With($"'Days':[{{'Messages':{Many(601, "{}")}}}]"), false, false, "more than 600" },
         { With($"'Info':'{new string('x', MissionLimits.JsonLength)}'"), false, false, "too large" },
+        // A mission that names no author would read as the downloader's own.
+        { With("'Author':''"), true, false, "names no author" },
         // The editor saves no mission without a title, and the exchange lists none.
         { With("'Title':''"), true, false, "no title" },
         { With("'Title':'   '"), true, false, "no title" },
@@ -123,6 +125,26 @@ public sealed class ShelfTests
     }
 
     [Fact]
+    public void Missions_taken_without_an_author_name_their_uploaders_from_the_next_start_on()
+    {
+        using var service = new RunningService();
+        Assert.Equal(OK, Upload(Registered(service, "Anna"), "Anna", "U_A").StatusCode);
+        // An earlier version took missions that named no author.
+        service.KillAndRestart(() => service.Sql("""
+            INSERT INTO missions (code, user_id, name, data) VALUES
+                ('U_B', 1, 'Hostile', '{"Code":"U_B","Title":"Hostile","Info":"\"Łódź\" \u00e9 \ud800","Author":""}'),
+                ('U_C', 1, 'Hostile', '{"Code":"U_C",  "Title":"Hostile","Points":1.50}');
+            PRAGMA user_version = 0;
+            """));
+
+        var caller = Registered(service, "Anna", "Login.php");
+        string Download(int id) => JsonNode.Parse(Text(Get(caller, $"GetMissionData.php?id={id}")))!.GetValue<string>();
+        Assert.Equal(With("'Code':'U_A','Author':'Anna'"), Download(1));
+        Assert.Equal("""{"Code":"U_B","Title":"Hostile","Info":"\"Łódź\" \u00e9 \ud800","Author":"Anna"}""", Download(2));
+        Assert.Equal("""{"Code":"U_C","Title":"Hostile","Points":1.50,"Author":"Anna"}""", Download(3));
+    }
+
+    [Fact]
     public void A_listed_name_is_the_missions_own_title()
     {
         using var service = new RunningService();
@@ -162,7 +184,7 @@ public sealed class ShelfTests
         Parallel.For(0, 6500, new ParallelOptions { MaxDegreeOfParallelism = 8 }, number =>
         {
             var (code, title) = (Label(number, MissionLimits.CodeLength), Label(number, MissionLimits.NameLength));
-            string json = With($"'Code':'{code}','Title':'{title}'");
+            string json = With($"'Code':'{code}','Title':'{title}','Author':'{new string('名', 32)}'");
             Assert.Equal(OK, Upload(caller, new string('名', 32), code, title, json).StatusCode);
             Interlocked.Increment(ref uploaded);
         });
@@ -209,7 +231,7 @@ public sealed class ShelfTests
         void AssertServed()
         {
             Assert.Equal(["A"], Listed(service).Select(mission => mission!["code"]!.ToString()));
-            Assert.Equal(With("'Code':'A'"), JsonNode.Parse(Text(Get(Anna(), "GetMissionData.php?id=1")))!.GetValue<string>());
+            Assert.Equal(With("'Code':'A','Author':'Anna'"), JsonNode.Parse(Text(Get(Anna(), "GetMissionData.php?id=1")))!.GetValue<string>());
         }
     }
 
@@ -220,7 +242,7 @@ public sealed class ShelfTests
     /// <summary>A sound mission with some of its fields written over; they are given with apostrophes for quotes.</summary>
     private static string With(string fields)
     {
-        string[] sound = ["'Code':'U_X'", "'Title':'Hostile'", "'StartSector':'N75'", "'Convoys':[{'Ships':[{}]}]"];
+        string[] sound = ["'Code':'U_X'", "'Title':'Hostile'", "'StartSector':'N75'", "'Convoys':[{'Ships':[{}]}]", "'Author':'Anna'"];
         var kept = sound.Where(field => !fields.Contains(field[..(field.IndexOf(':') + 1)], StringComparison.Ordinal));
         return $"{{{string.Join(',', fields.Length > 0 ? [.. kept, fields] : kept)}}}".Replace('\'', '"');
     }
@@ -252,7 +274,7 @@ public sealed class ShelfTests
             ["user"] = user,
             ["mission_name"] = title,
             ["mission_code"] = code,
-            ["mission_data"] = json ?? With($"'Code':'{code}'{(title != "Hostile" ? $",'Title':'{title}'" : "")}"),
+            ["mission_data"] = json ?? With($"'Code':'{code}','Author':'{user}'{(title != "Hostile" ? $",'Title':'{title}'" : "")}"),
         });
 
     private static HttpResponseMessage Post(HttpClient caller, string endpoint, Dictionary<string, string> fields) =>
