@@ -51,6 +51,17 @@ public sealed partial class TextContentTests
         return game.Overflowing().Select(label => $"{shot.Name}: {label.FullPath}: {label.Text}").ToList();
     }));
 
+    [Theory, MemberData(nameof(Languages))]
+    public void The_listening_slip_takes_another_line_rather_than_a_smaller_type(LanguageType language)
+    {
+        using var game = ShotCatalog.All.Single(shot => shot.Name == "HydrophoneSection-passed").Stage(language);
+
+        var slip = game.Find<Label>("SilenceText");
+        Assert.Contains(Localization.GetTranslate(TranslateType.HydrophoneLastHeard)[..4], slip.Text);
+        Assert.Equal((slip.Style.Size, false), (slip.ShownSize, slip.Overflows));
+        Assert.Equal(21, slip.Style.Size);
+    }
+
     /// <summary>Fails with the whole list, which an assertion on a collection would shorten.</summary>
     private static void AssertNone(IEnumerable<string> faults)
     {

@@ -3,7 +3,7 @@ namespace Screens.UI;
 /// <summary>The sound room. The boat listens exactly as long as this station is shown.</summary>
 public sealed class HydrophoneSection : Section
 {
-    private const float ButtonHeight = 124, ReportWidth = 346, ReportHeight = 186;
+    private const float ButtonHeight = 124, ReportWidth = 346, ReportHeight = 186, SignSize = 80;
 
     private readonly Label contactText;
     private readonly EmptySign silence;
@@ -19,12 +19,13 @@ public sealed class HydrophoneSection : Section
         Add(knob, Place.TopRight((ReportWidth - knob.Diameter) / 2, ReportHeight + 32, knob.Diameter, knob.Diameter));
 
         var report = Add(new Widget("Report") { Background = Surfaces.Paper }, Place.TopRight(0, 0, ReportWidth, ReportHeight));
-        silence = report.Add(new EmptySign("Hydrophone") { Tint = Palette.Ink.WithAlpha(0.14f) }, Place.Center(96, 96, shiftY: -26));
         var typed = Styles.Typed with { Size = 27, Leading = 1.2f, VerticalAlign = Align.Center };
         contactText = report.Add(new Label(typed, name: "ContactText"), Place.Inset(18, 10));
-        // Why the slip is empty: the beam hears a ship only while it points at it.
-        silenceText = report.Add(new Label(typed with { Size = 21, Align = Align.Center }, name: "SilenceText"),
-            Place.Bottom(12, 56, sides: 14));
+        // Why the slip is empty: the beam hears a ship only while it points at it. A longer language takes another line
+        // below the sign, never a smaller type.
+        var quiet = report.Add(new Stack(vertical: true, gap: 4, "Silence") { Justify = Align.Center }, Place.Inset(14, 8));
+        silence = quiet.Add(new EmptySign("Hydrophone") { Tint = Palette.Ink.WithAlpha(0.14f) }, Place.TopCenter(0, SignSize, SignSize));
+        silenceText = quiet.Add(new Label(typed with { Size = 21, MinSize = 21, Align = Align.Center }, name: "SilenceText"));
         (contactText.Active, silence.Active) = (false, true);
 
         var buttons = Add(Stack.Row(Gap, "Buttons"), Place.Bottom(0, ButtonHeight));
