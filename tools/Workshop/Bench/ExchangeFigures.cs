@@ -6,7 +6,10 @@ using Harness;
 
 namespace Workshop.Bench;
 
-/// <summary>The exchange's list against a download of as many bytes, with many players reading at once, on the loopback.</summary>
+/// <summary>
+/// The exchange's list against a download of as many bytes, with many players reading at once, also while one author
+/// uploads, and what the service keeps of it all afterwards; on the loopback.
+/// </summary>
 internal static class ExchangeFigures
 {
     private const int Missions = 10_000;
@@ -29,7 +32,7 @@ internal static class ExchangeFigures
         var clock = Stopwatch.StartNew();
         Fill(service, caller);
         byte[] list = Fetch(caller, "GetMissions.php");
-        string largest = Upload(caller, 0, Padded(list.Length));
+        string largest = Upload(caller, "Bench", 0, Padded(list.Length));
         string id = JsonDocument.Parse(Fetch(caller, "GetMissions.php")).RootElement.GetProperty("missions").EnumerateArray()
             .First(mission => mission.GetProperty("code").GetString() == largest).GetProperty("id").GetString()!;
         string download = $"GetMissionData.php?id={id}";
@@ -44,31 +47,52 @@ internal static class ExchangeFigures
             return service.Memory / Megabyte;
         }));
 
-        List<double> listed = [], downloaded = [], listMemory = [], downloadMemory = [];
-        List<double> listTimes = [], downloadTimes = [];
+        using var uploader = Caller(service, "Uploader");
+        List<double> listed = [], downloaded = [], besideUploads = [], listMemory = [], downloadMemory = [], uploadMemory = [];
+        List<double> listTimes = [], downloadTimes = [], besideTimes = [];
+        int uploads = 0;
         for (int round = 0; round < Rounds; round++)
         {
             listed.Add(Read(service, "GetMissions.php", listTimes, listMemory));
             downloaded.Add(Read(service, download, downloadTimes, downloadMemory));
+            besideUploads.Add(Read(service, "GetMissions.php", besideTimes, uploadMemory, running => Task.Run(() =>
+            {
+                // New versions of a few missions, each of which moves to the head of the list.
+                for (; running(); uploads++)
+                    Upload(uploader, "Uploader", Missions + uploads % 20, "");
+            })));
         }
         Report("the list", listed, listTimes, listMemory);
         Report("the download", downloaded, downloadTimes, downloadMemory);
-        List<double> memory = [.. listMemory, .. downloadMemory];
+        Report("the list beside an uploader", besideUploads, besideTimes, uploadMemory);
+        Console.WriteLine($"{uploads:N0} uploads beside the readers");
+        List<double> memory = [.. listMemory, .. downloadMemory, .. uploadMemory];
+
+        Thread.Sleep(Settling);
+        var afterwards = new Samples(Enumerable.Range(0, 10).Select(_ =>
+        {
+            Thread.Sleep(Settling / 10);
+            return service.Memory / Megabyte;
+        }));
 
         var perDownload = new Samples(downloaded);
+        var alone = new Samples(listed.Select(perReply => 1000 / perReply));
         yield return new Figure($"the list of {Missions:N0}, {Readers} readers", new Samples(listed), "ms", perDownload.Median,
             "a download of as many bytes", 2);
+        yield return new Figure($"{Readers} list readers beside an uploader", new Samples(besideUploads.Select(perReply => 1000 / perReply)),
+            "/s", alone.Median, "their rate alone", 0.7, Floor: true);
         yield return new Figure($"memory under {Readers} readers", new Samples(memory), "MB", idle.Median, "idle", 2);
+        yield return new Figure("memory once the readers have gone", afterwards, "MB", idle.Median, "idle", 2);
     }
 
-    private static HttpClient Caller(RunningService service)
+    private static HttpClient Caller(RunningService service, string name = "Bench")
     {
         var caller = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = Readers + Uploaders })
         {
             BaseAddress = new Uri(service.Address),
             Timeout = Patience,
         };
-        Post(caller, "Register.php", ("username", "Bench"), ("password", Password));
+        Post(caller, "Register.php", ("username", name), ("password", Password));
         return caller;
     }
 
@@ -79,18 +103,18 @@ internal static class ExchangeFigures
         var uploaders = Enumerable.Range(0, Uploaders).Select(_ => Task.Run(() =>
         {
             for (int number; (number = Interlocked.Increment(ref next)) < Missions;)
-                Upload(caller, number, "");
+                Upload(caller, "Bench", number, "");
         }));
         Task.WaitAll([.. uploaders]);
         GC.KeepAlive(service);
     }
 
     /// <summary>The code of the mission.</summary>
-    private static string Upload(HttpClient caller, int number, string briefing)
+    private static string Upload(HttpClient caller, string author, int number, string briefing)
     {
         string code = $"B{number:D5}", title = $"Patrol {number:D5}";
-        string data = JsonSerializer.Serialize(Mission(code, title, briefing));
-        Post(caller, "UploadMission.php", ("user", "Bench"), ("mission_name", title), ("mission_code", code), ("mission_data", data));
+        string data = JsonSerializer.Serialize(Mission(code, title, author, briefing));
+        Post(caller, "UploadMission.php", ("user", author), ("mission_name", title), ("mission_code", code), ("mission_data", data));
         return code;
     }
 
@@ -103,9 +127,9 @@ internal static class ExchangeFigures
     }
 
     private static int Served(string words) => System.Text.Encoding.UTF8.GetByteCount(
-        JsonSerializer.Serialize(JsonSerializer.Serialize(Mission("B00000", "Patrol 00000", words)), served));
+        JsonSerializer.Serialize(JsonSerializer.Serialize(Mission("B00000", "Patrol 00000", "Bench", words)), served));
 
-    private static Dictionary<string, object> Mission(string code, string title, string words)
+    private static Dictionary<string, object> Mission(string code, string title, string author, string words)
     {
         const int Longest = 5000;
         var messages = words.Chunk(Longest).Select(piece => new Dictionary<string, string> { ["Message"] = new(piece) }).ToArray();
@@ -118,7 +142,7 @@ internal static class ExchangeFigures
             ["StartSector"] = "N75",
             ["Days"] = new[] { new Dictionary<string, object> { ["Messages"] = messages } },
             ["Convoys"] = new[] { new Dictionary<string, object> { ["Name"] = "Convoy", ["Ships"] = Array.Empty<object>() } },
-            ["Author"] = "Bench",
+            ["Author"] = author,
         };
     }
 
@@ -133,10 +157,12 @@ internal static class ExchangeFigures
     private static byte[] Fetch(HttpClient caller, string address) => caller.GetByteArrayAsync(address).GetAwaiter().GetResult();
 
     /// <summary>
-    /// Milliseconds of the round for each reply read whole, with every reader asking again at once. The service's most
-    /// memory in the round goes to <paramref name="memory"/>.
+    /// Milliseconds of the round for each reply read whole, with every reader asking again at once, and with
+    /// <paramref name="alongside"/> at work till the round ends. The service's most memory in the round goes to
+    /// <paramref name="memory"/>.
     /// </summary>
-    private static double Read(RunningService service, string address, List<double> times, List<double> memory)
+    private static double Read(
+        RunningService service, string address, List<double> times, List<double> memory, Func<Func<bool>, Task>? alongside = null)
     {
         using var reader = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = Readers })
         {
@@ -159,11 +185,14 @@ internal static class ExchangeFigures
             lock (times)
                 times.AddRange(own);
         })).ToArray();
+        var beside = alongside?.Invoke(() => end.Elapsed < Round) ?? Task.CompletedTask;
         long most = service.Memory;
         while (!Task.WaitAll(readers, Round / 20))
             most = Math.Max(most, service.Memory);
         memory.Add(most / Megabyte);
-        return end.Elapsed.TotalMilliseconds / replies;
+        double elapsed = end.Elapsed.TotalMilliseconds;
+        beside.GetAwaiter().GetResult();
+        return elapsed / replies;
     }
 
     private static void Report(string what, List<double> rounds, List<double> times, List<double> memory) =>
