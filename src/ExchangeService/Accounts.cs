@@ -11,6 +11,11 @@ internal sealed class Accounts
     private const int LongestName = 32;
     private const int ShortestPassword = 8;
 
+    // A letter takes at most four bytes, and a few with their marks; a longer name would be stored, listed and sent with
+    // every mission of its author, however short it looked.
+    private const int LargestName = 128;
+    private const int MostMarks = 3;
+
     // Letters that draw nothing, which neither the categories of invisible characters nor trimming know.
     private const string Fillers = "\u115F\u1160\u2800\u3164\uFFA0";
 
@@ -25,10 +30,16 @@ internal sealed class Accounts
 
     /// <summary>
     /// What two names have in common when a reader could not tell them apart: the same letters, however they are composed,
-    /// in whatever width or case.
+    /// in whatever width or case, or letters of another alphabet that are drawn alike. Characters that draw nothing are
+    /// left out, so that an older name that holds them still meets the name without them.
     /// </summary>
-    public static string KeyOf(string name) =>
-        Normalized(Normalized(name).ToUpperInvariant().ToLowerInvariant());
+    public static string KeyOf(string name)
+    {
+        string visible = string.Concat(Normalized(name).EnumerateRunes().Where(letter => !IsIgnorable(letter)));
+        // Some letters are drawn like the capital of another and others like its small letter, so the case is folded
+        // between two looks: Greek "ΤΟΜ" is "TOM" before it is folded, and nothing alike after.
+        return Confusables.Skeleton(Confusables.Skeleton(visible).ToUpperInvariant().ToLowerInvariant());
+    }
 
     /// <summary>
     /// The key of an account that was opened before names were compared as they are read, and that shares its key with an
@@ -81,11 +92,19 @@ internal sealed class Accounts
 
     private static string? RefusalOf(string name)
     {
+        // Counted first, for the letters and marks of a name that does not fit are not worth the counting.
+        if (Encoding.UTF8.GetByteCount(name) > LargestName)
+            return $"A login may take at most {LargestName} bytes: a letter takes one to four, and each accent on it more.";
         int length = new StringInfo(name).LengthInTextElements;
         if (length is 0 or > LongestName || name != name.Trim())
             return $"A login has 1 to {LongestName} characters, with no blank at either end.";
-        if (name.Any(letter => IsInvisible(letter) || Fillers.Contains(letter)) || !IsWellFormed(name))
+        if (MostMarksOnALetter(name) > MostMarks)
+            return $"A login may put at most {MostMarks} accents or marks on a letter.";
+        if (name.Any(letter => IsInvisible(letter) || Fillers.Contains(letter)) || !IsWellFormed(name)
+            || name.EnumerateRunes().Any(IsIgnorable))
+        {
             return "A login may hold no invisible characters.";
+        }
         if (Scripts(Normalized(name)) is var scripts && scripts.Contains(Script.Latin) && scripts.Count > 1)
             return "A login may not mix Latin letters with Cyrillic or Greek ones.";
         return null;
@@ -94,6 +113,31 @@ internal sealed class Accounts
     private static bool IsInvisible(char letter) =>
         char.GetUnicodeCategory(letter) is UnicodeCategory.Control or UnicodeCategory.Format
             or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.PrivateUse;
+
+    private static int MostMarksOnALetter(string name)
+    {
+        int most = 0;
+        for (var letters = StringInfo.GetTextElementEnumerator(name); letters.MoveNext();)
+        {
+            int marks = letters.GetTextElement().EnumerateRunes().Count(rune => Rune.GetUnicodeCategory(rune)
+                is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark);
+            most = Math.Max(most, marks);
+        }
+        return most;
+    }
+
+    /// <summary>
+    /// Whether a character is one that a reader is not shown, however it is drawn: Unicode's default-ignorable code
+    /// points, among them the variation selectors and the combining grapheme joiner.
+    /// </summary>
+    private static bool IsIgnorable(Rune letter) => letter.Value switch
+    {
+        0x00AD or 0x034F or 0x061C or (>= 0x115F and <= 0x1160) or (>= 0x17B4 and <= 0x17B5) or (>= 0x180B and <= 0x180F)
+            or (>= 0x200B and <= 0x200F) or (>= 0x202A and <= 0x202E) or (>= 0x2060 and <= 0x206F) or 0x3164
+            or (>= 0xFE00 and <= 0xFE0F) or 0xFEFF or 0xFFA0 or (>= 0xFFF0 and <= 0xFFF8) or (>= 0x1BCA0 and <= 0x1BCA3)
+            or (>= 0x1D173 and <= 0x1D17A) or (>= 0xE0000 and <= 0xE0FFF) => true,
+        _ => false,
+    };
 
     // A half of a surrogate pair alone can be neither drawn nor normalised; a form that was no UTF-8 reads as U+FFFD.
     private static bool IsWellFormed(string name) => !name.EnumerateRunes().Contains(Rune.ReplacementChar);

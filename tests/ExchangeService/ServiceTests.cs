@@ -61,30 +61,72 @@ public sealed class ServiceTests : IDisposable
     [Fact]
     public async Task Names_that_read_alike_are_one_name_and_those_that_hide_or_mix_their_letters_are_refused()
     {
-        using var roomy = new RunningService();
+        using var roomy = new RunningService("--SignInsPerMinute=1000");
         var anna = roomy.NewCaller();
-        await SignIn(anna, "Register.php", "Anna", Password);
-        await SignIn(anna, "Register.php", "Jos\u00E9", Password);
+        foreach (string name in new[] { "Anna", "Jos\u00E9", "TOM", "Pepe" })
+            Assert.True((int)(await Body(await SignIn(anna, "Register.php", name, Password)))["userId"]! > 0, name);
         string[] refused =
         [
             "\u0430nna", "\u0391nna", "\uFF21nna", "ANNA", "Jose\u0301", "\u3164", "\u2800\u2800", "Anna\u3164", "An\u200Dna",
             "Anna\uE000", string.Concat(Enumerable.Repeat("e\u0301", 33)),
+            // Marks that draw nothing, and letters of other alphabets that are drawn as Latin ones.
+            "Anna\uFE00", "Anna\U000E0100", "Anna\u034F", "An\u00ADna", "\u13AAnna", "\u0251nna", "\u03A4\u039F\u039C",
+            "\u0422\u041E\u041C", "\u0420\u0435\u0440\u0435", "\u0440\u0435\u0440\u0435", "T0M",
+            // One letter drawn under a heap of marks, or one that a reader sees as a letter and the disk as a thousand bytes.
+            "Z\u0301\u0301\u0301\u0301", new string('\u1100', 400) + "\u1161",
         ];
         string[] accepted = ["\u0418\u0432\u0430\u043D", "\u1F08\u03BB\u03AD\u03BE\u03B1\u03BD\u03B4\u03C1\u03BF\u03C2",
-            string.Concat(Enumerable.Repeat("e\u0301", 32)), "\U0001F1F5\U0001F1F1 marta 1942"];
+            string.Concat(Enumerable.Repeat("e\u0301", 32)), "\U0001F1F5\U0001F1F1 marta 1942", "Nguy\u00EA\u0303n", "Z\u0301\u0302\u0303",
+            "\u0905\u092D\u093F\u0937\u0947\u0915", "\u6E21\u8FBA"];
 
         foreach (string name in refused)
-            Assert.True((int)(await Body(await SignIn(anna, "Register.php", name, Password)))["userId"]! < 0, name);
+        {
+            var reply = await Body(await SignIn(anna, "Register.php", name, Password));
+            Assert.True((int)reply["userId"]! < 0, $"{name}: {reply}");
+        }
         foreach (string name in accepted)
             Assert.True((int)(await Body(await SignIn(anna, "Register.php", name, Password)))["userId"]! > 0, name);
 
-        (string Name, int Id)[] logins = [("anna", 1), ("\uFF41NNA", 1), ("JOSE\u0301", 2), ("\u0430nna", -1), ("Jose", -1)];
+        (string Name, int Id)[] logins =
+            [("anna", 1), ("\uFF41NNA", 1), ("JOSE\u0301", 2), ("\u0430nna", 1), ("Jose", -1), ("\u0422\u041E\u041C", 3), ("P\u0435p\u0435", 4)];
         foreach (var (name, id) in logins)
             Assert.Equal((name, id), (name, (int)(await Body(await SignIn(anna, "Login.php", name, Password)))["userId"]!));
     }
 
     [Fact]
-    public async Task Accounts_opened_when_names_differed_by_width_still_log_in_each_to_its_own()
+    public async Task The_letters_of_the_shipped_table_of_look_alikes_are_taken_for_their_prototypes()
+    {
+        var table = File.ReadLines(Path.Combine(RunningService.Installed, "Data/confusables.txt"))
+            .Where(line => !line.StartsWith('#'))
+            .Select(line => line.Split(';'))
+            .ToDictionary(fields => Rune.GetRuneAt(Point(fields[0]), 0),
+                fields => string.Concat(fields[1].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Point)));
+        Assert.InRange(table.Count, 6000, 7000);
+        // A prototype is its own: writing a skeleton once is enough.
+        Assert.All(table.Values, prototype => Assert.DoesNotContain(prototype.EnumerateRunes(), table.ContainsKey));
+        (string Letter, string Prototype)[] known =
+            [("\u13AA", "A"), ("\u0251", "a"), ("\u03A4", "T"), ("\u0422", "T"), ("\u0420", "P"), ("\u0435", "e"), ("m", "rn")];
+        Assert.All(known, pair => Assert.Equal(pair.Prototype, table[Rune.GetRuneAt(pair.Letter, 0)]));
+
+        // Letters drawn like a Latin letter, a sample of them, each registered as a name of one letter after its prototype.
+        var likeLatin = table.Where(pair => Rune.IsLetter(pair.Key) && pair.Value is [var prototype] && char.IsAsciiLetter(prototype))
+            .Where((_, index) => index % 30 == 0).ToList();
+        Assert.InRange(likeLatin.Count, 30, 100);
+        using var roomy = new RunningService("--SignInsPerMinute=100000");
+        var caller = roomy.NewCaller();
+        foreach (string prototype in likeLatin.Select(pair => pair.Value).Distinct())
+            await SignIn(caller, "Register.php", prototype, Password);
+        foreach (var (letter, prototype) in likeLatin)
+        {
+            var reply = await Body(await SignIn(caller, "Register.php", letter.ToString(), Password));
+            Assert.Equal((letter.ToString(), "That login is taken. Choose another."), (letter.ToString(), reply["errorMessage"]!.ToString()));
+        }
+
+        static string Point(string hex) => char.ConvertFromUtf32(int.Parse(hex, System.Globalization.NumberStyles.HexNumber));
+    }
+
+    [Fact]
+    public async Task Accounts_opened_when_names_differed_by_width_or_alphabet_still_log_in_each_to_its_own()
     {
         await Registered("Anna");
         // Then names were told apart by their capitals alone, so that a name of wide letters was another.
@@ -92,9 +134,13 @@ public sealed class ServiceTests : IDisposable
             UPDATE users SET name_key = upper(name);
             INSERT INTO users (name, name_key, password_hash) SELECT 'Ａnna', 'ＡNNA', password_hash FROM users;
             INSERT INTO users (name, name_key, password_hash) SELECT 'Ｂert', 'ＢERT', password_hash FROM users WHERE id = 1;
+            INSERT INTO users (name, name_key, password_hash) SELECT 'TOM', 'tom', password_hash FROM users WHERE id = 1;
+            INSERT INTO users (name, name_key, password_hash) SELECT char(1058, 1054, 1052), char(1090, 1086, 1084), password_hash FROM users WHERE id = 1;
             """));
 
-        (string Name, int Id)[] logins = [("Anna", 1), ("anna", 1), ("Ａnna", 2), ("Ｂert", 3), ("bert", 3)];
+        // Later, names whose letters are drawn alike from other alphabets were told apart too.
+        (string Name, int Id)[] logins =
+            [("Anna", 1), ("anna", 1), ("Ａnna", 2), ("Ｂert", 3), ("bert", 3), ("TOM", 4), ("tom", 4), ("\u0422\u041E\u041C", 5), ("\u04220\u041C", 4)];
         foreach (var (name, id) in logins)
         {
             var caller = service.NewCaller();

@@ -31,6 +31,17 @@ public sealed partial class RunningService : IDisposable
 
     public string Database => Path.Combine(Folder, "exchange.db");
 
+    /// <summary>The folder of the built service, with the data that it ships beside it.</summary>
+    public static string Installed
+    {
+        get
+        {
+            // Every project is built into artifacts/bin/PROJECT/CONFIGURATION.
+            var built = new DirectoryInfo(AppContext.BaseDirectory);
+            return Path.Combine(built.Parent!.Parent!.FullName, "ExchangeService", built.Name);
+        }
+    }
+
     /// <summary>A caller with cookies of its own.</summary>
     public HttpClient NewCaller() => new() { BaseAddress = new Uri(Address) };
 
@@ -59,9 +70,7 @@ public sealed partial class RunningService : IDisposable
 
     private Process Launch()
     {
-        // Every project is built into artifacts/bin/PROJECT/CONFIGURATION.
-        var tests = new DirectoryInfo(AppContext.BaseDirectory);
-        string service = Path.Combine(tests.Parent!.Parent!.FullName, "ExchangeService", tests.Name, "kelva-exchange.dll");
+        string service = Path.Combine(Installed, "kelva-exchange.dll");
         string[] arguments = [service, "--urls", "http://127.0.0.1:0", $"--Database={Database}", .. settings];
         var started = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         while (started.StandardOutput.ReadLine() is { } line)

@@ -11,6 +11,7 @@ internal static class BakeCommand
         ["stills"] = (StillRecipe.Run, true),
         ["tutorial"] = (TutorialRecipe.Run, true),
         ["patterns"] = (PatternRecipe.Run, false),
+        ["confusables"] = (ConfusablesRecipe.Run, false),
     };
 
     /// <summary>The root of the checkout, under which recipes find their sources and leave their results.</summary>
