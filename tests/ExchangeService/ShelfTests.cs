@@ -2,6 +2,7 @@ using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using GameData;
+using Microsoft.Data.Sqlite;
 using static System.Net.HttpStatusCode;
 
 namespace Tests.ExchangeService;
@@ -169,8 +170,79 @@ public sealed class ShelfTests
             (refused.StatusCode, Text(refused)));
         Assert.Equal(OK, Upload(anna, "Anna", "A1", "Renewed").StatusCode);
         Assert.Equal(OK, Upload(bert, "Bert", "B1").StatusCode);
-        Assert.Equal(["B1", "A2", "A1"], Listed(service).Select(mission => mission!["code"]!.ToString()));
-        Assert.Equal("Renewed", Listed(service).Last()!["name"]!.ToString());
+
+        // A new version is as new as its upload, also to a service that started since.
+        Assert.Equal(["B1", "A1", "A2"], Codes(Listed(service)));
+        Assert.Equal("Renewed", Listed(service)[1]!["name"]!.ToString());
+        service.KillAndRestart();
+        anna = service.NewCaller();
+        SignIn(anna, "Login.php", "Anna").EnsureSuccessStatusCode();
+        Assert.Equal(OK, Upload(anna, "Anna", "A2", "Renewed").StatusCode);
+        Assert.Equal(["A2", "B1", "A1"], Codes(Listed(service)));
+    }
+
+    [Fact]
+    public void One_account_whatever_its_name_pushes_no_other_author_off_the_list()
+    {
+        using var service = new RunningService();
+        var (anna, bert) = (Registered(service, "Anna"), Registered(service, "Bert"));
+        string swollen = "Z" + new string('\u0301', 450_000);
+        var refused = PostForm(service.NewCaller(), "Register.php", new MultipartFormDataContent
+        {
+            { new StringContent(swollen), "username" },
+            { new StringContent(Password), "password" },
+        });
+        Assert.True((int)JsonNode.Parse(Text(refused))!["userId"]! < 0, Text(refused));
+        Assert.Equal(OK, Upload(bert, "Bert", "B1").StatusCode);
+        Assert.All(Enumerable.Range(1, 8), number => Assert.Equal(OK, Upload(anna, "Anna", $"A{number}").StatusCode));
+
+        // Anna's name as an account opened before names were bounded by the bytes they take may have it.
+        service.KillAndRestart(() => service.Sql(
+            "UPDATE users SET name = 'Z' || replace(hex(zeroblob(450000)), '00', char(769)) WHERE name = 'Anna'"));
+
+        byte[] list = System.Text.Encoding.UTF8.GetBytes(Text(Get(service.NewCaller(), "GetMissions.php")));
+        Assert.InRange(list.Length, 0, LargestReply);
+        var listed = JsonNode.Parse(list)!;
+        var codes = Codes(listed["missions"]!.AsArray());
+        Assert.Equal(["A8", "A7", "A6", "A5", "A4", "A3", "B1"], codes);
+        Assert.Equal("Only 7 of 9 missions are listed, each author's newest first.", listed["error"]!.ToString());
+        // And the name still logs in.
+        var login = PostForm(service.NewCaller(), "Login.php", new MultipartFormDataContent
+        {
+            { new StringContent(swollen), "username" },
+            { new StringContent(Password), "password" },
+        });
+        Assert.Equal(1, (int)JsonNode.Parse(Text(login))!["userId"]!);
+    }
+
+    [Fact]
+    public async Task The_list_is_served_while_an_upload_waits_for_the_disk()
+    {
+        using var service = new RunningService();
+        var anna = Registered(service, "Anna");
+        Assert.Equal(OK, Upload(anna, "Anna", "A1").StatusCode);
+        Assert.Equal(["A1"], Codes(Listed(service)));
+
+        Task<HttpResponseMessage> upload;
+        await using (var writer = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = service.Database, Pooling = false }.ToString()))
+        {
+            await writer.OpenAsync(Cancellation);
+            await using (var begin = new SqliteCommand("BEGIN IMMEDIATE", writer))
+                await begin.ExecuteNonQueryAsync(Cancellation);
+            upload = Task.Run(() => Upload(anna, "Anna", "A2"), Cancellation);
+            // Time for the upload to reach the database, which this other writer holds.
+            await Task.Delay(TimeSpan.FromSeconds(1), Cancellation);
+            Assert.False(upload.IsCompleted);
+
+            var reading = service.NewCaller().GetStringAsync("GetMissions.php", Cancellation);
+
+            Assert.Same(reading, await Task.WhenAny(reading, Task.Delay(TimeSpan.FromSeconds(10), Cancellation)));
+            Assert.Equal(["A1"], Codes(JsonNode.Parse(await reading)!["missions"]!.AsArray()));
+            await using (var commit = new SqliteCommand("COMMIT", writer))
+                await commit.ExecuteNonQueryAsync(Cancellation);
+        }
+        Assert.Equal(OK, (await upload).StatusCode);
+        Assert.Equal(["A2", "A1"], Codes(Listed(service)));
     }
 
     [Fact]
@@ -195,7 +267,7 @@ public sealed class ShelfTests
         var listed = JsonNode.Parse(list)!;
         int count = listed["missions"]!.AsArray().Count;
         Assert.InRange(count, 1000, uploaded - 1);
-        Assert.Equal($"Only the newest {count} of {uploaded} missions are listed.", listed["error"]!.ToString());
+        Assert.Equal($"Only {count} of {uploaded} missions are listed, each author's newest first.", listed["error"]!.ToString());
     }
 
     [Fact]
@@ -226,11 +298,11 @@ public sealed class ShelfTests
 
         disk.Empty();
         Assert.Equal(OK, Upload(Anna(), "Anna", "B").StatusCode);
-        Assert.Equal(["B", "A"], Listed(service).Select(mission => mission!["code"]!.ToString()));
+        Assert.Equal(["B", "A"], Codes(Listed(service)));
 
         void AssertServed()
         {
-            Assert.Equal(["A"], Listed(service).Select(mission => mission!["code"]!.ToString()));
+            Assert.Equal(["A"], Codes(Listed(service)));
             Assert.Equal(With("'Code':'A','Author':'Anna'"), JsonNode.Parse(Text(Get(Anna(), "GetMissionData.php?id=1")))!.GetValue<string>());
         }
     }
@@ -278,5 +350,10 @@ public sealed class ShelfTests
         });
 
     private static HttpResponseMessage Post(HttpClient caller, string endpoint, Dictionary<string, string> fields) =>
-        caller.PostAsync(endpoint, new FormUrlEncodedContent(fields), Cancellation).Result;
+        PostForm(caller, endpoint, new FormUrlEncodedContent(fields));
+
+    private static HttpResponseMessage PostForm(HttpClient caller, string endpoint, HttpContent form) =>
+        caller.PostAsync(endpoint, form, Cancellation).Result;
+
+    private static string[] Codes(JsonArray missions) => [.. missions.Select(mission => mission!["code"]!.ToString())];
 }
