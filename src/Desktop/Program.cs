@@ -18,7 +18,7 @@ internal static class Program
         {
             string taken = DataFolder.Taken(folder);
             Console.Error.WriteLine(taken);
-            Window.ShowMessage(taken);
+            NoteWindow.Show(folder);
             return 1;
         }
         using var held = claim;

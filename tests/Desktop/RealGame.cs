@@ -78,6 +78,12 @@ internal sealed class RealGame : IDisposable
     public string[] WindowsNamed(string name) => [.. Run("xwininfo", "-root", "-tree").Split('\n')
         .Select(line => line.Trim()).Where(line => line.Contains($" \"{name}\":")).Select(line => line[..line.IndexOf(' ')])];
 
+    /// <summary>The windows on the screen that bear the name, with the rectangles that they take on it.</summary>
+    public (string Id, SKRectI Area)[] WindowAreas(string name) => [.. Run("xwininfo", "-root", "-tree").Split('\n')
+        .Select(line => line.Trim()).Where(line => line.Contains($" \"{name}\":"))
+        .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        .Select(words => (words[0], Area(words[^2], words[^1])))];
+
     /// <summary>Waits until the window has drawn its first frame, and a player would have seen it.</summary>
     public void UntilSeen()
     {
@@ -126,6 +132,14 @@ internal sealed class RealGame : IDisposable
         if (screen != null)
             Run("sh", "-c", $"kill {screen.Id}");
         Directory.Delete(Folder, recursive: true);
+    }
+
+    /// <summary>A rectangle as xwininfo writes it: the size as "820x400+3+4", and the place on the screen as "+230+160".</summary>
+    private static SKRectI Area(string size, string place)
+    {
+        int[] extent = [.. size.Split('+')[0].Split('x').Select(int.Parse)];
+        int[] corner = [.. place.Split('+', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
+        return SKRectI.Create(corner[0], corner[1], extent[0], extent[1]);
     }
 
     private Process Launch() => Start("dotnet", typeof(Window).Assembly.Location);

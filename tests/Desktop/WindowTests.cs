@@ -6,6 +6,7 @@ using Platform.Widgets;
 using Screens.Frontend;
 using Screens.UI;
 using Simulation;
+using SkiaSharp;
 
 namespace Tests.Desktop;
 
@@ -96,8 +97,11 @@ public class WindowTests
         Assert.True(game.Has("Data.dat"));
     }
 
-    [Fact]
-    public void A_second_copy_on_the_same_data_folder_says_so_in_a_box_and_ends_leaving_all_of_the_first_alone()
+    [Theory]
+    [InlineData("OK")]
+    [InlineData("Return")]
+    public void A_second_copy_on_the_same_data_folder_says_so_in_a_window_of_the_games_look_and_ends_leaving_all_of_the_first_alone(
+        string way)
     {
         using var game = new RealGame();
         game.Until(() => game.Log.Contains("Drawing with"));
@@ -107,17 +111,36 @@ public class WindowTests
         using var second = game.StartAnother();
         try
         {
-            game.Until(() => game.WindowsNamed("Kelva").Length == 2 || second.HasExited);
-            string box = game.WindowsNamed("Kelva").Single(other => other != window);
+            // The note's window, once it stands at its size on the screen.
+            var size = new SKSizeI((int)TakenNote.Canvas.X, (int)TakenNote.Canvas.Y);
+            (string? Id, SKRectI Area) note = default;
+            game.Until(() => (note = game.WindowAreas("Kelva").FirstOrDefault(other => other.Id != window && other.Area.Size == size))
+                .Id != null);
+            // The steel plate, the paper of the words on it, and the dark letters typed on the paper.
+            game.Until(() =>
+            {
+                using var picture = game.Picture();
+                double Brightness(int x, int y, int width, int height) => (
+                    from row in Enumerable.Range(note.Area.Top + y, height)
+                    from column in Enumerable.Range(note.Area.Left + x, width)
+                    let pixel = picture.GetPixel(column, row)
+                    select (pixel.Red + pixel.Green + pixel.Blue) / 3.0).Average();
+                double paper = Brightness(200, 36, 560, 6);
+                return Brightness(4, 4, 20, 300) is > 20 and < 110 && paper > 170 && Brightness(200, 50, 560, 30) < paper - 10;
+            });
             Assert.Equal(files, Snapshot(game.Folder));
-            // The first copy saves as it loses the focus to the box, as it would to any window.
-            game.Xdotool("windowfocus", "--sync", box, "key", "Return");
+
+            if (way == "OK")
+                game.Until(() => second.HasExited, meanwhile: () => game.Click(new Vector2(note.Area.Left + 692, note.Area.Top + 344)));
+            else
+                game.Xdotool("windowfocus", "--sync", note.Id!, "key", "Return");
             game.Until(() => second.HasExited);
 
             Assert.NotEqual(0, second.ExitCode);
             Assert.Contains("already running with the data folder", second.StandardError.ReadToEnd());
             Assert.False(game.HasEnded);
             Assert.Equal(1, game.Log.AsSpan().Count("Drawing with"));
+            Assert.Equal([window], game.WindowsNamed("Kelva"));
         }
         finally
         {
@@ -126,8 +149,24 @@ public class WindowTests
         }
 
         static Dictionary<string, string> Snapshot(string folder) => Directory.GetFiles(folder)
-            .Where(file => !file.EndsWith("Xvfb_screen0") && !file.EndsWith(DataFolder.LockName))
+            // The first copy saves its settings as it loses the focus to the note, as it would to any window.
+            .Where(file => !file.EndsWith("Xvfb_screen0") && !file.EndsWith(DataFolder.LockName)
+                && !file.EndsWith(GameController.FileName))
             .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
+    }
+
+    [Fact]
+    public void The_note_of_a_second_copy_speaks_the_language_chosen_in_the_settings_of_the_first_or_else_the_systems()
+    {
+        using var game = new GameDriver();
+        string settings = Path.Combine(game.Folder, GameController.FileName), elsewhere = Path.Combine(game.Folder, "none");
+        game.Click("OptionsButton", "LanguageButton", "German", "LanguageMenuPanel/OkButton");
+        Assert.True(GameController.SaveSettings());
+
+        Assert.Equal(LanguageType.German, NoteWindow.LanguageFor(game.Folder));
+        var system = NoteWindow.LanguageFor(elsewhere);
+        File.WriteAllText(settings, "damaged");
+        Assert.Equal(system, NoteWindow.LanguageFor(game.Folder));
     }
 
     [Fact]

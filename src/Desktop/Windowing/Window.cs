@@ -28,9 +28,7 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        // Where Wayland cannot be, trying it only makes its library complain on the console.
-        if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        ChooseVideoDriver();
         // Without a display SDL settles for a driver that draws into nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new DisplayException("Kelva needs a display to open its window on, and found none.");
@@ -50,6 +48,13 @@ public sealed unsafe class Window : IDisposable
         EchoedClicks.Drop();
         SDL_SetWindowMinimumSize(handle, UsualWidth / 2, UsualHeight / 2);
         WaitForScreen(true);
+    }
+
+    /// <summary>Where Wayland cannot be, trying it only makes its library complain on the console.</summary>
+    public static void ChooseVideoDriver()
+    {
+        if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
     }
 
     public (int Width, int Height) PixelSize

@@ -93,7 +93,7 @@ public enum TranslateType
 
     // Saving that fails, and works again
     NotSaved, SaveNoSpace, SaveReadOnly, SaveNoPermission, SaveFolderInTheWay, SaveFailed, Saved, SavedAgain, CloseUnsaved,
-    CloseWithoutSaving, Stay,
+    CloseWithoutSaving, Stay, AlreadyRunning,
 
     // Stations, orders and routine
     SectionSpeed, SectionCourse, SectionDepth, SectionArmament, SectionRepair, SectionInstruments, ClockReal, ClockNormal,

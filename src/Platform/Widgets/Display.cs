@@ -33,10 +33,13 @@ public static class Display
     internal static bool MayDraft { get; set; }
 
     /// <summary>Takes the size of the window's surface in pixels.</summary>
-    public static void Resize(int width, int height)
+    public static void Resize(int width, int height) => Resize(width, height, ReferenceSize);
+
+    /// <summary>Takes the size in pixels of a window whose canvas is at least so many units, as a small one of a note.</summary>
+    public static void Resize(int width, int height, Vector2 least)
     {
         var pixels = new Vector2(Math.Max(width, 1), Math.Max(height, 1));
-        float scale = MathF.Min(pixels.X / ReferenceSize.X, pixels.Y / ReferenceSize.Y);
+        float scale = MathF.Min(pixels.X / least.X, pixels.Y / least.Y);
         if (scale == Scale && pixels / scale == Size)
             return;
         (Scale, Size) = (scale, pixels / scale);

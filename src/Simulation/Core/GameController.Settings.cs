@@ -84,6 +84,14 @@ public sealed partial class GameController
     }
 
     /// <summary>Takes over what was loaded, and yields the name of the stored language.</summary>
+    /// <summary>The language chosen in the text of a settings file, taking nothing else from it; null where it names none.</summary>
+    public static LanguageType? LanguageOf(string stored)
+    {
+        Data.LoadFromText(stored);
+        Data.SetGroup(MainGroup);
+        return Enum.TryParse(Data.GetString(nameof(Language)), out LanguageType type) && Enum.IsDefined(type) ? type : null;
+    }
+
     private static string ReadSettings()
     {
         Data.SetGroup(MainGroup);
