@@ -25,24 +25,77 @@ internal sealed class Database
     private readonly Lock alone = new();
     private volatile bool cramped;
 
+    /// <exception cref="Unusable">There is no database, and none can be made.</exception>
     public Database(string path, ILogger log)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new Unusable($"The exchange cannot make the folder of its database {path}: {error.Message}");
+        }
         var connection = new SqliteConnectionStringBuilder { DataSource = path, ForeignKeys = true };
         connectionText = connection.ToString();
         // A connection that holds the file to itself keeps that index in its own memory.
         connection.Pooling = false;
         aloneText = connection.ToString();
-        bool made = File.Exists(path);
+        bool existed = File.Exists(path);
         try
         {
             Execute(Schema);
         }
-        catch (SqliteException error) when (IsDiskError(error) && made)
+        catch (SqliteException error) when (IsDiskError(error))
         {
+            cramped = true;
+            // Missions that are there can still be served; with none, there is nothing to serve.
+            if (!HoldsSchema())
+            {
+                if (!existed)
+                    ForgetEmpty(path);
+                throw new Unusable($"The exchange cannot make its database {path}: {ReasonOf(error)}.");
+            }
             log.LogError("The database cannot be written ({Reason}). Missions are served; nothing is stored until there is room.",
                 error.Message);
-            cramped = true;
+        }
+    }
+
+    /// <summary>Why the service cannot start, in a line for whoever started it.</summary>
+    public sealed class Unusable(string message) : Exception(message);
+
+    private bool HoldsSchema()
+    {
+        try
+        {
+            return Query("SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name IN ('users', 'sessions', 'missions')",
+                row => row.GetInt32(0)).Single() == 3;
+        }
+        catch (SqliteException error) when (IsDiskError(error))
+        {
+            return false;
+        }
+    }
+
+    private static string ReasonOf(SqliteException error) => error.SqliteErrorCode switch
+    {
+        SQLITE_FULL => "the disk is full",
+        SQLITE_READONLY => "the disk may only be read",
+        SQLITE_CANTOPEN => "no file can be made there",
+        _ => error.Message.TrimEnd('.'),
+    };
+
+    // Leaves the folder as it was found, with no empty file where the database could not be made.
+    private static void ForgetEmpty(string path)
+    {
+        SqliteConnection.ClearAllPools();
+        try
+        {
+            if (new FileInfo(path) is { Exists: true, Length: 0 })
+                File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
         }
     }
 

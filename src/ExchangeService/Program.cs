@@ -4,6 +4,9 @@ using ExchangeService;
 using Microsoft.AspNetCore.HttpOverrides;
 
 const string SignInLimit = "sign-in";
+// The exit code when there is no database and none can be made, as the system's own programs end on a failure of input
+// or output.
+const int NoDatabase = 74;
 
 var builder = WebApplication.CreateBuilder(args);
 var settings = builder.Configuration;
@@ -23,7 +26,16 @@ builder.Services.AddRateLimiter(limiter =>
 
 var app = builder.Build();
 app.UseRefusals();
-var database = new Database(settings["Database"] ?? "exchange.db", app.Logger);
+Database database;
+try
+{
+    database = new Database(settings["Database"] ?? "exchange.db", app.Logger);
+}
+catch (Database.Unusable error)
+{
+    Console.Error.WriteLine(error.Message);
+    return NoDatabase;
+}
 var sessions = new Sessions(database);
 var accounts = new Accounts(database, sessions);
 var missions = new MissionShelf(database, sessions, settings.GetValue("MissionsPerAuthor", 50));
@@ -42,3 +54,4 @@ exchange.MapGet("GetMissions.php", missions.List);
 exchange.MapGet("GetMissionData.php", missions.Download);
 exchange.MapGet("GetDate.php", () => DateTimeOffset.UtcNow.ToString("u"));
 app.Run();
+return 0;

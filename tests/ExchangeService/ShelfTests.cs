@@ -307,6 +307,24 @@ public sealed class ShelfTests
         }
     }
 
+    [Theory]
+    [InlineData(false, "the disk is full")]
+    [InlineData(true, "no file can be made there")]
+    public void A_first_start_on_a_full_disk_says_why_in_one_line_and_ends_with_a_code_of_its_own(bool entriesOnly, string reason)
+    {
+        using var disk = new TinyDisk();
+        string database = Path.Combine(disk.Folder, "exchange.db");
+        disk.Fill(entriesOnly);
+
+        var (exitCode, error) = RunningService.RunUntilEnded($"--Database={database}");
+
+        Assert.Equal((74, $"The exchange cannot make its database {database}: {reason}.\n"), (exitCode, error.ReplaceLineEndings("\n")));
+        Assert.False(File.Exists(database));
+        disk.Empty();
+        using var service = new RunningService($"--Database={database}");
+        Assert.Equal(OK, Upload(Registered(service, "Anna"), "Anna", "U_A").StatusCode);
+    }
+
     private static void AssertFull(HttpResponseMessage response) =>
         Assert.Equal((InsufficientStorage, "The exchange's disk is full, so it can take no upload, account or login now. Players already logged in can still download."),
             (response.StatusCode, Text(response)));

@@ -42,6 +42,26 @@ public sealed partial class RunningService : IDisposable
         }
     }
 
+    /// <summary>Starts the service where it cannot run, and waits for it to end by itself.</summary>
+    /// <returns>Its exit code, and what it wrote to its error output; -1 when it went on running.</returns>
+    public static (int ExitCode, string Error) RunUntilEnded(params string[] settings)
+    {
+        string service = Path.Combine(Installed, "kelva-exchange.dll");
+        using var started = Process.Start(new ProcessStartInfo("dotnet", [service, "--urls", "http://127.0.0.1:0", .. settings])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        _ = started.StandardOutput.ReadToEndAsync();
+        var error = started.StandardError.ReadToEndAsync();
+        if (!started.WaitForExit(TimeSpan.FromSeconds(30)))
+        {
+            started.Kill();
+            return (-1, error.Result);
+        }
+        return (started.ExitCode, error.Result);
+    }
+
     /// <summary>A caller with cookies of its own.</summary>
     public HttpClient NewCaller() => new() { BaseAddress = new Uri(Address) };
 
