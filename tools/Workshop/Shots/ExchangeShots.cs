@@ -29,6 +29,14 @@ internal sealed class ExchangeShots : IShotList
             game.Network.Delay = new TaskCompletionSource().Task;
             game.TryToLogIn("marta");
         }),
+        new("LoginPanel-noanswer", game =>
+        {
+            Arrive(game);
+            game.Network.Delay = new TaskCompletionSource().Task;
+            game.TryToLogIn("marta");
+            game.Clock.Advance(31);
+            game.UntilReply(() => game.TextOf("LoginPanel/errorMessage") != "");
+        }),
         new("LoginPanel-busy", game =>
         {
             Arrive(game);
@@ -71,6 +79,13 @@ internal sealed class ExchangeShots : IShotList
         {
             LogIn(game);
             game.Network.Replies["UploadMission.php"] = (HttpStatusCode.Forbidden, "That code belongs to another author's mission.");
+            game.Click("UploadButton");
+            game.UntilReply(game.IsShown<PopupPanel>);
+        }),
+        new("MapsPanel-loggedout", game =>
+        {
+            LogIn(game);
+            game.Network.Replies["UploadMission.php"] = (HttpStatusCode.Unauthorized, "Log in as that user first.");
             game.Click("UploadButton");
             game.UntilReply(game.IsShown<PopupPanel>);
         }),
