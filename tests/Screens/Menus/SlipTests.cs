@@ -11,8 +11,8 @@ public class SlipTests
     // A window of 1920 by 1080 draws 1.5 pixels to a unit of the canvas, and the words must be 22 pixels high there.
     private const float SmallestText = 22 / 1.5f;
 
-    // What the slip keeps from the window's edges.
-    private const float Edge = 8;
+    // What the slip keeps from the window's edges, and from a control, so that the two are not taken for one.
+    private const float Edge = 8, Gap = 4;
 
     private static readonly (int Width, int Height)[] Sizes = [(800, 600), (1024, 768), (1280, 720), (1920, 1080), (3440, 1440)];
 
@@ -99,7 +99,7 @@ public class SlipTests
                 var reach = Area(control, control.Bounds);
                 bool around = reach.Left <= place.Left && reach.Top <= place.Top && reach.Right >= place.Right
                     && reach.Bottom >= place.Bottom;
-                Assert.False(!around && reach.IntersectsWith(place), $"{where} covers {control.FullPath} at {reach}");
+                Assert.False(!around && SKRect.Inflate(reach, Gap, Gap).IntersectsWith(place), $"{where} covers {control.FullPath} at {reach}");
                 // Two OKs side by side leave the players to guess which is the page's.
                 if (control.Name == "OkButton" && !around)
                     Assert.False(reach.Top < place.Bottom && reach.Bottom > place.Top, $"{where} stands beside {control.FullPath}");

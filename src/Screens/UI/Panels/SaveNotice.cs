@@ -8,10 +8,13 @@ namespace Screens.UI;
 /// </summary>
 public sealed class SaveNotice : Widget, IStepped
 {
-    private const float SavedSeconds = 8, Height = 136, LowHeight = 88, NarrowWidth = 358, NarrowHeight = 250;
+    private const float SavedSeconds = 8, Height = 136, LowHeight = 86, NarrowWidth = 358, NarrowHeight = 250;
 
     // Between the places probed for what the players can press: less than the smallest button.
     private const float Probe = 20;
+
+    // What the slip keeps between itself and a control, so that the two are not taken for one.
+    private const float Clearance = 6;
 
     // A spot beside a page's title moves left by this much at a time, to find the room between the title and what stands at
     // the right of the page's head, as the editor's status does; a place or two beyond the longest title.
@@ -119,7 +122,7 @@ public sealed class SaveNotice : Widget, IStepped
     private static IEnumerable<Spot> BesideTitle() =>
         from width in (float[])[760, 640]
         from step in Enumerable.Range(0, Slides)
-        select new Spot(Place.TopRight(56 + step * Slide, 12, width, LowHeight), Shape.Low);
+        select new Spot(Place.TopRight(56 + step * Slide, 10, width, LowHeight), Shape.Low);
 
     /// <summary>The margins of the words in a slip of a shape: the button takes the room at the right, or below.</summary>
     private static (float Top, float Right, float Bottom, float HeadingSize) Margins(Shape shape) => shape switch
@@ -214,8 +217,8 @@ public sealed class SaveNotice : Widget, IStepped
     }
 
     /// <summary>
-    /// What a rectangle of this widget's hides, seen through the slip: the points of a grid over it, edges included, that meet
-    /// a control, and the texts on view that it meets. A control that reaches beyond the rectangle all round, as a view to
+    /// What a rectangle of this widget's hides, seen through the slip: the points of a grid over it and a narrow margin round it
+    /// that meet a control, and the texts on view that it meets. A control that reaches beyond the rectangle all round, as a view to
     /// drag, stays free to work around the slip, and counts for none.
     /// </summary>
     private int Covered(SKRect area, int enough)
@@ -223,12 +226,14 @@ public sealed class SaveNotice : Widget, IStepped
         int covered = 0;
         var (low, high) = (ToCanvas(new Vector2(area.Left, area.Top)), ToCanvas(new Vector2(area.Right, area.Bottom)));
         var canvasArea = new SKRect(low.X, low.Y, high.X, high.Y);
-        int columns = (int)MathF.Ceiling(area.Width / Probe), rows = (int)MathF.Ceiling(area.Height / Probe);
+        var probed = SKRect.Inflate(area, Clearance, Clearance);
+        int columns = (int)MathF.Ceiling(probed.Width / Probe), rows = (int)MathF.Ceiling(probed.Height / Probe);
         for (int row = 0; row <= rows; row++)
         {
             for (int column = 0; column <= columns; column++)
             {
-                var point = new Vector2(area.Left + 1 + (area.Width - 2) * column / columns, area.Top + 1 + (area.Height - 2) * row / rows);
+                var point = new Vector2(probed.Left + 1 + (probed.Width - 2) * column / columns,
+                    probed.Top + 1 + (probed.Height - 2) * row / rows);
                 if (Display.WidgetAt(ToCanvas(point), passing: this) is { } hit
                     && (hit as Control ?? hit.Ancestor<Control>()) is { } control
                     && !Encloses(control, canvasArea)
