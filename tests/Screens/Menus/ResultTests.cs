@@ -74,6 +74,12 @@ public class ResultTests
 
         Assert.Equal(!refused, game.Find<Caption>("SaveText").Active);
         Assert.Equal(refused, MissionSave.DateOf(GameController.MissionData.Code, GameController.MissionsGroup) != null);
+        // Once the result is recorded, nothing of the patrol is left behind.
+        string[] left = Directory.GetFiles(game.Folder, $"{GameController.MissionsGroup!.Index}_*");
+        if (refused)
+            Assert.NotEmpty(left);
+        else
+            Assert.Empty(left);
     }
 
     /// <summary>

@@ -25,6 +25,8 @@ public sealed class ReturnHomePanel : FarewellPanel
         // A series keeps the patrol until the report has recorded it, which it does at once.
         if (GameController.MissionsGroup == null)
             Sea.Boat.RemoveSave();
+        else
+            Sea.Boat.RemoveSaveOnceRecorded();
         base.YesButtonClicked();
     }
 

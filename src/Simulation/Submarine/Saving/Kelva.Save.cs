@@ -8,6 +8,7 @@ public sealed partial class Kelva
 
     /// <summary>Null while there is no whole mission to save: before it is prepared, and after it was given up.</summary>
     private MissionSave? save;
+    private bool removeWhenRecorded;
     private int savedInfosCount = -1;
     private float saveTime;
 
@@ -20,6 +21,11 @@ public sealed partial class Kelva
     {
         if (save == null)
             return true;
+        if (Mission.Saved && removeWhenRecorded)
+        {
+            RemoveSave();
+            return true;
+        }
         if (Mission.Saved || Mission.GameOver || World.HasEnded && !Mission.Completed)
         {
             save.Close();
@@ -47,6 +53,9 @@ public sealed partial class Kelva
         save?.Remove();
         save = null;
     }
+
+    /// <summary>Takes the mission out of the saved games for good as soon as its result has been recorded.</summary>
+    public void RemoveSaveOnceRecorded() => removeWhenRecorded = true;
 
     private void UpdateAutosave()
     {
