@@ -136,11 +136,13 @@ public sealed class ServiceTests : IDisposable
             INSERT INTO users (name, name_key, password_hash) SELECT 'Ｂert', 'ＢERT', password_hash FROM users WHERE id = 1;
             INSERT INTO users (name, name_key, password_hash) SELECT 'TOM', 'tom', password_hash FROM users WHERE id = 1;
             INSERT INTO users (name, name_key, password_hash) SELECT char(1058, 1054, 1052), char(1090, 1086, 1084), password_hash FROM users WHERE id = 1;
+            INSERT INTO users (name, name_key, password_hash) SELECT 'Anna' || char(65024), 'anna' || char(65024), password_hash FROM users WHERE id = 1;
             """));
 
-        // Later, names whose letters are drawn alike from other alphabets were told apart too.
+        // Later, names whose letters are drawn alike from other alphabets were told apart too, and so were names with
+        // characters that draw nothing.
         (string Name, int Id)[] logins =
-            [("Anna", 1), ("anna", 1), ("Ａnna", 2), ("Ｂert", 3), ("bert", 3), ("TOM", 4), ("tom", 4), ("\u0422\u041E\u041C", 5), ("\u04220\u041C", 4)];
+            [("Anna", 1), ("anna", 1), ("Ａnna", 2), ("Ｂert", 3), ("bert", 3), ("TOM", 4), ("tom", 4), ("\u0422\u041E\u041C", 5), ("\u04220\u041C", 4), ("Anna\uFE00", 6), ("anna\u200B", 1)];
         foreach (var (name, id) in logins)
         {
             var caller = service.NewCaller();
