@@ -1,5 +1,6 @@
 using GameData;
 using Harness;
+using Platform.Files;
 using Screens.Frontend;
 using Screens.UI;
 using Simulation;
@@ -79,6 +80,8 @@ internal sealed class MenuShots : IShotList
         new("LoadSinglePanel-damaged", ShowDamagedMission),
         new("LoadingMain", game => ShowLoading(game, "M1")),
         new("LoadingMain-ocean", game => ShowLoading(game, "M3")),
+        new("CloseQuestionPanel", game =>
+            CloseQuestionPanel.Ask(new DiskTrouble(DiskTroubleKind.NoSpace, game.Folder), () => { })),
         new("PopupPanel", game => CanvasUI.GetPanel<PopupPanel>().Show(Localization.GetTranslate(TranslateType.MissionNeedsTitle))),
     ];
 

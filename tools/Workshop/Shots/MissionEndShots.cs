@@ -1,5 +1,7 @@
 using GameData;
 using Harness;
+using Platform.Files;
+using Screens.UI;
 using Simulation;
 
 namespace Workshop.Shots;
@@ -36,6 +38,8 @@ internal sealed class MissionEndShots : IShotList
             GameController.Save();
             game.Click("GamePanel/MainButton", "LanguageButton");
         }),
+        Shot.AtSea("CloseQuestionPanel-sea", game =>
+            CloseQuestionPanel.Ask(new DiskTrouble(DiskTroubleKind.ReadOnly, game.Folder), () => { })),
         InMenu("OptionsPanel"),
         InMenu("BriefingPanel", "BriefingButton"),
         InMenu("DifficultyPanel", "DifficultyButton", "CharacterNextButton"),
