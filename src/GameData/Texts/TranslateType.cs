@@ -226,6 +226,7 @@ public enum TranslateType
     MapEditor, Status, ConnectedAs, NotConnected, Login, Logout, Mission, Author, Edit, Upload, Delete, DownloadMission,
     ExchangeWaiting, ExchangeTooManyTries, ExchangeTooLarge, ExchangeReplyTooLarge, ExchangeNoAnswer, ExchangeSessionEnded,
     MissionCodeHeld, MissionRefused, MissionCodeRepeated, MissionCodeRepeatedInfo, MissionCodeCaseRepeatedInfo, MissionsRefusedMore,
+    MissionsReading,
 
     // No texts: the number of keys, and no key
     Count, None,

@@ -14,31 +14,73 @@ public static class SaveSystem
 
     private const string ListKey = nameof(UserMissionList.missionList);
 
+    /// <summary>
+    /// Bytes of a file that is read at once, in some hundredths of a second. A larger one is read beside the game's
+    /// thread, which goes on showing that it works: the largest takes seconds.
+    /// </summary>
+    private const long ReadAtOnce = 250_000;
+
     // Far beyond what a mission may have, so that one mission nested too deeply is refused alone.
     private static readonly JsonDocumentOptions lenient = new() { MaxDepth = 4096 };
 
     private static readonly Lock gate = new();
 
     // The file as it was last read, and what it was then. Every screen of missions reads it, and it may be large.
-    private static (string Folder, FileStamp? Stamp, UserMissionFile File)? kept;
+    private static volatile Kept? kept;
 
     // Of every file read or written, so that what is told of one is told once.
     private static long readings;
+
+    // A large file being read beside the game's thread, which alone starts and asks it.
+    private static Task? reading;
+
+    /// <summary>How much of the missions of the file being read have been read, from 0 to 1.</summary>
+    public static float Progress { get; private set; }
+
+    /// <summary>
+    /// Whether <see cref="Load"/> hands the file out at once. A large file that is new, or has changed since it was read,
+    /// is read beside the game's thread, which this starts, and it is false until that is done. Only the game's thread asks.
+    /// </summary>
+    public static bool IsReady()
+    {
+        if (reading is { IsCompleted: false })
+            return false;
+        // A reading that failed is left to the game's thread, which meets the fault itself.
+        bool failed = reading?.IsFaulted == true;
+        reading = null;
+        FileStamp? stamp;
+        try
+        {
+            stamp = Storage.StampOf(FileName);
+        }
+        catch (Exception error) when (Storage.IsDiskError(error))
+        {
+            return true;
+        }
+        if (failed || stamp is not { Length: > ReadAtOnce and <= MissionLimits.FileBytes } || IsKept(stamp))
+            return true;
+        Progress = 0;
+        reading = Task.Run(Keep);
+        return false;
+    }
 
     /// <summary>
     /// A missing or empty file has no missions. Reading never changes the file. It is read again only once it has
     /// changed, by the game or by anyone else.
     /// </summary>
-    public static UserMissionFile Load()
+    public static UserMissionFile Load() => Keep().Fresh();
+
+    /// <summary>The file as it is kept, whose missions as they were read go to the first copy made of it.</summary>
+    private static UserMissionFile Keep()
     {
         lock (gate)
         {
             try
             {
                 var stamp = Storage.StampOf(FileName);
-                if (kept is not { } last || last.Folder != Storage.Folder || last.Stamp != stamp)
-                    kept = (Storage.Folder, stamp, Read(stamp) with { Reading = ++readings });
-                return kept.Value.File.Fresh();
+                if (!IsKept(stamp))
+                    kept = new Kept(Storage.Folder, stamp, Read(stamp) with { Reading = ++readings });
+                return kept!.File;
             }
             catch (Exception error) when (Storage.IsDiskError(error))
             {
@@ -111,7 +153,7 @@ public static class SaveSystem
             try
             {
                 kept = records != null && Storage.StampOf(FileName) is { } stamp
-                    ? (Storage.Folder, stamp,
+                    ? new Kept(Storage.Folder, stamp,
                         new UserMissionFile(UserMissionEntry.Settle(records), Bytes: stamp.Length, Reading: ++readings))
                     : null;
             }
@@ -134,11 +176,27 @@ public static class SaveSystem
             return root.GetPropertyCount() == 0 ? [] : throw new JsonException("It holds something else than missions.");
         return list.ValueKind switch
         {
-            JsonValueKind.Array => [.. list.EnumerateArray().Select(record => UserMissionEntry.Read(record.GetRawText()))],
+            JsonValueKind.Array => ReadEach(list),
             JsonValueKind.Null => [],
             _ => throw new JsonException("Its missions are no list."),
         };
     }
+
+    private static List<UserMissionEntry> ReadEach(JsonElement list)
+    {
+        int count = list.GetArrayLength();
+        List<UserMissionEntry> entries = new(count);
+        foreach (var record in list.EnumerateArray())
+        {
+            entries.Add(UserMissionEntry.Read(record.GetRawText()));
+            Progress = (float)entries.Count / count;
+        }
+        return entries;
+    }
+
+    private static bool IsKept(FileStamp? stamp) => kept is { } last && last.Folder == Storage.Folder && last.Stamp == stamp;
+
+    private sealed record Kept(string Folder, FileStamp? Stamp, UserMissionFile File);
 
     private static SaveOutcome Unchanged(UserMissionFile file, string outcome) => new(Written: false,
         file.State != UserFileState.Sound ? file.FileWarning : $"{FileName} has changed since the list was shown, so {outcome}. Look at the list again.");

@@ -8,8 +8,12 @@ public static class UserMissions
     // The reading of the file whose missions that cannot be played were last told of.
     private static long toldOf;
 
-    /// <summary>A new run tells again of what the last one told.</summary>
-    public static void Reset() => toldOf = 0;
+    /// <summary>A new run tells again of what the last one told, and begins to read a large file before it is asked for.</summary>
+    public static void Reset()
+    {
+        toldOf = 0;
+        SaveSystem.IsReady();
+    }
 
     /// <summary>
     /// The missions that can be played. The popup tells of any that cannot, once for each change of the file, so that a

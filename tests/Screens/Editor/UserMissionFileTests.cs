@@ -328,6 +328,34 @@ public sealed class UserMissionFileTests : EditorTest
     }
 
     [Fact]
+    public void A_large_file_is_read_beside_the_window_which_shows_how_far_it_has_come_and_can_be_left()
+    {
+        // Some 3 MB, which take a tenth of a second or more.
+        var mission = Json.Read<UserMissionData>(Json.Write(Missions.Get("M4")!));
+        WriteFile(Enumerable.Range(1, 400).Select(number =>
+        {
+            (mission.Code, mission.Title) = ($"U_{number}", $"Patrol {number}");
+            return Json.Write(mission);
+        }));
+        int Listed() => Game.Shown<MissionItem>().Count(row => row.Name.StartsWith("U_"));
+
+        Game.Click("PlayGameButton", "NewButton", "SingleButton");
+        Assert.True(Game.IsShown<ReadingSign>());
+        Assert.Equal(0, Listed());
+        Game.UntilReply(() => Game.Find<LevelBar>("ReadingBar").FillAmount > 0);
+        Game.Click("SingleMissionPanel/BackButton");
+        Game.UntilReply(SaveSystem.IsReady);
+        Game.Click("SingleButton");
+
+        Assert.False(Game.IsShown<ReadingSign>());
+        Assert.Equal(400, Listed());
+        Game.Click("SingleMissionPanel/BackButton", "NewGamePanel/BackButton", "PlayGamePanel/BackButton", "MissionEditorButton");
+        Assert.False(Game.IsShown<ReadingSign>());
+        Assert.Equal(["Patrol 1", "Patrol 2"], Rows().Take(2).Select(row => TextIn(row, "MissionTitle")));
+        Assert.Equal(1, Disk.ReadsOf(SaveSystem.FileName));
+    }
+
+    [Fact]
     public void A_file_larger_than_any_collection_is_refused_and_left_as_it_is()
     {
         string text = $"{{\"missionList\":[{Json.Write(Mission("U_1"))}]}}".PadRight(40_000_000);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using Desktop;
 using GameData;
@@ -6,6 +7,7 @@ using Platform.Files;
 using Platform.Inputs;
 using Platform.Scenes;
 using Platform.Widgets;
+using Screens.Editor;
 using Screens.Exchange;
 using Simulation;
 using Workshop.Shots;
@@ -70,6 +72,44 @@ internal sealed class FrameFigures(Window window, Renderer renderer)
         var (fewKept, _) = Time(game => KeepMissions(game, 10), step: ReopenHome);
         var (manyKept, _) = Time(game => KeepMissions(game, 4000), step: ReopenHome);
         yield return new Figure("the editor's 4,000 missions, reopened", manyKept, "ms", fewKept.Median, "10 missions", 1.5);
+
+        yield return LargeFileRead();
+    }
+
+    /// <summary>
+    /// The longest frame from opening the single missions to their list, with a file of missions as large as the game reads,
+    /// against the time that the file takes to read: the window goes on while it is read.
+    /// </summary>
+    private Figure LargeFileRead()
+    {
+        const int Runs = 3, Missions = 4400;
+        List<double> longest = [], whole = [];
+        for (int run = 0; run < Runs; run++)
+        {
+            using (var game = new GameDriver())
+            {
+                KeepMissions(game, Missions, open: false);
+                long start = Stopwatch.GetTimestamp();
+                SaveSystem.Load();
+                whole.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+            using (var game = new GameDriver())
+            {
+                KeepMissions(game, Missions, open: false);
+                game.Click("PlayGameButton", "NewButton");
+                double slowest = 0;
+                game.Click("SingleButton");
+                while (!game.IsShown<Screens.Frontend.MissionItem>() || game.IsShown<ReadingSign>())
+                {
+                    long start = Stopwatch.GetTimestamp();
+                    RunFrame(game, draw: true);
+                    slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                }
+                longest.Add(slowest);
+            }
+        }
+        return new Figure($"a frame while {Missions:N0} missions are read", new Samples(longest), "ms", new Samples(whole).Median,
+            "the file read at once", 0.1);
     }
 
     private static void OpenChart(GameDriver game)
@@ -105,7 +145,9 @@ internal sealed class FrameFigures(Window window, Renderer renderer)
     }
 
     /// <summary>Fills the users' file with missions of the size of the built-in ones, some 7 kB each.</summary>
-    private static void KeepMissions(GameDriver game, int missions)
+    private static void KeepMissions(GameDriver game, int missions) => KeepMissions(game, missions, open: true);
+
+    private static void KeepMissions(GameDriver game, int missions, bool open)
     {
         var mission = Json.Read<UserMissionData>(Json.Write(Missions.Get("M4")!));
         var texts = Enumerable.Range(1, missions).Select(i =>
@@ -114,7 +156,11 @@ internal sealed class FrameFigures(Window window, Renderer renderer)
             return Json.Write(mission);
         });
         Storage.Replace(SaveSystem.FileName, $"{{\"{nameof(UserMissionList.missionList)}\":[{string.Join(',', texts)}]}}");
+        if (!open)
+            return;
         game.Click("MissionEditorButton");
+        // A large file is read beside the frames, which are timed once it is.
+        game.UntilReply(game.IsShown<MapMissionItem>);
     }
 
     private static void ReopenHome(GameDriver game) => game.Click("MapsPanel/BackButton", "MissionEditorButton");

@@ -1,6 +1,8 @@
 using GameData;
 using Harness;
 using Platform.Files;
+using Platform.Widgets;
+using Screens.Editor;
 
 namespace Workshop.Shots;
 
@@ -12,6 +14,33 @@ internal sealed class EditorShots : IShotList
         new("MapsPanel", OpenHome),
         new("DeleteMissionPopupPanel", game => InHome(game, "DeleteButton")),
         new("MapsPanel-repeated", game => OpenHome(game, repeated: true)),
+        new("MapsPanel-titles", game => KeepTitled(game, "MissionEditorButton")),
+        new("NewMissionPanel-mending", game =>
+        {
+            KeepTitled(game, "MissionEditorButton");
+            game.Click(game.Shown<MapMissionItem>().ElementAt(3).Descendants<Widget>().Single(widget => widget.Name == "EditButton"));
+        }),
+        new("SingleMissionPanel-titles", game =>
+        {
+            KeepTitled(game, "PlayGameButton", "NewButton", "SingleButton", "PopupPanel/CloseButton");
+            var view = game.Shown<ScrollView>().First();
+            view.Position = view.Range;
+        }),
+        new("MissionBrefingPanel-titles", game => KeepTitled(game, "PlayGameButton", "NewButton", "SingleButton",
+            "PopupPanel/CloseButton", "U_20260401080000", "NextButton", "NextButton")),
+        new("SingleMissionPanel-reading", game =>
+        {
+            // Some 4 MB, which take a few tenths of a second.
+            var mission = Sample();
+            var texts = Enumerable.Range(1, 400).Select(number =>
+            {
+                (mission.Code, mission.Title) = ($"U_{number}", $"Patrol {number}");
+                return Json.Write(mission);
+            });
+            Storage.Replace(SaveSystem.FileName, $"{{\"{nameof(UserMissionList.missionList)}\":[{string.Join(',', texts)}]}}");
+            game.Click("PlayGameButton", "NewButton", "SingleButton");
+            game.UntilReply(() => SaveSystem.Progress > 0.4f);
+        }),
         new("MapsPanel-repeated-refusal", game => InHome(game, repeated: true, "MapsPanel/EditButton")),
         new("DeleteMissionPopupPanel-repeated", game => InHome(game, repeated: true, "MapsPanel/DeleteButton")),
         new("NewMissionPanel", game => InForm(game)),
@@ -46,6 +75,27 @@ internal sealed class EditorShots : IShotList
         ];
         Storage.Replace(SaveSystem.FileName, Json.Write(new UserMissionList { missionList = [.. missions] }));
         game.Click("MissionEditorButton");
+    }
+
+    /// <summary>Titles with joined emoji, with none that can be seen, and two refused: one breaks its line, one turns.</summary>
+    private static void KeepTitled(GameDriver game, params string[] clicks)
+    {
+        (string Code, string Title)[] titled =
+        [
+            ("U_20260401080000", "\U0001F3F4\u200D\u2620\uFE0F Jolly Roger off Rockall"),
+            ("U_20260402080000", "\U0001F468\u200D\u2708\uFE0F Der Kapit\u00E4n und die Unter\u00ADsee\u00ADboote"),
+            ("U_20260403080000", " \u034F "),
+            ("U_20260404080000", "Two patrols\nin one title"),
+            ("U_20260405080000", "\u202Eturned around"),
+        ];
+        var missions = titled.Select(label =>
+        {
+            var mission = Sample();
+            (mission.Code, mission.Title, mission.Name) = (label.Code, label.Title, label.Title);
+            return mission;
+        });
+        Storage.Replace(SaveSystem.FileName, Json.Write(new UserMissionList { missionList = [.. missions] }));
+        game.Click(clicks);
     }
 
     private static void InHome(GameDriver game, params string[] clicks) => InHome(game, repeated: false, clicks);

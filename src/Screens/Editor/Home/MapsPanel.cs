@@ -14,6 +14,7 @@ public sealed class MapsPanel : Panel
     private readonly EnamelButton logInButton;
     private readonly EnamelButton downloadButton;
     private readonly Uploads uploads;
+    private readonly ReadingSign reading = new();
     private IReadOnlyList<UserMissionEntry> entries = [];
 
     public MapsPanel()
@@ -29,6 +30,7 @@ public sealed class MapsPanel : Panel
         emptyText = well.Add(new Label(hint, name: "EmptyText"), Place.Inset(200, 260, 200, 40));
         emptyText.Add(new EmptySign("Pencil"), Place.TopCenter(-170, 150, 150));
         emptyText.Text = "No missions yet.\nWrite one, and it will be waiting among the single missions.";
+        well.Add(reading, Place.Center(ReadingSign.Width, ReadingSign.Height));
         var status = Styles.Body with { Size = 24, Align = Align.End, Wraps = false };
         page.Add(new Caption(TranslateType.Status, Styles.Note with { Align = Align.End }), Place.TopRight(56, 20, 480, 24));
         connectedText = page.Add(new Label(status, name: "ConnectedText"), Place.TopRight(56, 42, 480, 32));
@@ -47,7 +49,13 @@ public sealed class MapsPanel : Panel
         logInButton.Caption.Key = Web.isLogged ? TranslateType.Logout : TranslateType.Login;
         downloadButton.Active = Web.isLogged;
         uploads.Clear();
+        (entries, emptyText.Active) = ([], false);
+        RefreshRows();
+        reading.Await(Fill);
+    }
 
+    private void Fill()
+    {
         var file = SaveSystem.Load();
         entries = file.Entries;
         RefreshRows();

@@ -1,3 +1,5 @@
+using Screens.Editor;
+
 namespace Screens.Frontend;
 
 /// <summary>The single missions that were left at sea. Load goes straight back to the boat.</summary>
@@ -5,6 +7,7 @@ public sealed class LoadSinglePanel : Panel
 {
     private readonly SaveTable table;
     private readonly EnamelButton loadButton;
+    private readonly ReadingSign reading = new();
 
     public LoadSinglePanel()
     {
@@ -13,9 +16,17 @@ public sealed class LoadSinglePanel : Panel
         table.AddHead(TranslateType.LoadMission, LoadSingleGameItem.MissionColumn);
         table.AddHead(TranslateType.LoadDate, LoadSingleGameItem.DateColumn);
         loadButton = page.AddAction(new EnamelButton("LoadButton", TranslateType.Load, LoadButtonClicked) { Primary = true });
+        table.Add(reading, Place.Center(ReadingSign.Width, ReadingSign.Height));
     }
 
     protected override void OnShow()
+    {
+        table.Await();
+        loadButton.Interactable = false;
+        reading.Await(Fill);
+    }
+
+    private void Fill()
     {
         var damaged = new List<MissionData>();
         table.Fill(SavedMissions(damaged), LoadMissionClicked);

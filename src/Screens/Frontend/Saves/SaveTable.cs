@@ -21,6 +21,13 @@ internal sealed class SaveTable : Table
         set => nothingText.Key = value;
     }
 
+    /// <summary>Empty, and not yet known to be: while what it will list is being read.</summary>
+    public void Await()
+    {
+        Clear();
+        nothing.Active = false;
+    }
+
     public void Fill<TRow>(IEnumerable<TRow> rows, Action<TRow> chosen) where TRow : ListRow
     {
         Clear();

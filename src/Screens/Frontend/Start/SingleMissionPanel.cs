@@ -1,3 +1,5 @@
+using Screens.Editor;
+
 namespace Screens.Frontend;
 
 /// <summary>The missions that can be played alone, two to a line.</summary>
@@ -8,17 +10,24 @@ public sealed class SingleMissionPanel : Panel
     private const float LineHeight = 86;
 
     private readonly Stack content = Stack.Column(Gap - 2, "Content");
+    private readonly ReadingSign reading = new();
 
     public SingleMissionPanel()
     {
         var page = Add(new Page(TranslateType.PanelSingleMission, SwitchTo<NewGamePanel>));
         content.Padding = new Vector2(6, 8);
         page.Body.Add(new ScrollView(content), Place.Inset(-6, 0, -6 - ScrollView.Gutter, 0));
+        page.Body.Add(reading, Place.Center(ReadingSign.Width, ReadingSign.Height));
     }
 
     protected override void OnShow()
     {
         content.DestroyChildren();
+        reading.Await(Fill);
+    }
+
+    private void Fill()
+    {
         foreach (var missions in SingleMissions.Read().Chunk(Columns))
         {
             var line = content.Add(new Widget("Line"), LineHeight);
