@@ -12,6 +12,7 @@ public static class Game
     /// <exception cref="Platform.Files.AssetException">A packaged file is missing or broken.</exception>
     public static void Start(Host host)
     {
+        SaveSystem.Finish();
         Engine.Start(host);
         Stage.Define(new SceneDefinition(GameController.MenuScene, MenuScene.Build));
         Stage.Define(new SceneDefinition(GameController.LoadingScene, root => root.Add(new LoadingMain())));

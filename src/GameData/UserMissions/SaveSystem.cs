@@ -64,6 +64,20 @@ public static class SaveSystem
         return false;
     }
 
+    /// <summary>Lets a reading under way end, before the game starts anew, perhaps in another folder.</summary>
+    public static void Finish()
+    {
+        try
+        {
+            reading?.Wait();
+        }
+        catch (AggregateException)
+        {
+            // The next reading meets the fault again.
+        }
+        reading = null;
+    }
+
     /// <summary>
     /// A missing or empty file has no missions. Reading never changes the file. It is read again only once it has
     /// changed, by the game or by anyone else.
@@ -77,9 +91,9 @@ public static class SaveSystem
         {
             try
             {
-                var stamp = Storage.StampOf(FileName);
+                (string folder, var stamp) = (Storage.Folder, Storage.StampOf(FileName));
                 if (!IsKept(stamp))
-                    kept = new Kept(Storage.Folder, stamp, Read(stamp) with { Reading = ++readings });
+                    kept = new Kept(folder, stamp, Read(stamp) with { Reading = ++readings });
                 return kept!.File;
             }
             catch (Exception error) when (Storage.IsDiskError(error))
