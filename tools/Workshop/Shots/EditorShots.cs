@@ -28,6 +28,20 @@ internal sealed class EditorShots : IShotList
         }),
         new("MissionBrefingPanel-titles", game => KeepTitled(game, "PlayGameButton", "NewButton", "SingleButton",
             "PopupPanel/CloseButton", "U_20260401080000", "NextButton", "NextButton")),
+        new("SingleMissionPanel-refused", game =>
+        {
+            // Two codes that differ only by case, and more refused missions than the message names.
+            var (upper, lower) = (Sample(), Sample());
+            (upper.Code, upper.Title, lower.Code, lower.Title) = ("U_CASE", "Upper case", "U_case", "Lower case");
+            var refused = Enumerable.Range(1, 5).Select(number =>
+            {
+                var mission = Sample();
+                (mission.Code, mission.Title, mission.StartSector) = ($"U_{number}", $"Patrol {number}\nsouth", "N75");
+                return mission;
+            });
+            Storage.Replace(SaveSystem.FileName, Json.Write(new UserMissionList { missionList = [upper, lower, .. refused] }));
+            game.Click("PlayGameButton", "NewButton", "SingleButton");
+        }),
         new("SingleMissionPanel-reading", game =>
         {
             // Some 4 MB, which take a few tenths of a second.
