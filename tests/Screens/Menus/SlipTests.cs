@@ -14,6 +14,12 @@ public class SlipTests
     // What the slip keeps from the window's edges, and from a control, so that the two are not taken for one.
     private const float Edge = 8, Gap = 4;
 
+    // Frames enough for the slip to look again at a screen that came: more than a tenth of a second.
+    private const int LookingAgain = 12;
+
+    // How far apart two buttons of the same name in one row must be not to be taken for a pair.
+    private const float Beside = 200;
+
     private static readonly (int Width, int Height)[] Sizes = [(800, 600), (1024, 768), (1280, 720), (1920, 1080), (3440, 1440)];
 
     // The texts of the screens beside which the slip may lie, and which it must leave to be read.
@@ -21,16 +27,23 @@ public class SlipTests
 
     public static TheoryData<string, string, int, int> Screens()
     {
-        string[][] menus = [[], ["PlayGameButton", "NewButton", "SingleButton", "M1"], ["MissionEditorButton"],
-            ["OptionsButton", "LanguageButton"]];
-        string[][] sea = [[], ["GamePanel/MainButton"], ["GamePanel/MainButton", "LanguageButton"]];
+        string[] menus = ["", "PlayGameButton NewButton SingleButton", "PlayGameButton NewButton SingleButton M1",
+            "PlayGameButton NewButton SingleButton M1 NextButton", "PlayGameButton NewButton SingleButton M1 NextButton NextButton",
+            "PlayGameButton NewButton CampaignButton", "PlayGameButton LoadButton SingleButton", "OptionsButton",
+            "OptionsButton LanguageButton", "TutorialButton", "FaqButton", "CreditsButton", "MissionEditorButton",
+            "MissionEditorButton NewMissionButton"];
+        string[] sea = ["", "MainSection/SpeedButton", "MainSection/CourseButton", "MainSection/DepthButton",
+            "MainSection/ArmamentButton", "MainSection/RepairButton", "MainSection/InstrumentsButton",
+            "MainSection/InstrumentsButton SextantButton", "MainSection/InstrumentsButton EnigmaButton",
+            "Observers/CountButton KeyboardPanel/Button (4) KeyboardPanel/OkButton", "PauseButton", "GamePanel/MainButton",
+            "GamePanel/MainButton LanguageButton", "GamePanel/MainButton BriefingButton", "GamePanel/MainButton DifficultyButton"];
         var data = new TheoryData<string, string, int, int>();
         foreach (var (width, height) in Sizes)
         {
-            foreach (string[] road in menus)
-                data.Add("menus", string.Join(' ', road), width, height);
-            foreach (string[] road in sea)
-                data.Add("sea", string.Join(' ', road), width, height);
+            foreach (string road in menus)
+                data.Add("menus", road, width, height);
+            foreach (string road in sea)
+                data.Add("sea", road, width, height);
         }
         return data;
     }
@@ -42,8 +55,18 @@ public class SlipTests
     {
         using var game = Refused(scene, width, height);
 
-        game.Click(road.Split(' ', StringSplitOptions.RemoveEmptyEntries));
-        game.Frames();
+        // The names of the keyboard's keys hold a space.
+        game.Click(road.Split(' ', StringSplitOptions.RemoveEmptyEntries).Aggregate(new List<string>(), (names, word) =>
+        {
+            if (word.StartsWith('(') && names.Count > 0)
+                names[^1] += " " + word;
+            else
+                names.Add(word);
+            return names;
+        }).ToArray());
+        // The slip looks again at what lies below it ten times a second, well within the moment in which a new screen takes
+        // no press.
+        game.Frames(LookingAgain);
 
         AssertLiesClear(game);
     }
@@ -56,7 +79,7 @@ public class SlipTests
         using var game = Refused(scene, 1280, 720);
 
         game.Click(road.Split(' '));
-        game.Frames();
+        game.Frames(LookingAgain);
 
         var notice = game.Find<SaveNotice>();
         var (_, heading, text) = notice.Shown;
@@ -85,7 +108,7 @@ public class SlipTests
         var notice = game.Find<SaveNotice>();
         Assert.True(notice.IsShown);
         var (slip, heading, text) = notice.Shown;
-        var place = Area(slip, slip.Bounds);
+        var (place, ok) = (Area(slip, slip.Bounds), slip.Find("OkButton") as Widget ?? throw new InvalidOperationException());
         string where = $"The slip at {place} on {string.Join(", ", game.Shown<Panel>().Select(panel => panel.Name))}";
 
         Assert.True(place.Left >= Edge && place.Top >= Edge && place.Right <= Display.Size.X - Edge
@@ -102,7 +125,10 @@ public class SlipTests
                 Assert.False(!around && SKRect.Inflate(reach, Gap, Gap).IntersectsWith(place), $"{where} covers {control.FullPath} at {reach}");
                 // Two OKs side by side leave the players to guess which is the page's.
                 if (control.Name == "OkButton" && !around)
-                    Assert.False(reach.Top < place.Bottom && reach.Bottom > place.Top, $"{where} stands beside {control.FullPath}");
+                {
+                    Assert.False(SKRect.Inflate(reach, Beside, 0).IntersectsWith(Area(ok, ok.Bounds)),
+                        $"{where} stands beside {control.FullPath}");
+                }
             });
         Assert.All(game.Shown<Label>().Where(label => Readings.Contains(label.Name) && !mine.Contains(label)), label =>
             Assert.False(Area(label, label.TextBounds).IntersectsWith(place), $"{where} covers {label.FullPath} '{label.Text}'"));

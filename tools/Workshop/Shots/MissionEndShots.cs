@@ -38,6 +38,24 @@ internal sealed class MissionEndShots : IShotList
             GameController.Save();
             game.Click("GamePanel/MainButton", "LanguageButton");
         }),
+        Shot.AtSea("SaveNotice-briefing", game =>
+        {
+            KeepSettingsFromTheDisk(game);
+            GameController.Save();
+            game.Click("GamePanel/MainButton", "BriefingButton");
+        }),
+        Shot.AtSea("SaveNotice-radio", game =>
+        {
+            KeepSettingsFromTheDisk(game);
+            GameController.Save();
+            game.Click("MainSection/InstrumentsButton", "EnigmaButton");
+        }),
+        Shot.AtSea("SaveNotice-lookouts", game =>
+        {
+            KeepSettingsFromTheDisk(game);
+            GameController.Save();
+            game.Click("Observers/CountButton", "KeyboardPanel/Button (4)", "KeyboardPanel/OkButton");
+        }),
         Shot.AtSea("CloseQuestionPanel-sea", game =>
             CloseQuestionPanel.Ask(new DiskTrouble(DiskTroubleKind.ReadOnly, game.Folder), () => { })),
         InMenu("OptionsPanel"),

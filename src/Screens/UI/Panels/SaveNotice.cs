@@ -279,11 +279,21 @@ public sealed class SaveNotice : Widget, IStepped
         && widget.ToCanvas(widget.Size) is var end && start.X <= area.Left && start.Y <= area.Top && end.X >= area.Right
         && end.Y >= area.Bottom;
 
-    /// <summary>Whether a label is seen where it meets the slip, or lies below a screen on top of its own.</summary>
+    /// <summary>
+    /// Whether a label is seen where it meets the slip: what the pointer would meet there is the label's own screen, or what
+    /// it lies on. Else it lies below a screen on top of its own.
+    /// </summary>
     private bool IsOnView(Label label, SKRect meeting)
     {
         var hit = Display.WidgetAt(new Vector2(meeting.MidX, meeting.MidY), passing: this);
-        return hit == null || LayerOf(hit) == LayerOf(label);
+        if (hit == null || LayerOf(hit) == LayerOf(label))
+            return true;
+        for (var node = label.Parent as Widget; node != null; node = node.Parent as Widget)
+        {
+            if (node == hit)
+                return true;
+        }
+        return false;
 
         static Widget? LayerOf(Widget widget)
         {
