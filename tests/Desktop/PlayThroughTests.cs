@@ -152,7 +152,11 @@ public sealed class PlayThroughTests : IDisposable
     private static List<(int Seen, int Expected)> Pixels(string path, RealGame real, Twin twin)
     {
         twin.LetCatchUp();
-        var widget = twin.Find<Widget>(path);
+        return Pixels(twin.Find<Widget>(path), real, twin);
+    }
+
+    private static List<(int Seen, int Expected)> Pixels(Widget widget, RealGame real, Twin twin)
+    {
         var (start, end) = (widget.ToCanvas(Vector2.Zero), Vector2.Min(widget.ToCanvas(widget.Size), Display.Size));
         using SKBitmap seen = real.Picture(), expected = twin.Picture();
         return
@@ -168,8 +172,14 @@ public sealed class PlayThroughTests : IDisposable
 
     internal static bool LooksAsInTwin(string path, RealGame real, Twin twin)
     {
+        twin.LetCatchUp();
+        return LooksAsInTwin(twin.Find<Widget>(path), real, twin);
+    }
+
+    internal static bool LooksAsInTwin(Widget widget, RealGame real, Twin twin)
+    {
         const int Middling = 110;
-        var pixels = Pixels(path, real, twin).ConvertAll(pixel => (Seen: pixel.Seen > Middling, Expected: pixel.Expected > Middling));
+        var pixels = Pixels(widget, real, twin).ConvertAll(pixel => (Seen: pixel.Seen > Middling, Expected: pixel.Expected > Middling));
         int lettering = Math.Min(pixels.Count(light => light.Expected), pixels.Count(light => !light.Expected));
         return pixels.Count(light => light.Seen != light.Expected) < lettering / 3;
     }

@@ -57,6 +57,46 @@ public class WindowTests
         Assert.Equal("damaged", File.ReadAllText(Path.Combine(folder, GameController.FileName + ".damaged")));
     }
 
+    [Fact]
+    public void Titles_with_joined_emoji_or_none_to_be_seen_are_drawn_in_the_real_window_as_in_its_twin()
+    {
+        string[] titles = ["\U0001F3F4\u200D\u2620\uFE0F Jolly Roger", "\U0001F468\u200D\u2708\uFE0F Kapit\u00E4n", " \u034F "];
+        string missions = Json.Write(new UserMissionList
+        {
+            missionList = [.. titles.Select((title, index) => new UserMissionData
+            {
+                Code = $"U_{index + 1}", Title = title, StartSector = "N75", Convoys = [new() { Ships = [new() { ShipData = 7 }] }],
+            })],
+        });
+        string folder = Directory.CreateTempSubdirectory("kelva-").FullName;
+        using var cleanUp = new Cleanup(() => Directory.Delete(folder, recursive: true));
+        Directory.CreateDirectory(Path.Combine(folder, Path.GetDirectoryName(SaveSystem.FileName)!));
+        File.WriteAllText(Path.Combine(folder, SaveSystem.FileName), missions);
+        using var real = new RealGame(dataFolder: folder);
+        using var twin = new Twin(real);
+        Storage.Replace(SaveSystem.FileName, missions);
+        real.UntilSeen();
+
+        twin.Click("MissionEditorButton");
+        var rows = twin.Shown<global::Screens.Editor.MapMissionItem>()
+            .Select(row => row.Descendants<Label>().First(label => label.Name == "MissionTitle")).ToList();
+        Assert.Equal([titles[0], titles[1], "U_3"], rows.Select(label => label.Text));
+        twin.LetCatchUp();
+        // The emoji come from the fallback font, in the real window as on the twin's canvas.
+        foreach (var label in rows)
+            real.Until(() => PlayThroughTests.LooksAsInTwin(label, real, twin), what: label.Text);
+
+        twin.Click("MapsPanel/BackButton", "PlayGameButton", "NewButton", "SingleButton");
+        twin.LetCatchUp();
+        // The real list is scrolled by its wheel, the twin's to the same end.
+        var view = twin.Shown<ScrollView>().First();
+        for (int notch = 0; notch < 20; notch++)
+            real.Mouse(twin.Reach(view), "click", "5");
+        view.Position = view.Range;
+        twin.Click("U_1", "NextButton", "NextButton");
+        real.Until(() => PlayThroughTests.LooksAsInTwin("MissionBrefingPanel/MissionTitleText", real, twin));
+    }
+
     private sealed class Cleanup(Action action) : IDisposable
     {
         public void Dispose() => action();
