@@ -8,7 +8,8 @@ public enum TranslateType
     PanelNewGame, PanelLoadGame, PanelSingleMission, PanelLinkedMissions, PanelCampaign, PanelFaq, PanelCredits, PanelOptions,
     PanelDifficulty, PanelLanguage, PanelTutorial, PanelMissionBriefing, PanelLoadLinkedMission, PanelLoadCampaign,
     PanelSummaryCampaing, PanelSummaryLinked, FaqInfo, CreditsInfo, LinkedMissionsInfo, CampaignInfo, MissionSingle,
-    MissionCampaign, MissionLinked, Easy, Medium, Hard, Captain, Officer, Navigator, Mechanic, CaptainEasyInfo, CaptainNormalInfo,
+    MissionCampaign, MissionLinked, Easy, Medium, Hard, Captain, Officer, Navigator, Mechanic, CaptainEasyInfo,
+    CaptainNormalInfo,
     CaptainRealisticsInfo, OfficerEasyInfo, OfficerNormalInfo, OfficerRealisticsInfo, NavigatorEasyInfo, NavigatorNormalInfo,
     NavigatorRealisticsInfo, MechanicEasyInfo, MechanicNormalInfo, MechanicRealisticsInfo, DifficultyKept, RulesInfo,
 
@@ -83,9 +84,11 @@ public enum TranslateType
     HullBreach1Info, HullBreach2Info, HullBreach3Info, HullBreach4Info,
 
     // Menus and saved games
-    Menu, MenuBack, PlayGame, NewGame, LoadGame, Options, Faq, Credits, Difficulty, Briefing, Gyroscope, Microphone, Water, Pause,
+    Menu, MenuBack, PlayGame, NewGame, LoadGame, Options, Faq, Credits, Difficulty, Briefing, Gyroscope, Microphone, Water,
+    Pause,
     Back, Next, Play, Resume, Load, Ok, Cancel, Quit, QuitQuestion, RemoveQuestion, SaveExit, SaveExitQuestion, SaveExitRefused,
-    Yes, No, NewLinkedMission, LoadLinkedMission, NewCampaign, LoadCampaign, LoadDate, LoadMission, LoadRenown, LoadMissionsDone,
+    Yes, No, NewLinkedMission, LoadLinkedMission, NewCampaign, LoadCampaign, LoadDate, LoadMission, LoadRenown,
+    LoadMissionsDone,
     LoadInfoMission, LoadInfoPoints, LoadInfoRating, LoadInfoSummary, NextMission, Summary, MissionTimeLeft, MissionComplete,
     NoSavedMissions, NoSavedSeries, NoSavedCampaigns,
     MissionCompleteInfo, MissionSaved, SaveSetAside, SaveLostLog, SaveLostMessages, SaveLostLogAndMessages, SettingsSetAside,
@@ -108,13 +111,15 @@ public enum TranslateType
     ContactDescriptionGroupDistance, ContactLost, ContactLostAll, ContactSunk, HydrophoneSilence, HydrophoneLastHeard,
 
     // Torpedoes and crew reports
-    TorpedoChoose, TorpedoSteam, TorpedoElectric, TorpedoSteamCount, TorpedoElectricCount, TorpedoMissed, TorpedoSteamRecognized,
+    TorpedoChoose, TorpedoSteam, TorpedoElectric, TorpedoSteamCount, TorpedoElectricCount, TorpedoMissed,
+    TorpedoSteamRecognized,
     TorpedoElectricDamaged, TorpedoDistance, BatteriesDepleted, DrawEventCard, IncomingPlane, MessageHQ, MineHit, MineLaid,
     MinesShip, MinesSector, EnterQuadrant, Alarm, KelvaDetected, DepthCrash, NewDepth, NewEngines, NewCourse, TerrainFarEnter,
     TerrainFarExit, TerrainNearEnter, TerrainNearExit,
 
     // Repairs
-    DamageRepairStart, DamageRepairWorking, DamageRepairPause, DamageRepairNew, DamageRepairEscalation1, DamageRepairEscalation2,
+    DamageRepairStart, DamageRepairWorking, DamageRepairPause, DamageRepairNew, DamageRepairEscalation1,
+    DamageRepairEscalation2,
     DamageRepairCompleted, DamageRepairStarted,
 
     // Maintenance jobs, each with two escalations
@@ -153,7 +158,8 @@ public enum TranslateType
     DamageMainTorpedoTube31Done, DamageMainTorpedoTube32, DamageMainTorpedoTube32Done, DamageMainTorpedoTube4,
     DamageMainTorpedoTube4Done, DamageMainTorpedoTube41, DamageMainTorpedoTube41Done, DamageMainTorpedoTube42,
     DamageMainTorpedoTube42Done, DamageMainTorpedoTube5, DamageMainTorpedoTube5Done, DamageMainTorpedoTube51,
-    DamageMainTorpedoTube51Done, DamageMainTorpedoTube52, DamageMainTorpedoTube52Done, DamageMainCannon88, DamageMainCannon88Done,
+    DamageMainTorpedoTube51Done, DamageMainTorpedoTube52, DamageMainTorpedoTube52Done, DamageMainCannon88,
+    DamageMainCannon88Done,
     DamageMainCannon881, DamageMainCannon881Done, DamageMainCannon882, DamageMainCannon882Done, DamageMainCannon20,
     DamageMainCannon20Done, DamageMainCannon201, DamageMainCannon201Done, DamageMainCannon202, DamageMainCannon202Done,
     DamageMainElectricalInstallationAft, DamageMainElectricalInstallationAftDone, DamageMainElectricalInstallationAft1,
@@ -195,7 +201,8 @@ public enum TranslateType
     SummarySecondaryObjectivesJW,
 
     // How a mission ends
-    ReturnHome, ReturnHomeQuestion, ReturnHomeFailedQuestion, ReturnHomeAlarm, AllHandsLost, AllHandsLostQuestion, GameOverRammed,
+    ReturnHome, ReturnHomeQuestion, ReturnHomeFailedQuestion, ReturnHomeAlarm, AllHandsLost, AllHandsLostQuestion,
+    GameOverRammed,
     GameOverRammedFriendlyUnit, GameOverMissionTime, GameOverMissionTimeBase, GameOverHullBreach, GameOverTerrain,
     GameOverTerrainNear, GameOverEndWorld,
 
@@ -216,14 +223,31 @@ public enum TranslateType
     // Mission editor
     EditMission, MissionTitle, MissionBriefing, MissionType, StartDate, StartingTime, MissionDuration, StealthMission,
     StartFromBase, CompletedInfo, StartingMainenance, StartingSector, MinesLayingSectors, ReportingLineSectors, TargetSectors,
-    Convoys, AddConvoy, SectorsWithConvoys, AddSector, Days, AddDay, Sectors, Torpedoes, TorpedoTube1, TorpedoTube2, TorpedoTube3,
+    Convoys, AddConvoy, SectorsWithConvoys, AddSector, Days, AddDay, Sectors, Torpedoes, TorpedoTube1, TorpedoTube2,
+    TorpedoTube3,
     TorpedoTube4, TorpedoTube5, NumberOfElectric, NumberOfSteam, SectorsPatrolledByAircraft, SectorsContaingMinefields,
     ScoringThresholds, RatingF, RatingE, RatingD, RatingC, RatingB, RatingA, PointsAwarded, SecondaryObjectives, Messages, Day,
     MissionNeedsTitle, MissionNeedsStartingSector, MissionNeedsTorpedoes, MissionNeedsConvoy, MissionNeedsMoreMines,
     DetailedDescription,
+    NewMission, EditorNoMissions, MissionDeletedSaveKept, SaveMission, MissionTypeHunt, MissionTypeBreakthrough,
+    MissionTypeReportingLinePatrol, MissionTypeMineLaying, TaskHunt, TaskBreakthrough, TaskReportingLinePatrol, TaskMineLaying,
+    EditorMonths, TorpedoEmpty, TorpedoMines, PointsPerSector, PointsPerCodedReport, ChooseOnChart, PickOneSector, PickSectors,
+    LegendThisGroup, LegendBarred,
+    AddShip, ConvoyHint, ConvoyName, ConvoyCourseNote, ConvoySpeedNote, ConvoyHeading, ConvoyPlotNote, ConvoyShip,
+    ShipClassTrawler, ShipClassCorvette, ShipClassSloop, ShipClassFourStacker, ShipClassDestroyer, ShipClassCoaster,
+    ShipClassCollier, ShipClassTramp, ShipClassFreighter, ShipClassTanker, ShipClassCargoLiner, ShipClassTroopship,
+    ShipClassDrifter, ConvoysPickNote, ConvoysNoneNote, ObjectiveTask, ObjectiveOrder, ObjectiveReport, ObjectiveWriteOver,
+    ObjectiveLog, ObjectiveHours, ObjectiveHoursNote, TaskWeatherReport, TaskSearchRescue, TaskResupply, TaskObserve,
+    TaskWolfpack, RadioSend, RadioOfThemBetween, RadioAnd,
+    HelpBriefing, HelpTitle, HelpInfo, HelpType, HelpTime, HelpStartDate, HelpStartingTime, HelpDuration, HelpSectors,
+    HelpStartSector, HelpReportingLine, HelpMinesLaying, HelpTargets, HelpPlanes, HelpMinefields, HelpConvoys, HelpConvoy,
+    HelpGroup, HelpDays, HelpDay, HelpDayGroup, HelpObjective, HelpMessage, HelpWindow, HelpTorpedoes, HelpReserve, HelpTube,
+    HelpStartFromBase, HelpMaintenance, HelpScoring, HelpPoints, HelpSectorPoints, HelpEnigmaPoints, HelpStealth,
+    HelpCompletedInfo, HelpRatings,
 
     // Mission exchange
     MapEditor, Status, ConnectedAs, NotConnected, Login, Logout, Mission, Author, Edit, Upload, Delete, DownloadMission,
+    Register, NewAccount, AccountName, Password, RepeatPassword,
     ExchangeWaiting, ExchangeTooManyTries, ExchangeTooLarge, ExchangeReplyTooLarge, ExchangeNoAnswer, ExchangeSessionEnded,
     MissionCodeHeld, MissionRefused, MissionCodeRepeated, MissionCodeRepeatedInfo, MissionCodeCaseRepeatedInfo, MissionsRefusedMore,
     MissionsReading,

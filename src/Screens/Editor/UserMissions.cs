@@ -49,7 +49,7 @@ public static class UserMissions
         bool played = SaveSystem.Load().Locate(entry)?.IsPlayable == true;
         var outcome = Change(() => SaveSystem.Delete(entry));
         if (outcome.Written && played && !MissionSave.Delete(entry.Code))
-            Tell($"{entry.Code} is deleted, but its saved game could not be.");
+            Tell(Localization.Format(TranslateType.MissionDeletedSaveKept, entry.Code));
         else
             Tell(outcome.Notice);
     }

@@ -8,6 +8,7 @@ public abstract class AccountPanel : Panel
 {
     private const float RowHeight = 54;
     private const float RowGap = 14;
+    private const float CaptionWidth = 290;
     private const int LongestInput = 200;
     private const int LongestError = 300;
 
@@ -24,8 +25,8 @@ public abstract class AccountPanel : Panel
         Dialog.Body.Add(errorMessage, Place.Bottom(-8, 62));
         Dialog.Body.Add(waitingText, Place.Bottom(-8, 62)).Active = false;
         Dialog.AddButton(EnamelButton.Back(BackButtonClicked, "backButton"));
-        LoginInput = AddInput("loginInput", "Name", masked: false);
-        PasswordInput = AddInput("passwordInput", "Password", masked: true);
+        LoginInput = AddInput("loginInput", TranslateType.AccountName, masked: false);
+        PasswordInput = AddInput("passwordInput", TranslateType.Password, masked: true);
     }
 
     protected Dialog Dialog { get; }
@@ -34,10 +35,10 @@ public abstract class AccountPanel : Panel
 
     protected TextField PasswordInput { get; }
 
-    protected TextField AddInput(string name, string caption, bool masked)
+    protected TextField AddInput(string name, TranslateType caption, bool masked)
     {
         var row = form.Add(Stack.Row(18), RowHeight);
-        row.Add(new Label(Styles.Heading, caption), 220);
+        row.Add(new Caption(caption, Styles.Heading), CaptionWidth);
         var input = row.Add(new TextField(name) { Masked = masked, MaxLength = LongestInput });
         input.Submitted += () =>
         {

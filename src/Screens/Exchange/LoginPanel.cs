@@ -5,7 +5,7 @@ public sealed class LoginPanel : AccountPanel
 {
     public LoginPanel() : base(inputs: 2)
     {
-        Dialog.AddButton(new EnamelButton("registerButton", clicked: SwitchToRegister) { Text = "Register" });
+        Dialog.AddButton(new EnamelButton("registerButton", TranslateType.Register, SwitchToRegister));
         AddSendButton(new EnamelButton("loginButton", TranslateType.Login, Login) { Primary = true });
     }
 

@@ -9,9 +9,9 @@ public sealed class RegisterPanel : AccountPanel
 
     public RegisterPanel() : base(inputs: 3)
     {
-        (Dialog.Title.Key, Dialog.Title.Text) = (TranslateType.None, "New account");
-        repeatPasswordInput = AddInput("repeatPasswordInput", "Repeat password", masked: true);
-        AddSendButton(new EnamelButton("registerButton", clicked: Register) { Text = "Register", Primary = true });
+        Dialog.Title.Key = TranslateType.NewAccount;
+        repeatPasswordInput = AddInput("repeatPasswordInput", TranslateType.RepeatPassword, masked: true);
+        AddSendButton(new EnamelButton("registerButton", TranslateType.Register, Register) { Primary = true });
     }
 
     protected override void Submit() => Register();

@@ -66,6 +66,13 @@ public class Label(TextStyle style, string text = "", string? name = null) : Wid
         return MathF.Ceiling(natural.Height);
     }
 
+    /// <summary>How wide a text stands on one line in this label's style, for a row that is laid out around its words.</summary>
+    public float WidthOf(string text)
+    {
+        using var layout = new TextLayout(new RichText(text), Style, Style.Size, 10000);
+        return MathF.Ceiling(layout.WidestLine);
+    }
+
     public bool FitsOnOneLine(float width) => NaturalHeight(width) < Style.Size * Style.Leading * 1.5f;
 
     protected override void OnDestroy() => fitted?.Dispose();

@@ -8,7 +8,7 @@ public sealed class ConvoyItem : FormLine
     private const float ToggleWidth = 86;
 
     private readonly Label numberText;
-    private readonly Dropdown shipDropdown = Stationery.Dropdown("ShipDropdown", Parameters.Ships.Data.Select(ship => ship.Name));
+    private readonly Dropdown shipDropdown = Stationery.Dropdown("ShipDropdown", Parameters.Ships.Data.Select(ClassName));
     private readonly CheckBox easyToggle;
     private readonly CheckBox mediumToggle;
     private readonly CheckBox realisticToggle;
@@ -34,7 +34,7 @@ public sealed class ConvoyItem : FormLine
     {
         var head = new FormLine("Head");
         var style = Stationery.Subheading with { Size = 17, VerticalAlign = Align.End };
-        head.Add(new Label(style, "Ship"), NumberWidth + Stationery.Gap + ClassWidth);
+        head.Add(new Caption(TranslateType.ConvoyShip, style, "Label"), NumberWidth + Stationery.Gap + ClassWidth);
         foreach (var difficulty in new[] { TranslateType.Easy, TranslateType.Medium, TranslateType.Hard })
             head.Add(new Caption(difficulty, style), ToggleWidth);
         return head;
@@ -57,5 +57,10 @@ public sealed class ConvoyItem : FormLine
         Realistics = realisticToggle.IsOn,
     };
 
-    private void Relabel() => Marker.Set($"{numberText.Text}\n{Class.Name.FirstOrDefault(' ')}", isEscort: Class.Type != ShipType.Merchant);
+    /// <summary>A ship class as the players' language calls it. A class without a text of its own goes by the name in the data.</summary>
+    public static string ClassName(ShipData ship) =>
+        Localization.TryGetKey($"ShipClass{ship.Name}", out var key) ? Localization.GetTranslate(key) : ship.Name;
+
+    private void Relabel() =>
+        Marker.Set($"{numberText.Text}\n{ClassName(Class).FirstOrDefault(' ')}", isEscort: Class.Type != ShipType.Merchant);
 }

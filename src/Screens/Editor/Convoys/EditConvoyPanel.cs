@@ -21,12 +21,12 @@ public sealed partial class EditConvoyPanel : Panel
         formation.Clear();
         if (id == NewConvoy)
         {
-            Log.Write($"Nowy konwój: {id}");
+            Log.Write($"New convoy: {id}");
             PopulateDataToGUI(new ConvoyData { Speed = NewConvoySpeed });
         }
         else
         {
-            Log.Write($"Edycja konwoju: {id}");
+            Log.Write($"Editing convoy: {id}");
             Log.Write($"convoyID: {id}");
             PopulateDataToGUI(form.Mission.Convoys[id]);
         }

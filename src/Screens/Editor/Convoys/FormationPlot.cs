@@ -28,10 +28,10 @@ public sealed class FormationPlot : Widget, IStepped
         viewport = sea.Add(new ScrollView(shipPositions, "ConvoyViewport") { BarColor = Palette.BrassDark });
 
         var heading = Styles.Letterhead.Centered with { Size = 20 };
-        Add(new Label(heading, "The convoy sails this way", "Heading"), Place.TopCenter(6, 270, Edge));
+        Add(new Caption(TranslateType.ConvoyHeading, heading, "Heading"), Place.TopCenter(6, 270, Edge));
         foreach (float shift in new[] { -150f, 150f })
             Add(new Picture(Icons.Up, "Arrow") { Tint = Palette.RedInk }, Place.TopCenter(13, 22, 22, shift));
-        Add(new Label(Stationery.SmallPrint.Centered, "A square is 500 m. Drag the ships; the wheel zooms.", "Note"),
+        Add(new Caption(TranslateType.ConvoyPlotNote, Stationery.SmallPrint.Centered, "Note"),
             Place.Bottom(4, Edge - 6, 14));
     }
 

@@ -14,7 +14,7 @@ public sealed class SectorGroupList : Stack
     public SectorGroupList(IMissionForm form, int dayId) : base(vertical: true, Stationery.Gap, "SectorsWithConvoys")
     {
         (this.form, this.dayId) = (form, dayId);
-        string help = dayId == WholeMission ? Help.Group : Help.DayGroup;
+        var help = dayId == WholeMission ? Help.Group : Help.DayGroup;
         var add = PaperButton.Adding("AddSectors", TranslateType.AddSector, AddSectorsWithConvoys);
         this.AddListHead(Stationery.Counted(TranslateType.SectorsWithConvoys, Groups.Length), add, help);
         foreach (var (index, group) in Groups.Index())

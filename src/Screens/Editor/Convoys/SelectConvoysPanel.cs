@@ -28,9 +28,7 @@ public sealed class SelectConvoysPanel : Panel
             form.Change(() => group.Convoys = list);
         };
         var convoys = form.Mission.Convoys;
-        string note = convoys.Length > 0
-            ? "Cross the convoys that may be met in these sectors. One of them is drawn by lot."
-            : "The mission has no convoy yet. Add one first.";
+        string note = Localization.GetTranslate(convoys.Length > 0 ? TranslateType.ConvoysPickNote : TranslateType.ConvoysNoneNote);
         convoysContent.Add(new Label(Stationery.SmallPrint with { Size = 22 }, note, "Note"));
         foreach (var (index, convoy) in convoys.Index())
         {

@@ -32,17 +32,16 @@ public sealed class EditObjectivePanel : Panel
         var page = Add(new Page(TranslateType.SecondaryObjectives, Hide));
         card = page.Body.Add(new TaskCard(), Place.Left(0, TaskCard.Width));
         var lines = page.Body.Add(new InputFieldGroup(), Place.Inset(TaskCard.Width + 20, 0, 0, 0)).Add(new Sheet()).AddLines();
-        var typeLine = lines.AddLine("Task");
+        var typeLine = lines.AddLine(TranslateType.ObjectiveTask);
         typeLine.Add(objectiveType, TypeWidth).Changed += type => TypeChangeListener((SecondaryObjectiveType)type);
-        objectiveMessageInput = new(lines.AddLine("Order received by radio").AddText("ObjectiveMessageInput", OrderLines));
+        objectiveMessageInput = new(lines.AddLine(TranslateType.ObjectiveOrder).AddText("ObjectiveMessageInput", OrderLines));
         objectiveCompletedMessageInput =
-            new(lines.AddLine("Report to encode when done").AddText("ObjectiveCompletedMessageInput", ReportLines));
-        var note = new Label(Stationery.SmallPrint,
-            "Write over these as you like. [sector], [points] and [encode_points] are filled in at sea.");
+            new(lines.AddLine(TranslateType.ObjectiveReport).AddText("ObjectiveCompletedMessageInput", ReportLines));
+        var note = new Caption(TranslateType.ObjectiveWriteOver, Stationery.SmallPrint, "Label");
         lines.Add(note, Place.Inset(FormLine.CaptionWidth + Stationery.Gap, 0, 0, 0));
-        objectiveInfoInput = new(lines.AddLine("Added to the crew's log").AddText("ObjectiveInfoInput", lines: 1));
-        objectiveTimeInput = lines.AddLine("Hours on station")
-            .AddNumber("ObjectiveTimeInput", "How long a weather report takes", signed: false);
+        objectiveInfoInput = new(lines.AddLine(TranslateType.ObjectiveLog).AddText("ObjectiveInfoInput", lines: 1));
+        objectiveTimeInput = lines.AddLine(TranslateType.ObjectiveHours)
+            .AddNumber("ObjectiveTimeInput", TranslateType.ObjectiveHoursNote, signed: false);
         objectivePointsInput = lines.AddLine(TranslateType.LoadInfoPoints).AddNumber("ObjectivePointsInput");
         page.AddAction(new EnamelButton("OkButton", TranslateType.Ok, Icons.Check, Save) { Primary = true });
     }

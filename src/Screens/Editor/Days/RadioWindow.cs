@@ -9,13 +9,15 @@ public sealed class RadioWindow : FormLine
     private readonly Dropdown from = Hours("TimeMin");
     private readonly Dropdown until = Hours("TimeMax");
 
+    private readonly Caption[] words = new Caption[3];
+
     public RadioWindow(string name) : base(name, Help.Window)
     {
-        AddWord("Send", 44);
+        words[0] = AddWord(TranslateType.RadioSend);
         Add(count, 60);
-        AddWord("of them, between", 140);
+        words[1] = AddWord(TranslateType.RadioOfThemBetween);
         Add(from, HourWidth);
-        AddWord("and", 36);
+        words[2] = AddWord(TranslateType.RadioAnd);
         Add(until, HourWidth);
     }
 
@@ -25,6 +27,9 @@ public sealed class RadioWindow : FormLine
         Active = listed > 0;
         if (Active)
             (count.Number, from.Value, until.Value) = (sent, fromHour, untilHour);
+        // The words run around the boxes as a sentence does, so each is as wide as it is in the language of the moment.
+        foreach (var word in words)
+            word.Place = word.Place with { X = Extent.Start(0, word.WidthOf(Localization.GetTranslate(word.Key)) + 6) };
     }
 
     public (int Count, int From, int Until) Read() => (count.Settle(whenEmpty: 1, most: MissionLimits.ShowCount), from.Value, until.Value);
@@ -32,6 +37,6 @@ public sealed class RadioWindow : FormLine
     private static Dropdown Hours(string name) =>
         Stationery.Dropdown(name, Stationery.Numbers(0, MissionLimits.HoursInDay).Select(hour => $"{hour}:00"));
 
-    private void AddWord(string text, float width) =>
-        Add(new Label(Stationery.Printed.Centered with { Size = 22, Wraps = false }, text), width);
+    private Caption AddWord(TranslateType key) =>
+        Add(new Caption(key, Stationery.Printed.Centered with { Size = 22, Wraps = false }, "Label"), 40);
 }

@@ -6,8 +6,13 @@ public sealed class BriefingSection : FormSection
     private const int BriefingLines = 6;
 
     private readonly PaperField missionTitle;
-    private readonly Dropdown missionType =
-        Stationery.Dropdown("MissionType", "Hunt", "Breakthrough", "Reporting line patrol", "Mine laying");
+    private static readonly TranslateType[] Kinds =
+    [
+        TranslateType.MissionTypeHunt, TranslateType.MissionTypeBreakthrough, TranslateType.MissionTypeReportingLinePatrol,
+        TranslateType.MissionTypeMineLaying,
+    ];
+
+    private readonly Dropdown missionType = Stationery.Dropdown("MissionType");
     private readonly Label taskText;
     private readonly PaperField missionInfo;
 
@@ -24,6 +29,7 @@ public sealed class BriefingSection : FormSection
     {
         // A refused title shows where it breaks its line or turns, in marks that can be seen and taken out.
         (missionTitle.Text, missionInfo.Text) = (MissionLabels.Legible(mission.Title), mission.Info);
+        missionType.SetOptions(Kinds.Select(Localization.GetTranslate));
         missionType.SetWithoutNotify((int)mission.Type);
         taskText.Text = Help.Of(mission.Type);
     }

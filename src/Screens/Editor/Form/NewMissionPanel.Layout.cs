@@ -25,6 +25,6 @@ public sealed partial class NewMissionPanel
         var side = page.Body.Add(Stack.Column(SideGap, "Side"), Place.Left(0, SideWidth));
         var index = side.Add(new FormIndex(sheet.Scroll, sections));
         infoPanel = side.Add(new InfoPanel(index));
-        page.AddAction(new EnamelButton("SaveButton", Icons.Check, SaveButtonClicked) { Text = "Save", Primary = true });
+        page.AddAction(new EnamelButton("SaveButton", TranslateType.SaveMission, Icons.Check, SaveButtonClicked) { Primary = true });
     }
 }

@@ -18,9 +18,9 @@ public sealed class ScoringSection : FormSection
     public ScoringSection() : base(TranslateType.ScoringThresholds, Help.Scoring)
     {
         points = this.AddLine(TranslateType.PointsAwarded, Help.Points).AddNumber("Points");
-        reownLine = this.AddLine("Points per sector", Help.SectorPoints);
+        reownLine = this.AddLine(TranslateType.PointsPerSector, Help.SectorPoints);
         reownPerSector = reownLine.AddNumber("ReownPerSector");
-        enigmaPoints = this.AddLine("Points per coded report", Help.EnigmaPoints).AddNumber("EnigmaPoints");
+        enigmaPoints = this.AddLine(TranslateType.PointsPerCodedReport, Help.EnigmaPoints).AddNumber("EnigmaPoints");
         notDetected = this.AddLine(TranslateType.StealthMission, Help.Stealth).Add(new CheckBox("NotDetected"), NumberField.Width);
         completedInfo = this.AddLine(TranslateType.CompletedInfo, Help.CompletedInfo).Add(new CheckBox("CompletedInfo"), NumberField.Width);
 

@@ -11,8 +11,7 @@ public sealed class TimeSection : FormSection
     private const float SelectorWidth = 84;
 
     private readonly Dropdown startDateYear = Stationery.Dropdown("StartDateYear", Stationery.Numbers(FirstYear, LastYear));
-    private readonly Dropdown startDateMonth =
-        Stationery.Dropdown("StartDateMonth", CultureInfo.InvariantCulture.DateTimeFormat.MonthNames[..12]);
+    private readonly Dropdown startDateMonth = Stationery.Dropdown("StartDateMonth");
     private readonly Dropdown startDateDay = Stationery.Dropdown("StartDateDay");
     private readonly Dropdown startDateHours = Stationery.Dropdown("StartDateHours", Stationery.Numbers(0, 23));
     private readonly Dropdown startDateMinutes = Stationery.Dropdown("StartDateMinutes", Stationery.Numbers(0, 59));
@@ -46,6 +45,7 @@ public sealed class TimeSection : FormSection
     {
         var start = DateTime.ParseExact(mission.StartDateTime, MissionData.DatePattern, CultureInfo.InvariantCulture);
         startDateYear.SetWithoutNotify(start.Year is >= FirstYear and <= LastYear ? start.Year - FirstYear : 0);
+        startDateMonth.SetOptions(Localization.GetTranslate(TranslateType.EditorMonths).Split('|'));
         startDateMonth.SetWithoutNotify(start.Month - 1);
         UpdateStartDateDayValues();
         (startDateDay.Value, startDateHours.Value, startDateMinutes.Value) = (start.Day - 1, start.Hour, start.Minute);

@@ -32,8 +32,8 @@ public sealed class TorpedoesSection : FormSection
     {
         string[] loads =
         [
-            "Empty", Localization.GetTranslate(TranslateType.TorpedoSteam),
-            Localization.GetTranslate(TranslateType.TorpedoElectric), "Mines",
+            Localization.GetTranslate(TranslateType.TorpedoEmpty), Localization.GetTranslate(TranslateType.TorpedoSteam),
+            Localization.GetTranslate(TranslateType.TorpedoElectric), Localization.GetTranslate(TranslateType.TorpedoMines),
         ];
         foreach (var (tube, load) in tubes.Zip(mission.Torpedos))
         {

@@ -27,9 +27,8 @@ public sealed class MapsPanel : Panel
             (row, index) => row.Set(entries[index]));
         well.Add(list, Place.Inset(12, 8, 2, 8));
         var hint = Styles.Body.Centered with { Color = Palette.Muted, VerticalAlign = Align.Start };
-        emptyText = well.Add(new Label(hint, name: "EmptyText"), Place.Inset(200, 260, 200, 40));
+        emptyText = well.Add(new Caption(TranslateType.EditorNoMissions, hint, "EmptyText"), Place.Inset(200, 260, 200, 40));
         emptyText.Add(new EmptySign("Pencil"), Place.TopCenter(-170, 150, 150));
-        emptyText.Text = "No missions yet.\nWrite one, and it will be waiting among the single missions.";
         well.Add(reading, Place.Center(ReadingSign.Width, ReadingSign.Height));
         var status = Styles.Body with { Size = 24, Align = Align.End, Wraps = false };
         page.Add(new Caption(TranslateType.Status, Styles.Note with { Align = Align.End }), Place.TopRight(56, 20, 480, 24));
@@ -38,7 +37,7 @@ public sealed class MapsPanel : Panel
             new EnamelButton("DownloadButton", TranslateType.DownloadMission, Icons.Named("Download"), DownloadButtonClicked), 340);
         logInButton = page.AddAction(new EnamelButton("LogInButton", TranslateType.Login, LoginButtonClicked));
         page.AddAction(
-            new EnamelButton("NewMissionButton", Icons.Named("Plus"), NewMissionButtonClicked) { Text = "New mission", Primary = true });
+            new EnamelButton("NewMissionButton", TranslateType.NewMission, Icons.Named("Plus"), NewMissionButtonClicked) { Primary = true });
     }
 
     protected override void OnShow()

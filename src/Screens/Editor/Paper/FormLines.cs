@@ -3,14 +3,17 @@ namespace Screens.Editor;
 /// <summary>Appends the usual lines to the column of a form.</summary>
 public static class FormLines
 {
-    public static FormLine AddLine(this Stack column, TranslateType caption, string help = "") =>
+    public static FormLine AddLine(this Stack column, TranslateType caption, TranslateType help = TranslateType.None) =>
         column.Add(new FormLine(new Caption(caption, Stationery.Printed), help));
 
-    /// <summary>A line whose caption has no key.</summary>
-    public static FormLine AddLine(this Stack column, string caption, string help = "") =>
-        column.Add(new FormLine(new Label(Stationery.Printed, caption, "Caption"), help));
-
     public static NumberField AddNumber(this FormLine line, string name, string note = "", bool signed = true)
+    {
+        var field = line.Add(new NumberField(name, signed), NumberField.Width);
+        line.AddNote(note);
+        return field;
+    }
+
+    public static NumberField AddNumber(this FormLine line, string name, TranslateType note, bool signed = true)
     {
         var field = line.Add(new NumberField(name, signed), NumberField.Width);
         line.AddNote(note);
@@ -26,7 +29,7 @@ public static class FormLines
     }
 
     /// <summary>The heading of a list with the button that adds to it.</summary>
-    public static PaperButton AddListHead(this Stack column, string heading, PaperButton add, string help)
+    public static PaperButton AddListHead(this Stack column, string heading, PaperButton add, TranslateType help)
     {
         const float buttonWidth = 230;
         var line = column.Add(new FormLine("ListHead", help));

@@ -19,10 +19,10 @@ public sealed class ChartLegend() : Stack(vertical: true, gap: 4)
         AddMark(SectorMark.Planes, TranslateType.SectorsPatrolledByAircraft);
         AddMark(SectorMark.Mines, TranslateType.SectorsContaingMinefields);
         if (choosing == SectorMark.Group)
-            AddMark(SectorMark.Group, "This group");
+            AddMark(SectorMark.Group, TranslateType.LegendThisGroup);
         AddMark(SectorMark.OtherGroup, TranslateType.SectorsWithConvoys);
         AddMark(SectorMark.Objective, TranslateType.SecondaryObjectives);
-        AddRow(SectorInks.PaintBarred, "Cannot be chosen");
+        AddRow(SectorInks.PaintBarred, Localization.GetTranslate(TranslateType.LegendBarred));
     }
 
     private void AddMark(SectorMark mark, TranslateType key) => AddMark(mark, Localization.GetTranslate(key));

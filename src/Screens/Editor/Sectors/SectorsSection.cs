@@ -42,10 +42,10 @@ public sealed class SectorsSection : FormSection
             chosen => mission.MinesSectors = chosen);
     }
 
-    private void AddLine(string name, string help, SectorChoice choice, Action<string[]> store)
+    private void AddLine(string name, TranslateType help, SectorChoice choice, Action<string[]> store)
     {
         var button = lines.AddLine(choice.Header, help)
-            .Add(SelectSectorPanel.CreateButton(name, form, choice, store, "Choose on the chart"));
+            .Add(SelectSectorPanel.CreateButton(name, form, choice, store, Localization.GetTranslate(TranslateType.ChooseOnChart)));
         if (choice.Chosen.Length > 0)
             (button.Label.Style, button.Label.Text) = (Stationery.Typed with { MinSize = 18 }, string.Join(", ", choice.Chosen));
     }

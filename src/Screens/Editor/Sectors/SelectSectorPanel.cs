@@ -71,8 +71,7 @@ public sealed partial class SelectSectorPanel : Panel
         foreach (var toggle in chosen)
             (toggle.IsOn, toggle.Mark) = (true, choice.Mark);
         chosenText.Text = chosen.Count > 0 ? string.Join(", ", chosen.Select(toggle => toggle.Sector.Name))
-            : choice.IsSingle ? "Press a sector. Drag the chart to move it."
-            : "Press one sector or several. Drag the chart to move it.";
+            : Localization.GetTranslate(choice.IsSingle ? TranslateType.PickOneSector : TranslateType.PickSectors);
         chart.Refresh();
     }
 
