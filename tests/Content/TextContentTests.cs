@@ -40,6 +40,9 @@ public sealed partial class TextContentTests
         "connection error", Web.ServerError, "Provide login and password", "Passwords are different!",
         "Password too short (minimum 8 chars)!", "Exit without saving changes?", "uploading...", "Uploaded", "local mission",
         "Delete mission:", "Convoy: ", " (min. 24)", " (max. 24)", "planes", "mines", "TDC",
+
+        // Why a mission of the users' file is refused names the rule that it breaks, as the exchange does, in English.
+        "The mission '",
     ];
 
     /// <summary>The picture of every model, which shows their names as the data has them, is for the developers alone.</summary>
@@ -137,16 +140,21 @@ public sealed partial class TextContentTests
         var theirs = new[] { File.Exists(missions) ? File.ReadAllText(missions) : "" }
             .Concat(game.Network.Replies.Values.Select(reply => reply.Body))
             .SelectMany(body => QuotedText().Matches(body).Select(match => Regex.Unescape(match.Groups[1].Value)).Append(body.Trim()))
+            // A refused title shows the marks that break it in signs that can be seen.
+            .SelectMany(words => new[] { words, MissionLabels.Legible(words) })
             .Concat(Localization.Languages.Select(other => other.Name))
             .Append(Localization.GetTranslate(TranslateType.PanelMenu))
             .ToHashSet();
+        // A long title is cut short in its row.
+        bool IsTheirs(string text) => theirs.Contains(text)
+            || text.EndsWith('…') && theirs.Any(words => words.StartsWith(text[..^1].TrimEnd(), StringComparison.Ordinal));
         // Of the words that a language shares with English, and of marks in capitals such as OEA, no text is made in English.
         var shared = SharedWithEnglish.GetValueOrDefault(language, "").Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .SelectMany(key => Word().Matches(Localization.GetTranslate(Enum.Parse<TranslateType>(key))).Select(word => word.Value))
             .ToHashSet();
         return game.Shown<Label>()
             .Where(label => Word().Matches(label.Text).Any(word => word.Value.Any(char.IsLower) && !shared.Contains(word.Value))
-                && !theirs.Contains(label.Text) && !FixedEnglish.Any(text => label.Text.StartsWith(text, StringComparison.Ordinal)))
+                && !IsTheirs(label.Text) && !FixedEnglish.Any(text => label.Text.StartsWith(text, StringComparison.Ordinal)))
             .GroupBy(label => label.FullPath)
             .ToDictionary(group => group.Key, group => group.First().Text);
     }
