@@ -332,11 +332,12 @@ public sealed class UserMissionFileTests : EditorTest
     {
         // Some 3 MB, which take a tenth of a second or more.
         var mission = Json.Read<UserMissionData>(Json.Write(Missions.Get("M4")!));
-        WriteFile(Enumerable.Range(1, 400).Select(number =>
+        void Keep(string title) => WriteFile(Enumerable.Range(1, 400).Select(number =>
         {
-            (mission.Code, mission.Title) = ($"U_{number}", $"Patrol {number}");
+            (mission.Code, mission.Title) = ($"U_{number}", $"{title} {number}");
             return Json.Write(mission);
         }));
+        Keep("Patrol");
         int Listed() => Game.Shown<MissionItem>().Count(row => row.Name.StartsWith("U_"));
 
         Game.Click("PlayGameButton", "NewButton", "SingleButton");
@@ -353,6 +354,14 @@ public sealed class UserMissionFileTests : EditorTest
         Assert.False(Game.IsShown<ReadingSign>());
         Assert.Equal(["Patrol 1", "Patrol 2"], Rows().Take(2).Select(row => TextIn(row, "MissionTitle")));
         Assert.Equal(1, Disk.ReadsOf(SaveSystem.FileName));
+
+        // Changed, it is read again; a new mission, which would wait for it without a sign, waits for the list.
+        Keep("Raid");
+        Game.Click("MapsPanel/BackButton", "MissionEditorButton");
+        Assert.True(Game.IsShown<ReadingSign>());
+        Assert.False(Game.CanPress("NewMissionButton"));
+        Game.UntilReply(() => Game.CanPress("NewMissionButton"));
+        Assert.Equal(["Raid 1", "Raid 2"], Rows().Take(2).Select(row => TextIn(row, "MissionTitle")));
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public sealed class MapsPanel : Panel
     private readonly Label connectedText;
     private readonly EnamelButton logInButton;
     private readonly EnamelButton downloadButton;
+    private readonly EnamelButton newMissionButton;
     private readonly Uploads uploads;
     private readonly ReadingSign reading = new();
     private IReadOnlyList<UserMissionEntry> entries = [];
@@ -36,7 +37,7 @@ public sealed class MapsPanel : Panel
         downloadButton = page.AddAction(
             new EnamelButton("DownloadButton", TranslateType.DownloadMission, Icons.Named("Download"), DownloadButtonClicked), 340);
         logInButton = page.AddAction(new EnamelButton("LogInButton", TranslateType.Login, LoginButtonClicked));
-        page.AddAction(
+        newMissionButton = page.AddAction(
             new EnamelButton("NewMissionButton", TranslateType.NewMission, Icons.Named("Plus"), NewMissionButtonClicked) { Primary = true });
     }
 
@@ -50,11 +51,14 @@ public sealed class MapsPanel : Panel
         uploads.Clear();
         (entries, emptyText.Active) = ([], false);
         RefreshRows();
+        // Both would wait for the file, without a sign.
+        newMissionButton.Interactable = downloadButton.Interactable = false;
         reading.Await(Fill);
     }
 
     private void Fill()
     {
+        newMissionButton.Interactable = downloadButton.Interactable = true;
         var file = SaveSystem.Load();
         entries = file.Entries;
         RefreshRows();
