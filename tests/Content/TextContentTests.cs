@@ -40,9 +40,6 @@ public sealed partial class TextContentTests
         "connection error", Web.ServerError, "Provide login and password", "Passwords are different!",
         "Password too short (minimum 8 chars)!", "Exit without saving changes?", "uploading...", "Uploaded", "local mission",
         "Delete mission:", "Convoy: ", " (min. 24)", " (max. 24)", "planes", "mines", "TDC",
-
-        // Why a mission of the users' file is refused names the rule that it breaks, as the exchange does, in English.
-        "The mission '",
     ];
 
     /// <summary>The picture of every model, which shows their names as the data has them, is for the developers alone.</summary>

@@ -39,6 +39,9 @@ public static class Localization
 
     public static string GetTranslate(TranslateType key) => TextsOf(Type)[key];
 
+    /// <summary>The key's text as the English file has it, whatever the current language.</summary>
+    public static string InEnglish(TranslateType key) => TextsOf(LanguageType.English)[key];
+
     /// <summary>The text of the key of that name. A name that is no key is a user's own words, and comes back as it is.</summary>
     public static string GetTranslate(string name) => TryGetKey(name, out var key) ? GetTranslate(key) : name;
 

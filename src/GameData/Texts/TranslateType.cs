@@ -249,8 +249,13 @@ public enum TranslateType
     MapEditor, Status, ConnectedAs, NotConnected, Login, Logout, Mission, Author, Edit, Upload, Delete, DownloadMission,
     Register, NewAccount, AccountName, Password, RepeatPassword,
     ExchangeWaiting, ExchangeTooManyTries, ExchangeTooLarge, ExchangeReplyTooLarge, ExchangeNoAnswer, ExchangeSessionEnded,
-    MissionCodeHeld, MissionRefused, MissionCodeRepeated, MissionCodeRepeatedInfo, MissionCodeCaseRepeatedInfo, MissionsRefusedMore,
+    MissionCodeHeld, MissionRefused, MissionCodeRepeated, MissionCodeRepeatedInfo, MissionCodeCaseRepeatedInfo,
+    MissionsRefusedMore,
     MissionsReading,
+    MissionCannotBePlayed, ReasonTooLarge, ReasonNoRecord, ReasonWrongValue, ReasonNoCode, ReasonCodeTooLong, ReasonCodeUnseen,
+    ReasonCodeBuiltIn, ReasonTitleTooLong, ReasonTitleBreaks, ReasonCodeRepeated, ReasonTooManyDays, ReasonTooManyEntries,
+    ReasonConvoyTooLarge, ReasonNameTooLong, ReasonTextTooLong, ReasonUnknownType, ReasonUnknownObjective, ReasonUnknownShip,
+    ReasonNoStart, ReasonUnknownSector, ReasonStartOnLand, ReasonCrowded,
 
     // No texts: the number of keys, and no key
     Count, None,

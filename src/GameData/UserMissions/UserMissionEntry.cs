@@ -65,7 +65,7 @@ public sealed class UserMissionEntry
             ? Localization.Format(TranslateType.MissionCodeRepeatedInfo, Label, Legible(Code), Labelled(played.Title, played.Code))
             : Localization.Format(TranslateType.MissionCodeCaseRepeatedInfo, Label, Legible(Code),
                 Labelled(played.Title, played.Code), Legible(played.Code))
-        : $"The mission '{Label}' cannot be played: {Problem}";
+        : Localization.Format(TranslateType.MissionCannotBePlayed, Label, MissionReasons.InLanguage(Problem));
 
     /// <summary>
     /// The mission's name for a list or a message, on one line and in the order written: its title, or its code where the

@@ -70,6 +70,27 @@ public sealed class UserMissionFileTests : EditorTest
         Assert.Equal(["U_2", "U_3"], SaveSystem.Load().Missions.Select(mission => mission.Code));
     }
 
+    [Fact]
+    public void Why_a_mission_is_refused_is_told_in_the_chosen_language()
+    {
+        var refused = Refused.Select(row => row.Data.Item1)
+            .Concat(Tests.ExchangeService.ShelfTests.Uploads.Where(row => !row.Data.Item2).Select(row => row.Data.Item1))
+            .Concat([
+                With($"'Code':'U_{new string('9', MissionLimits.CodeLength)}'"), With(@"'Code':'U_1\n2'"),
+                With(@"'Title':'Two\nlines'"), With($"'Author':'{new string('x', MissionLimits.NameLength + 1)}'"),
+            ])
+            .Select(UserMissionEntry.Read).ToList();
+        Game.Click("OptionsButton", "LanguageButton", "Czech", "LanguageMenuPanel/OkButton", "OkButton");
+
+        Assert.All(refused, entry =>
+        {
+            Assert.Null(entry.Mission);
+            Assert.StartsWith("Misi '", entry.Refusal);
+            Assert.DoesNotContain(entry.Problem, entry.Refusal);
+            Assert.Contains(MissionReasons.InLanguage(entry.Problem), entry.Refusal);
+        });
+    }
+
     [Theory]
     [MemberData(nameof(Mended))]
     public void A_mended_mission_opens_in_the_editor_and_sails(string fields)
