@@ -227,6 +227,33 @@ public sealed class WidgetTests : IDisposable
         }
     }
 
+    /// <summary>A pirate flag, a pilot, a family, a country's flag: each one glyph of the packaged emoji, as wide as any other.</summary>
+    [Theory]
+    [InlineData("\U0001F3F4\u200D\u2620\uFE0F", "\U0001F3F4\u2620\uFE0F")]
+    [InlineData("\U0001F468\u200D\u2708\uFE0F", "\U0001F468\u2708\uFE0F")]
+    [InlineData("\U0001F469\u200D\U0001F469\u200D\U0001F467\u200D\U0001F466", "\U0001F469\U0001F469\U0001F467\U0001F466")]
+    [InlineData("\U0001F1F5\U0001F1F1", "\U0001F1F5\u200B\U0001F1F1")]
+    public void An_emoji_joined_of_others_is_drawn_as_one(string joined, string apart)
+    {
+        FallbackFonts.AsksSystem = false;
+        try
+        {
+            using var whole = new TextLayout(new RichText($"a{joined}b"), Styles.Body, 26, width: 1000);
+            using var parts = new TextLayout(new RichText($"a{apart}b"), Styles.Body, 26, width: 1000);
+            using var ship = new TextLayout(new RichText("a\U0001F6A2b"), Styles.Body, 26, width: 1000);
+
+            Assert.Equal(ship.WidestLine, whole.WidestLine, 0.01f);
+            Assert.True(parts.WidestLine > whole.WidestLine + 10, "Apart, the emoji are drawn one by one.");
+            Assert.Equal(whole.CaretAt(1).X + ship.CaretAt(3).X - ship.CaretAt(1).X, whole.CaretAt(joined.Length + 1).X, 0.01f);
+            string first = char.ConvertFromUtf32(char.ConvertToUtf32(joined, 0));
+            Assert.False(Drawn(first, Styles.Body).AsSpan().SequenceEqual(Drawn(joined, Styles.Body)));
+        }
+        finally
+        {
+            FallbackFonts.AsksSystem = true;
+        }
+    }
+
     [Fact]
     public void A_title_of_mixed_typefaces_is_measured_wrapped_and_pointed_at_letter_by_letter()
     {

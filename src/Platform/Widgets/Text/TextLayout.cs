@@ -9,6 +9,11 @@ public sealed partial class TextLayout : IDisposable
     /// <summary>Rounding must not break a line that was measured to fit.</summary>
     private const float Tolerance = 0.01f;
 
+    /// <summary>Letters after the first that one glyph may stand for: the longest emoji of emoji take nine.</summary>
+    private const int MostJoined = 16;
+
+    private const int VariationText = 0xFE0E, VariationEmoji = 0xFE0F;
+
     private readonly RichText text;
     private readonly TextStyle style;
     private readonly SKFont regular;
@@ -17,6 +22,9 @@ public sealed partial class TextLayout : IDisposable
 
     /// <summary>For each position, the font its glyph is of: the style's, or a fallback for a letter that it lacks.</summary>
     private readonly SKFont[] faces;
+
+    /// <summary>The positions that the glyph of a position before them draws too, as an emoji joined of others.</summary>
+    private readonly bool[] joined;
     private readonly List<Line> lines = [];
 
     /// <summary>For each position in the text, the width of all that comes before it.</summary>
@@ -30,6 +38,7 @@ public sealed partial class TextLayout : IDisposable
         (regular, bold) = (style.Font.At(size), (style.BoldFont ?? style.Font).At(size));
         glyphs = new ushort[this.text.Text.Length];
         faces = new SKFont[glyphs.Length];
+        joined = new bool[glyphs.Length];
         offsets = new float[glyphs.Length + 1];
         MeasureGlyphs();
         BreakLines();
@@ -96,7 +105,7 @@ public sealed partial class TextLayout : IDisposable
     {
         string letters = text.Text;
         char letter = letters[index];
-        if (char.IsLowSurrogate(letter) || char.IsControl(letter))
+        if (joined[index] || char.IsLowSurrogate(letter) || char.IsControl(letter))
             return true;
         if (char.IsHighSurrogate(letter) && (index + 1 == letters.Length || !char.IsLowSurrogate(letters[index + 1])))
             return true;
@@ -128,10 +137,45 @@ public sealed partial class TextLayout : IDisposable
             int letter = LetterAt(i);
             glyphs[i] = font.GetGlyph(letter);
             if (glyphs[i] == 0 && FallbackFonts.For(letter, font) is { } standIn)
+            {
                 (faces[i], glyphs[i]) = (standIn, standIn.GetGlyph(letter));
+                JoinFrom(i, standIn);
+            }
             faces[i].GetGlyphWidths(new ReadOnlySpan<ushort>(in glyphs[i]), new Span<float>(ref advance), []);
             offsets[i + 1] = offsets[i] + advance + style.Tracking * Size;
         }
+    }
+
+    /// <summary>
+    /// Gives the first position of a sequence that a stand-in typeface draws as one glyph, such as an emoji joined of
+    /// others or a flag, that glyph; the rest of the sequence draws nothing. Variation selectors only ask for the look.
+    /// </summary>
+    private void JoinFrom(int first, SKFont face)
+    {
+        if (Ligatures.Of(face.Typeface) is not { } ligatures)
+            return;
+        string letters = text.Text;
+        Span<ushort> rest = stackalloc ushort[MostJoined];
+        Span<int> ends = stackalloc int[MostJoined];
+        int count = 0;
+        for (int at = first + (LetterAt(first) > char.MaxValue ? 2 : 1); count < MostJoined && at < letters.Length;)
+        {
+            int letter = LetterAt(at);
+            at += letter > char.MaxValue ? 2 : 1;
+            if (letter is VariationText or VariationEmoji)
+                continue;
+            if (face.GetGlyph(letter) is not (> 0 and var glyph))
+                break;
+            (rest[count], ends[count]) = (glyph, at);
+            count++;
+        }
+        int taken = ligatures.Join(glyphs[first], rest[..count], out glyphs[first]);
+        if (taken == 0)
+            return;
+        int end = ends[taken - 1];
+        while (end < letters.Length && letters[end] is (char)VariationText or (char)VariationEmoji)
+            end++;
+        joined.AsSpan(first + 1, end - first - 1).Fill(true);
     }
 
     private void BreakLines()
