@@ -46,7 +46,7 @@ public static class MissionLabels
             ? string.Concat(Letters(label).Select(letter => Disturbs(letter) ? StandIn.ToString() : letter.Rune.ToString()))
             : label;
 
-    // Controls, and the marks that turn or hide the text around them; of the codes that name saved games, judged by the half.
+    // What a code may not hold, since it names saved games: controls, and every mark that turns or hides the text around it.
     private static bool IsUnseen(char letter) =>
         char.GetUnicodeCategory(letter) is UnicodeCategory.Control or UnicodeCategory.Format
             or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
