@@ -78,7 +78,8 @@ internal sealed class FrameFigures(Window window, Renderer renderer)
 
     /// <summary>
     /// The longest frame from opening the single missions to their list, with a file of missions as large as the game reads,
-    /// against the time that the file takes to read: the window goes on while it is read.
+    /// against the time that the file takes to read: the window goes on while it is read. The longest is the one that
+    /// lays out the list of all of them, once they are read.
     /// </summary>
     private Figure LargeFileRead()
     {
@@ -109,7 +110,7 @@ internal sealed class FrameFigures(Window window, Renderer renderer)
             }
         }
         return new Figure($"a frame while {Missions:N0} missions are read", new Samples(longest), "ms", new Samples(whole).Median,
-            "the file read at once", 0.1);
+            "the file read at once", 0.15);
     }
 
     private static void OpenChart(GameDriver game)
