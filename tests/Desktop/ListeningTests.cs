@@ -38,7 +38,7 @@ public sealed class ListeningTests
         twin.Turn(knob, 40 / Hydrophone.Slow);
         twin.LetCatchUp();
         real.Until(() => Ink(real, lowerSlip) > 300);
-        var said = Regex.Match(twin.TextOf("HydrophoneSection/SilenceText"), @"^Nothing on this bearing\.\nLast heard on (\d+)°\.$");
+        var said = Regex.Match(twin.TextOf("HydrophoneSection/SilenceText"), @"^Nothing on this bearing\.\nLast heard on\u00a0(\d+)°\.$");
         Assert.True(said.Success, twin.TextOf("HydrophoneSection/SilenceText"));
         // As near as the turns of the wheel came to it.
         Assert.InRange(int.Parse(said.Groups[1].Value), MerchantBearing - 3, MerchantBearing + 3);

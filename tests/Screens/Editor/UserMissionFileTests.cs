@@ -85,7 +85,7 @@ public sealed class UserMissionFileTests : EditorTest
         Assert.All(refused, entry =>
         {
             Assert.Null(entry.Mission);
-            Assert.StartsWith("Misi '", entry.Refusal);
+            Assert.StartsWith("Misi „", entry.Refusal);
             Assert.DoesNotContain(entry.Problem, entry.Refusal);
             Assert.Contains(MissionReasons.InLanguage(entry.Problem), entry.Refusal);
         });
