@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using GameData;
 
 namespace ExchangeService;
 
@@ -13,7 +14,7 @@ internal sealed class Accounts
 
     // A letter takes at most four bytes, and a few with their marks; a longer name would be stored, listed and sent with
     // every mission of its author, however short it looked.
-    private const int LargestName = 128;
+    private const int LargestName = MissionLimits.LoginBytes;
     private const int MostMarks = 3;
 
     // Letters that draw nothing, which neither the categories of invisible characters nor trimming know.

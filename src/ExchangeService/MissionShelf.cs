@@ -22,7 +22,7 @@ internal sealed class MissionShelf
     /// and each is written as %XX: so every character of the mission, and of its title, code and uploader beside it, may
     /// take nine bytes. A login is far shorter than the room given to it here.
     /// </summary>
-    public const int LargestUpload = 9 * (MissionLimits.JsonLength + MissionLimits.NameLength + MissionLimits.CodeLength + 1024) + 100;
+    public const int LargestUpload = 9 * (MissionLimits.JsonLength + MissionLimits.StampRoom + MissionLimits.NameLength + MissionLimits.CodeLength + 1024) + 100;
 
     private const int Frame = 200;
 

@@ -13,6 +13,7 @@ namespace ExchangeService;
 internal static class UploadCheck
 {
     private const string Refused = "The mission cannot be shared: ";
+    private const string TooLarge = "it is too large.";
 
     /// <summary>How deeply the game's reader lets objects and arrays nest in one another, as it reads a mission.</summary>
     private const int GameDepth = 64;
@@ -58,14 +59,16 @@ internal static class UploadCheck
     /// <summary>Why the mission is refused, as a sentence for its author, or null; and the author that it names itself.</summary>
     public static (string? Problem, string Author) Read(string code, string name, string data)
     {
-        if (data.Length > MissionLimits.JsonLength)
-            return (Refused + "it is too large.", "");
+        if (MissionLimits.IsTooLong(data.Length, MissionLimits.StampRoom))
+            return (Refused + TooLarge, "");
         if (Unreadable(data) is { } unreadable)
             return (Refused + unreadable, "");
         using var document = JsonDocument.Parse(data);
         var mission = document.RootElement;
         if (mission.ValueKind != JsonValueKind.Object)
             return (Refused + "it is no JSON object, as a mission is.", "");
+        if (MissionLimits.IsTooLong(data.Length, Written(mission, "Author") + Written(mission, "UploadDate")))
+            return (Refused + TooLarge, "");
         if (Field(mission, "Code") != code)
             return ("The mission's own code differs from the code on the form.", "");
         if (Mission.Misfit(mission, "") is { } misfit)
@@ -186,6 +189,10 @@ internal static class UploadCheck
             return null;
         }
     }
+
+    /// <summary>The characters that a text field takes in the mission as it stands, escapes and all.</summary>
+    private static int Written(JsonElement record, string key) =>
+        record.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.String ? value.GetRawText().Length - 2 : 0;
 
     private static string Field(JsonElement record, string key, string absent = "") =>
         record.TryGetProperty(key, out var value) && TextOf(value) is { } text ? text : absent;

@@ -69,7 +69,14 @@ public sealed class ShelfTests
         { With($"'Convoys':[{{'Ships':{Many(31, "{}")}}}]"), false, false, "more than 30 ships" },
         { With($"'Days':{Many(101, "{}")}"), false, false, "more than 100 days" },
         { With($"'Days':[{{'Messages':{Many(601, "{}")}}}]"), false, false, "more than 600" },
-        { With($"'Info':'{new string('x', MissionLimits.JsonLength)}'"), false, false, "too large" },
+        { With($"'Info':'{new string('x', MissionLimits.JsonLength + MissionLimits.StampRoom)}'"), false, false, "too large" },
+        // As long as the game writes a mission, with the room of the stamp that sharing puts on it, and a character longer.
+        { Written(MissionLimits.JsonLength + 4 + 19, "Anna", "29-12-2026 23:15:00"), true, true, "" },
+        { Written(MissionLimits.JsonLength + 4 + 19 + 1, "Anna", "29-12-2026 23:15:00"), false, false, "too large" },
+        { Written(MissionLimits.JsonLength + 4, "Anna", ""), true, true, "" },
+        { Written(MissionLimits.JsonLength + 4 + 1, "Anna", ""), false, false, "too large" },
+        { Written(MissionLimits.JsonLength + MissionLimits.StampRoom, "Anna", new string('9', 500)), true, true, "" },
+        { Written(MissionLimits.JsonLength + MissionLimits.StampRoom + 1, "Anna", new string('9', 500)), false, false, "too large" },
         // A mission that names no author would read as the downloader's own.
         { With("'Author':''"), true, false, "names no author" },
         // The editor saves no mission without a title, and the exchange lists none.
@@ -335,6 +342,38 @@ public sealed class ShelfTests
         string[] sound = ["'Code':'U_X'", "'Title':'Hostile'", "'StartSector':'N75'", "'Convoys':[{'Ships':[{}]}]", "'Author':'Anna'"];
         var kept = sound.Where(field => !fields.Contains(field[..(field.IndexOf(':') + 1)], StringComparison.Ordinal));
         return $"{{{string.Join(',', fields.Length > 0 ? [.. kept, fields] : kept)}}}".Replace('\'', '"');
+    }
+
+    /// <summary>A sound mission as the game writes it, of the given length, with its messages for the bulk of it.</summary>
+    private static string Written(int length, string author, string uploadDate)
+    {
+        const int Letters = MissionLimits.TextLength;
+        var day = new MissionDayData();
+        var mission = new UserMissionData
+        {
+            Code = "U_X",
+            Title = "Hostile",
+            StartSector = "N75",
+            Convoys = [new ConvoyData { Ships = [new ConvoyShipData()] }],
+            Author = author,
+            UploadDate = uploadDate,
+            Days = [day],
+        };
+        int bare = Json.Write(mission).Length;
+        day.Messages = [new MessageData(), new MessageData()];
+        int each = (Json.Write(mission).Length - bare) / 2 + Letters;
+        int count = (length - bare + each - 1) / each;
+        day.Messages = [.. Enumerable.Range(0, count).Select(_ => new MessageData { Message = new string('x', Letters) })];
+        // Cut to size from the last message, and the one before when the last has too few letters.
+        int excess = Json.Write(mission).Length - length;
+        foreach (var message in day.Messages.Reverse())
+        {
+            int cut = Math.Min(excess, message.Message.Length);
+            (message.Message, excess) = (message.Message[cut..], excess - cut);
+        }
+        string json = Json.Write(mission);
+        Assert.Equal(length, json.Length);
+        return json;
     }
 
     private static string Nested(int depth) => new string('[', depth) + new string(']', depth);

@@ -15,6 +15,8 @@ public sealed class UserMissionEntry
     private readonly (string Code, string Title)? successor;
     private UserMissionData? copy;
 
+    private const string TooLarge = "it is too large.";
+
     private readonly string problem;
 
     // The mission as it was read, which the first copy may take over, since nobody else has it.
@@ -76,13 +78,17 @@ public sealed class UserMissionEntry
     /// <summary>Takes any text at all.</summary>
     public static UserMissionEntry Read(string json)
     {
-        if (json.Length > MissionLimits.JsonLength)
-            return Refused(json, "it is too large.");
+        // Too long even if all the rest were its stamp; so no more is read of it.
+        if (MissionLimits.IsTooLong(json.Length, MissionLimits.StampRoom))
+            return Refused(json, TooLarge);
         try
         {
             var mission = Mended(json);
+            // Measured last, since a mission beyond the other bounds may be written far longer than it is, and is refused
+            // for them.
             return MissionCheck.FindProblem(mission) is { } problem
-                ? Refused(json, problem, mendable: MissionCheck.FindProblem(mission, title: false) == null)
+                ? Refused(json, problem, mendable: MissionCheck.FindProblem(mission, title: false) == null && !IsTooLong(mission))
+                : IsTooLong(mission) ? Refused(json, TooLarge)
                 : new UserMissionEntry(json, mission.Code, mission.Title, sound: true, "") { spare = mission };
         }
         catch (JsonException error)
@@ -116,6 +122,16 @@ public sealed class UserMissionEntry
     {
         spare = Interlocked.Exchange(ref spare, null),
     };
+
+    /// <summary>Whether the mission is too long as the game writes it, and sends it but for the stamp of its upload.</summary>
+    private static bool IsTooLong(UserMissionData mission)
+    {
+        var stamp = (mission.Author, mission.UploadDate);
+        (mission.Author, mission.UploadDate) = ("", "");
+        int length = Json.Write(mission).Length;
+        (mission.Author, mission.UploadDate) = stamp;
+        return MissionLimits.IsTooLong(length, 0);
+    }
 
     private static UserMissionData Mended(string json)
     {

@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text.RegularExpressions;
 using GameData;
+using Platform.Files;
 using Platform.Net;
 using Platform.Widgets;
 using Screens.Editor;
@@ -112,17 +113,61 @@ public sealed class ExchangeTests : IDisposable
     }
 
     /// <summary>
-    /// A mission as large as the game takes, of letters that take three bytes each in UTF-8, stamped as an upload stamps
-    /// it, so that the copy that is sent is as long as the one in the file.
+    /// A mission in the users' file as long as the game reads one, by how it is written there; the upload stamps the copy
+    /// it sends with the longest login, whose letters beyond the first plane the writer gives as two escapes each.
     /// </summary>
-    private static UserMissionData Largest(string author)
+    [Theory]
+    [InlineData("as the game writes it", true)]
+    [InlineData("by hand, without the fields that hold their defaults, as long as the game writes it", true)]
+    [InlineData("by hand, without the fields that hold their defaults, and longer as the game writes it", false)]
+    public void Every_mission_that_the_game_reads_is_shared_and_read_again_by_the_game_that_downloads_it(string written, bool taken)
     {
+        using var service = new RunningService();
+        Environment.SetEnvironmentVariable(Web.AddressVariable, service.Address.TrimEnd('/'));
+        string login = string.Concat(Enumerable.Repeat("\U0001F6A2", 32));
+        var mission = written == "as the game writes it"
+            ? Largest("", Json.Write)
+            : Largest("", written.EndsWith("as long as the game writes it", StringComparison.Ordinal) ? Json.Write : WithoutDefaults);
+        string text = written == "as the game writes it" ? Json.Write(mission) : WithoutDefaults(mission);
+        Assert.Equal(MissionLimits.JsonLength, taken ? Json.Write(mission).Length : text.Length);
+
+        var entry = UserMissionEntry.Read(text);
+        if (!taken)
+        {
+            Assert.True(Json.Write(mission).Length > MissionLimits.JsonLength + 10_000, $"it is written {Json.Write(mission).Length} long");
+            Assert.Equal("it is too large.", entry.Problem);
+            return;
+        }
+        Assert.NotNull(entry.Mission);
+        using var game = Register(login, () => Storage.Replace(SaveSystem.FileName, $"{{\"missionList\":[{text}]}}"));
+        game.Click("UploadButton");
+        game.UntilReply(() => game.TextOf("UploadButton") == "Uploaded" || game.IsShown<PopupPanel>());
+
+        Assert.Equal("Uploaded", game.IsShown<PopupPanel>() ? game.TextOf("PopupPanel/MessageText") : game.TextOf("UploadButton"));
+        string shared = (string)service.Sql("SELECT data FROM missions")!;
+        // The login, of 64 characters, is written in 384; the date takes 19.
+        Assert.Equal(MissionLimits.JsonLength + 384 + 19, shared.Length);
+        var downloaded = UserMissionEntry.Read(shared).Mission;
+        Assert.Equal(login, downloaded?.Author);
+        // Its author may share it again from the downloaded copy, with a new date as long as the first.
+        downloaded!.UploadDate = SaveSystem.Stamp();
+        Assert.Equal(shared.Length, Json.Write(downloaded).Length);
+    }
+
+    /// <summary>
+    /// A mission as large as the game takes, of letters that take three bytes each in UTF-8, stamped as an upload stamps
+    /// it, so that the copy that is sent is as long as the one in the file; or with no stamp, and as long as the text that
+    /// <paramref name="write"/> makes of it.
+    /// </summary>
+    private static UserMissionData Largest(string author, Func<UserMissionData, string>? write = null)
+    {
+        write ??= Json.Write;
         var mission = new UserMissionData
         {
             Code = "U_" + new string('名', MissionLimits.CodeLength - 2),
             Title = new string('題', MissionLimits.NameLength),
             Author = author,
-            UploadDate = SaveSystem.Stamp(),
+            UploadDate = author.Length > 0 ? SaveSystem.Stamp() : "",
             StartSector = "N75",
             Convoys = [new ConvoyData()],
         };
@@ -136,14 +181,14 @@ public sealed class ExchangeTests : IDisposable
         }
         // Orders with room to spare, then the last of them cut to size, or else dropped and its room given to the one before.
         const int Letters = MissionLimits.TextLength - 1000;
-        while (Json.Write(mission).Length < MissionLimits.JsonLength)
+        while (write(mission).Length < MissionLimits.JsonLength)
             Order(Letters);
-        int excess = Json.Write(mission).Length - MissionLimits.JsonLength;
+        int excess = write(mission).Length - MissionLimits.JsonLength;
         if (excess > Letters)
         {
             orders.RemoveAt(orders.Count - 1);
             day.SecondaryObjectives = [.. orders];
-            orders[^1].Info += new string('中', MissionLimits.JsonLength - Json.Write(mission).Length);
+            orders[^1].Info += new string('中', MissionLimits.JsonLength - write(mission).Length);
         }
         else
         {
@@ -151,6 +196,10 @@ public sealed class ExchangeTests : IDisposable
         }
         return mission;
     }
+
+    /// <summary>The mission as one might write it by hand, leaving out the fields that the game reads as their defaults.</summary>
+    private static string WithoutDefaults(UserMissionData mission) =>
+        Regex.Replace(Json.Write(mission), @",""[A-Za-z]+"":(""""|0|false|\[\])(?=[,}])", "");
 
     [Fact]
     public async Task A_session_ended_by_a_login_elsewhere_logs_the_game_out_and_says_why()
