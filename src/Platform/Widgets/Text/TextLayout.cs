@@ -9,7 +9,7 @@ public sealed partial class TextLayout : IDisposable
     /// <summary>Rounding must not break a line that was measured to fit.</summary>
     private const float Tolerance = 0.01f;
 
-    /// <summary>Letters after the first that one glyph may stand for: the longest emoji of emoji take nine.</summary>
+    /// <summary>Letters after the first that one glyph may stand for: the longest emoji joined of others take nine.</summary>
     private const int MostJoined = 16;
 
     private const int VariationText = 0xFE0E, VariationEmoji = 0xFE0F;

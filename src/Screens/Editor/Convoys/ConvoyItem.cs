@@ -58,7 +58,7 @@ public sealed class ConvoyItem : FormLine
     };
 
     /// <summary>A ship class as the players' language calls it. A class without a text of its own goes by the name in the data.</summary>
-    public static string ClassName(ShipData ship) =>
+    private static string ClassName(ShipData ship) =>
         Localization.TryGetKey($"ShipClass{ship.Name}", out var key) ? Localization.GetTranslate(key) : ship.Name;
 
     private void Relabel() =>
