@@ -83,7 +83,6 @@ public sealed partial class GameController
         WriteSeries(CampaignGroup, Campaigns);
     }
 
-    /// <summary>Takes over what was loaded, and yields the name of the stored language.</summary>
     /// <summary>The language chosen in the text of a settings file, taking nothing else from it; null where it names none.</summary>
     public static LanguageType? LanguageOf(string stored)
     {
@@ -92,6 +91,7 @@ public sealed partial class GameController
         return Enum.TryParse(Data.GetString(nameof(Language)), out LanguageType type) && Enum.IsDefined(type) ? type : null;
     }
 
+    /// <summary>Takes over what was loaded, and yields the name of the stored language.</summary>
     private static string ReadSettings()
     {
         Data.SetGroup(MainGroup);
