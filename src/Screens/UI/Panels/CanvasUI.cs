@@ -11,8 +11,7 @@ public sealed class CanvasUI : Widget
 
     /// <summary>The scene's screen of exactly that class, which must exist.</summary>
     public static T GetPanel<T>() where T : Panel =>
-        (T?)instance?.panels.GetValueOrDefault(typeof(T)) ?? instance?.GetClass<T>()
-        ?? throw new InvalidOperationException($"The scene {Stage.Scene.Name} has no {typeof(T).Name}.");
+        FindPanel<T>() ?? throw new InvalidOperationException($"The scene {Stage.Scene.Name} has no {typeof(T).Name}.");
 
     /// <summary>The scene's screen of exactly that class, or null in a scene without one.</summary>
     public static T? FindPanel<T>() where T : Panel =>
