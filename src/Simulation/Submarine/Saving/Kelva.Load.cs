@@ -189,19 +189,18 @@ public sealed partial class Kelva
     }
 
     /// <summary>Holds the mission at its start until the players have read that it could not be continued.</summary>
-    private IEnumerable<Wait> TellSaveSetAside()
-    {
-        yield return Wait.Frame;
-        World.Pause(true, save: false);
-        Screens.ShowSaveSetAside(Mission.Data.ShownTitle, () => World.Pause(false, save: false));
-    }
+    private IEnumerable<Wait> TellSaveSetAside() => HoldUntilRead(read => Screens.ShowSaveSetAside(Mission.Data.ShownTitle, read));
 
     /// <summary>Holds the restored mission until the players have read which part of its save was lost.</summary>
-    private IEnumerable<Wait> TellPartsLost(bool log, bool messages)
+    private IEnumerable<Wait> TellPartsLost(bool log, bool messages) =>
+        HoldUntilRead(read => Screens.ShowSavePartsLost(Mission.Data.ShownTitle, log, messages, read));
+
+    /// <summary>Once the screens are up, pauses the mission and tells the players something; their OK lets it go on.</summary>
+    private IEnumerable<Wait> HoldUntilRead(Action<Action> tell)
     {
         yield return Wait.Frame;
         World.Pause(true, save: false);
-        Screens.ShowSavePartsLost(Mission.Data.ShownTitle, log, messages, () => World.Pause(false, save: false));
+        tell(() => World.Pause(false, save: false));
     }
 
     /// <summary>The game was closed between the task's end and its summary; it goes on from there once the screens are up.</summary>
