@@ -16,6 +16,9 @@ public sealed class SaveNotice : Widget, IStepped
     // What the slip keeps between itself and a control, so that the two are not taken for one.
     private const float Clearance = 6;
 
+    // The margin of the heading and the words on the left, and what the words keep below the heading's type.
+    private const float TextLeft = 48, UnderHeading = 4;
+
     // A spot beside a page's title moves left by this much at a time, to find the room between the title and what stands at
     // the right of the page's head, as the editor's status does; a place or two beyond the longest title.
     private const float Slide = 40;
@@ -138,9 +141,9 @@ public sealed class SaveNotice : Widget, IStepped
         var (top, right, bottom, headingSize) = Margins(shape);
         var slip = Add(new Slip { CatchesPointer = true }, Place.Fill);
         var heading = slip.Add(new Label(Styles.Letterhead with { Size = headingSize }, name: "Heading"), new Place(
-            Extent.Stretch(48, right), Extent.Start(top, headingSize + 4)));
+            Extent.Stretch(TextLeft, right), Extent.Start(top, headingSize + UnderHeading)));
         var text = slip.Add(new Label(Styles.Message with { Size = 23, MinSize = 16, VerticalAlign = Align.Start }, name: "Text"),
-            Place.Inset(48, top + headingSize + 4, right, bottom));
+            Place.Inset(TextLeft, top + headingSize + UnderHeading, right, bottom));
         slip.Add(new EnamelButton("OkButton", TranslateType.Ok, PutAway), button);
         slip.Active = false;
         return new Form(slip, heading, text);
@@ -210,7 +213,7 @@ public sealed class SaveNotice : Widget, IStepped
     {
         var (top, right, bottom, headingSize) = Margins(shape);
         var style = form.Text.Style;
-        var room = new Vector2(area.Width - 48 - right, area.Height - top - headingSize - 4 - bottom);
+        var room = new Vector2(area.Width - TextLeft - right, area.Height - top - headingSize - UnderHeading - bottom);
         using var layout = new TextLayout(new RichText(Text), style, style.MinSize, room.X);
         return !layout.SplitsWords && layout.WidestLine <= room.X + 0.5f
             && layout.Height - (layout.LineHeight - layout.Size) <= room.Y + 0.5f;
