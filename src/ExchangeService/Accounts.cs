@@ -17,8 +17,9 @@ internal sealed class Accounts
     private const int LargestName = MissionLimits.LoginBytes;
     private const int MostMarks = 3;
 
-    // Letters that draw nothing, which neither the categories of invisible characters nor trimming know.
-    private const string Fillers = "\u115F\u1160\u2800\u3164\uFFA0";
+    // A letter that draws nothing, which neither the categories of invisible characters, nor trimming, nor the
+    // default-ignorable code points know: the braille pattern blank.
+    private const char BrailleBlank = '\u2800';
 
     private readonly Database database;
     private readonly Sessions sessions;
@@ -36,7 +37,8 @@ internal sealed class Accounts
     /// </summary>
     public static string KeyOf(string name)
     {
-        string visible = string.Concat(Normalized(name).EnumerateRunes().Where(letter => !IsIgnorable(letter)));
+        string visible = string.Concat(
+            Normalized(name).EnumerateRunes().Where(letter => !MissionLabels.IsIgnorable(letter)));
         // Some letters are drawn like the capital of another and others like its small letter, so the case is folded
         // between two looks: Greek "ΤΟΜ" is "TOM" before it is folded, and nothing alike after.
         return Confusables.Skeleton(Confusables.Skeleton(visible).ToUpperInvariant().ToLowerInvariant());
@@ -101,8 +103,8 @@ internal sealed class Accounts
             return $"A login has 1 to {LongestName} characters, with no blank at either end.";
         if (MostMarksOnALetter(name) > MostMarks)
             return $"A login may put at most {MostMarks} accents or marks on a letter.";
-        if (name.Any(letter => IsInvisible(letter) || Fillers.Contains(letter)) || !IsWellFormed(name)
-            || name.EnumerateRunes().Any(IsIgnorable))
+        if (name.Any(letter => IsInvisible(letter) || letter == BrailleBlank) || !IsWellFormed(name)
+            || name.EnumerateRunes().Any(MissionLabels.IsIgnorable))
         {
             return "A login may hold no invisible characters.";
         }
@@ -126,19 +128,6 @@ internal sealed class Accounts
         }
         return most;
     }
-
-    /// <summary>
-    /// Whether a character is one that a reader is not shown, however it is drawn: Unicode's default-ignorable code
-    /// points, among them the variation selectors and the combining grapheme joiner.
-    /// </summary>
-    private static bool IsIgnorable(Rune letter) => letter.Value switch
-    {
-        0x00AD or 0x034F or 0x061C or (>= 0x115F and <= 0x1160) or (>= 0x17B4 and <= 0x17B5) or (>= 0x180B and <= 0x180F)
-            or (>= 0x200B and <= 0x200F) or (>= 0x202A and <= 0x202E) or (>= 0x2060 and <= 0x206F) or 0x3164
-            or (>= 0xFE00 and <= 0xFE0F) or 0xFEFF or 0xFFA0 or (>= 0xFFF0 and <= 0xFFF8) or (>= 0x1BCA0 and <= 0x1BCA3)
-            or (>= 0x1D173 and <= 0x1D17A) or (>= 0xE0000 and <= 0xE0FFF) => true,
-        _ => false,
-    };
 
     // A half of a surrogate pair alone can be neither drawn nor normalised; a form that was no UTF-8 reads as U+FFFD.
     private static bool IsWellFormed(string name) => !name.EnumerateRunes().Contains(Rune.ReplacementChar);

@@ -205,7 +205,7 @@ internal sealed class MissionShelf
                 COMMIT;
                 """);
         }
-        catch (Microsoft.Data.Sqlite.SqliteException error) when (Database.IsDiskError(error))
+        catch (SqliteException error) when (Database.IsDiskError(error))
         {
         }
     }
