@@ -9,8 +9,8 @@ namespace ExchangeService;
 
 /// <summary>
 /// The shared missions. A mission's code belongs to whoever uploaded it first, in any case of its letters as the game
-/// reads them; a mission is as new as its last upload. The list is kept ready in memory as it is sent, made again after the shelf has changed, and
-/// read without waiting for any upload.
+/// reads them; a mission is as new as its last upload. The list is kept ready in memory as it is sent, made again after
+/// the shelf has changed, and read without waiting for any upload.
 /// </summary>
 internal sealed class MissionShelf
 {

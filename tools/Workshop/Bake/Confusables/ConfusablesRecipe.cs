@@ -10,11 +10,10 @@ namespace Workshop.Bake;
 /// </summary>
 /// <remarks>
 /// That file names, for each character, those it is confused with, in both directions, right-to-left ones between
-/// left-to-right marks: each source character beside its
-/// prototype, and each prototype beside all its sources. So every group is a star around its prototype, which is the one
-/// of several characters, or the member that all the others name. Where a group is a pair of single characters the
-/// direction is lost, and the lower is taken; either gives the same groups, which is all that a comparison of skeletons
-/// asks.
+/// left-to-right marks: each source character beside its prototype, and each prototype beside all its sources. So every
+/// group is a star around its prototype, which is the one of several characters, or the member that all the others name.
+/// Where a group is a pair of single characters the direction is lost, and the lower is taken; either gives the same
+/// groups, which is all that a comparison of skeletons asks.
 /// </remarks>
 internal static class ConfusablesRecipe
 {
